@@ -17,8 +17,8 @@ internal static class WaterSounds
             .Add(Gull(1420f), 0.028f, at: 5.7f, pan: 0.6f)
             .Add(Gull(1650f), 0.018f, at: 12.4f, pan: -0.7f)
             .Room(1.8f, 0.6f)
-            .Add(Wash(mix.Seconds, seed: 11), 0.3f, pan: -0.8f)
-            .Add(Wash(mix.Seconds, seed: 12), 0.3f, pan: 0.8f);
+            .Add(Wash(mix.Seconds, seed: 11), 0.42f, pan: -0.8f)
+            .Add(Wash(mix.Seconds, seed: 12), 0.42f, pan: 0.8f);
 
         (float At, float Size, float Pan)[] waves = [(0f, 0.9f, -0.4f), (4.3f, 0.65f, 0.45f), (8f, 1f, -0.1f), (12.2f, 0.7f, 0.35f)];
         foreach (var (at, size, pan) in waves)
