@@ -1,0 +1,10 @@
+namespace Tidecall.Platform.Device;
+
+public enum DevicePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}
