@@ -1,0 +1,58 @@
+namespace Tidecall.Engine.Animation;
+
+/// <summary>A tween that is part of a layout: the layout says what moves, and the logic says when.</summary>
+/// <param name="playOnEnable">Restart whenever the node is shown, and stop whenever it is hidden.</param>
+public sealed class TweenPlayer(Func<Node, Tween> create, bool playOnEnable = false) : Component
+{
+    private Tween? _tween;
+
+    public event Action? Played;
+
+    public event Action? Completed;
+
+    public bool IsPlaying => _tween?.IsPlaying == true;
+
+    public Tween Tween => _tween ??= Create();
+
+    public void Restart()
+    {
+        Tween.Restart();
+        Played?.Invoke();
+    }
+
+    /// <summary>Goes on from where it stands.</summary>
+    public void Play()
+    {
+        Tween.Play();
+        Played?.Invoke();
+    }
+
+    public void PlayBackwards() => Tween.PlayBackwards();
+
+    public void Rewind() => Tween.Rewind();
+
+    public void Stop() => _tween?.Stop();
+
+    protected override void OnEnable()
+    {
+        if (playOnEnable)
+        {
+            Restart();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (playOnEnable)
+        {
+            Stop();
+        }
+    }
+
+    private Tween Create()
+    {
+        var tween = create(Node).OnComplete(() => Completed?.Invoke());
+        tween.Stop();
+        return tween;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tidecall.Engine.Rendering;
+
+/// <param name="Extra">Free for a shader's own use.</param>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector4 Extra = default);
+
+/// <summary>Triangles, built when they are first drawn, so that a game without a window never pays for them.</summary>
+public sealed class Mesh(Action<MeshBuilder>? build = null)
+{
+    private readonly Lazy<MeshBuilder> _data = new(() =>
+    {
+        var builder = new MeshBuilder();
+        build?.Invoke(builder);
+        return builder;
+    });
+
+    public MeshBuilder Data => _data.Value;
+
+    /// <summary>Goes up whenever the triangles change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Empties the mesh for refilling.</summary>
+    public MeshBuilder Rewrite()
+    {
+        Version++;
+        Data.Clear();
+        return Data;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tidecall.Engine.Rendering;
+
+public class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public override Mesh GetMesh(in Viewpoint view) => Mesh;
+}

@@ -1,0 +1,26 @@
+namespace Tidecall.Engine.Rendering;
+
+/// <summary>Where a mesh is seen from, for those that turn to face the viewer.</summary>
+public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3 Up, Matrix4x4 ViewProjection)
+{
+    public Vector3 Forward => Vector3.Cross(Right, Up);
+}
+
+/// <summary>
+/// Something drawn in 3D. Under a canvas it is drawn at its place in the interface, in canvas units; elsewhere by the
+/// camera of its node's layer.
+/// </summary>
+public abstract class Renderer(Material material) : Component
+{
+    public Material Material { get; set; } = material;
+
+    /// <summary>Takes the mesh's vertices into the world.</summary>
+    public virtual Matrix4x4 Model => Node.WorldMatrix;
+
+    /// <summary>The triangles to draw now. Called by the host only, so it may do the work of making them.</summary>
+    public abstract Mesh GetMesh(in Viewpoint view);
+
+    protected override void OnEnable() => Stage.Current.Renderers.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Renderers.Remove(this);
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Tidecall.Engine.Rendering;
+
+/// <summary>A vector drawing, which the host rasterises at the size it is shown.</summary>
+public sealed partial class SvgSprite(string name, IContentSource content, string file) : Sprite(name)
+{
+    private Vector2? _size;
+
+    public string File { get; } = file;
+
+    public override Vector2 Size => _size ??= ReadSize();
+
+    public string ReadSource() => content.ReadText(File) ?? "";
+
+    [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    private Vector2 ReadSize()
+    {
+        var box = ViewBox().Match(ReadSource());
+        if (!box.Success)
+        {
+            Diagnostics.Error($"{File} has no viewBox.");
+            return Vector2.One;
+        }
+
+        return new Vector2(
+            float.Parse(box.Groups[1].ValueSpan, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].ValueSpan, CultureInfo.InvariantCulture));
+    }
+}
