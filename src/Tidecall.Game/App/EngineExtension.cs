@@ -1,8 +1,15 @@
+using Tidecall.Platform;
+
 namespace Tidecall.Game.App;
 
 /// <summary>Small conveniences on callbacks, collections and scene objects.</summary>
 public static partial class EngineExtension
 {
+    // Apart from the shared generator, so that a shuffle does not shift the game's draws.
+    private static Random? rng;
+
+    static EngineExtension() => StaticState.OnReset(() => rng = null);
+
     public static void CallSafe(this Action? action) => action?.Invoke();
 
     public static void CallSafe<T1>(this Action<T1>? action, T1 t1) => action?.Invoke(t1);
@@ -27,6 +34,20 @@ public static partial class EngineExtension
         {
             action(element);
         }
+    }
+
+    /// <summary>A new list of the elements in random order.</summary>
+    public static List<T> Shuffle<T>(this IEnumerable<T> sequence)
+    {
+        rng ??= new Random(unchecked((int)Host.Clock.DeviceNow.Ticks));
+        var list = sequence.ToList();
+        for (var n = list.Count - 1; n > 0; n--)
+        {
+            var k = rng.Next(n + 1);
+            (list[k], list[n]) = (list[n], list[k]);
+        }
+
+        return list;
     }
 
     /// <summary>Whether <paramref name="x"/> lies between the bounds or on one of them.</summary>

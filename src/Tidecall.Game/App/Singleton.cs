@@ -4,7 +4,9 @@ namespace Tidecall.Game.App;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    private static T? _instance;
+    private static T? s_instance;
 
-    public static T Instance => _instance ??= new T();
+    static Singleton() => StaticState.OnReset(() => s_instance = null);
+
+    public static T Instance => s_instance ??= new T();
 }

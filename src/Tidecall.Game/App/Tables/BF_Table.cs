@@ -37,7 +37,7 @@ public sealed partial class BF_Table : BaseFrame.Singleton<BF_Table>
     private readonly Func<string, string?> _loadText;
 
     public BF_Table()
-        : this(_ => null)
+        : this(Assets.FindText)
     {
     }
 
