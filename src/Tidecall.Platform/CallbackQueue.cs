@@ -6,7 +6,7 @@ namespace Tidecall.Platform;
 /// <summary>Carries the services' answers to the main thread, always on a later frame than the request.</summary>
 public sealed class CallbackQueue : IDisposable
 {
-    private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan s_shutdownPatience = TimeSpan.FromSeconds(5);
 
     private readonly ConcurrentQueue<Action> _ready = new();
     private readonly List<Task> _running = [];
@@ -27,7 +27,7 @@ public sealed class CallbackQueue : IDisposable
     public void Post(Action callback) => _ready.Enqueue(callback);
 
     /// <summary>Lets file work that has begun come to its end; its answers are dropped.</summary>
-    public void Dispose() => Task.WaitAny([_lastFileJob], ShutdownPatience);
+    public void Dispose() => Task.WaitAny([_lastFileJob], s_shutdownPatience);
 
     /// <summary>Keeps track of work that posts its own answer.</summary>
     internal void Watch(Task work) => _running.Add(work);

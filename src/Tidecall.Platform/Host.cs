@@ -15,11 +15,11 @@ namespace Tidecall.Platform;
 /// <summary>The game's way to everything outside it: the services of the open <see cref="LocalPlatform"/>.</summary>
 public static class Host
 {
-    private static LocalPlatform? _current;
+    private static LocalPlatform? s_current;
 
-    public static bool IsOpen => _current is not null;
+    public static bool IsOpen => s_current is not null;
 
-    public static LocalPlatform Current => _current ?? throw new InvalidOperationException("No platform is open.");
+    public static LocalPlatform Current => s_current ?? throw new InvalidOperationException("No platform is open.");
 
     public static HostSettings Settings => Current.Settings;
 
@@ -47,13 +47,13 @@ public static class Host
 
     public static PromptQueue Prompts => Current.Prompts;
 
-    internal static void Attach(LocalPlatform platform) => _current = platform;
+    internal static void Attach(LocalPlatform platform) => s_current = platform;
 
     internal static void Detach(LocalPlatform platform)
     {
-        if (_current == platform)
+        if (s_current == platform)
         {
-            _current = null;
+            s_current = null;
         }
     }
 }

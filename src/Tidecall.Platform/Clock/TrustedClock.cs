@@ -8,7 +8,7 @@ internal sealed class TrustedClock : IClock
 {
     private const string LatestKey = "Platform.Clock";
 
-    private static readonly TimeSpan RememberInterval = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan s_rememberInterval = TimeSpan.FromMinutes(1);
 
     private readonly TimeProvider _time;
     private readonly IPreferences _preferences;
@@ -32,7 +32,7 @@ internal sealed class TrustedClock : IClock
     /// <summary>Stores the time now and then; forced with every save, so no saved stamp is from its future.</summary>
     public void Remember(bool force)
     {
-        if (force || _time.GetElapsedTime(_rememberedAt) >= RememberInterval)
+        if (force || _time.GetElapsedTime(_rememberedAt) >= s_rememberInterval)
         {
             _rememberedAt = _time.GetTimestamp();
             _preferences.SetString(LatestKey, Now.Ticks.ToString(CultureInfo.InvariantCulture));

@@ -13,7 +13,7 @@ internal sealed class CloudFolder(string root)
     private const int MaxFileBytes = 16 * 1024 * 1024;
     private const int MaxNameLength = 24;
 
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonSerializerOptions s_format = new()
     {
         WriteIndented = true,
         RespectNullableAnnotations = true,
@@ -26,7 +26,7 @@ internal sealed class CloudFolder(string root)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(SafeFile.Read(path, MaxFileBytes), Format) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(SafeFile.Read(path, MaxFileBytes), s_format) : null;
         }
         catch (JsonException)
         {
@@ -43,7 +43,7 @@ internal sealed class CloudFolder(string root)
             SafeFile.SetAside(path, "damaged");
         }
 
-        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(record, Format));
+        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(record, s_format));
     }
 
     public string FolderOf(string profileId) => Path.Combine(root, profileId);

@@ -12,14 +12,14 @@ internal static class SettingsLoader
     private const string FileName = "settings.json";
     private const int MinSaltDigits = 16;
 
-    private static readonly JsonDocumentOptions HandWritten = new()
+    private static readonly JsonDocumentOptions s_handWritten = new()
     {
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    private static readonly JsonSerializerOptions Strict = new()
+    private static readonly JsonSerializerOptions s_strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
@@ -50,7 +50,7 @@ internal static class SettingsLoader
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: HandWritten) as JsonObject
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: s_handWritten) as JsonObject
                 ?? throw new PlatformException($"{path} must hold a JSON object.");
         }
         catch (JsonException error)
@@ -82,7 +82,7 @@ internal static class SettingsLoader
     {
         try
         {
-            return tree.Deserialize<HostSettings>(Strict)!;
+            return tree.Deserialize<HostSettings>(s_strict)!;
         }
         catch (JsonException error)
         {

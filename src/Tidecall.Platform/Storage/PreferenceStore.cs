@@ -5,8 +5,8 @@ namespace Tidecall.Platform.Storage;
 /// <summary>Serves every read from memory and hands each frame's changes to the save file in one piece.</summary>
 internal sealed class PreferenceStore : IPreferences, IDisposable
 {
-    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan s_retryInterval = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan s_backupInterval = TimeSpan.FromMinutes(2);
 
     private readonly Dictionary<string, string> _values;
     private readonly Dictionary<string, string?> _pending = [];
@@ -69,7 +69,7 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     public void Commit()
     {
-        var mayTry = _isSaveRequested || _failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= RetryInterval;
+        var mayTry = _isSaveRequested || _failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= s_retryInterval;
         _isSaveRequested = false;
         if (HasPendingWrites && mayTry && TryWrite())
         {
@@ -123,7 +123,7 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     private void BackUpWhenDue()
     {
-        if (_backup.IsCompleted && _time.GetElapsedTime(_lastBackupAt) >= BackupInterval)
+        if (_backup.IsCompleted && _time.GetElapsedTime(_lastBackupAt) >= s_backupInterval)
         {
             _lastBackupAt = _time.GetTimestamp();
             _isBackupStale = false;
