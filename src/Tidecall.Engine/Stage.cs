@@ -1,3 +1,5 @@
+using Tidecall.Engine.Audio;
+
 namespace Tidecall.Engine;
 
 /// <summary>One running game: its scenes, clock, input and resources, and the order of a frame.</summary>
@@ -33,6 +35,8 @@ public sealed class Stage : IDisposable
     public Catalog Catalog { get; }
 
     public SceneDirector Scenes { get; } = new();
+
+    public Mixer Audio { get; } = new();
 
     /// <summary>The canvases that are showing, from back to front.</summary>
     public List<Canvas> Canvases { get; } = [];
@@ -80,6 +84,7 @@ public sealed class Stage : IDisposable
         Components.Animate();
         Components.LateUpdate();
         Components.DestroyDoomed();
+        Diagnostics.Guard(static stage => stage.Audio.Advance(stage.Clock.UnscaledDelta), this);
         foreach (var canvas in Canvases)
         {
             canvas.Node.Frame.UpdateLayout();
@@ -92,6 +97,7 @@ public sealed class Stage : IDisposable
     /// <summary>Tells every component that the game went to the background, or came back.</summary>
     public void SetPaused(bool paused)
     {
+        Audio.Output?.IsSuspended = paused;
         Broadcast(component => component.NotifyAppPause(paused));
         Committing?.Invoke();
     }

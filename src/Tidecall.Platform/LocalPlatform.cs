@@ -67,7 +67,7 @@ public sealed class LocalPlatform : IDisposable
 
     public IDevice Device { get; }
 
-    public IVibrator Vibrator { get; } = new NoVibrator();
+    public IVibrator Vibrator => Options.Vibrator;
 
     public IWeb Web => _web;
 

@@ -21,6 +21,8 @@ public sealed record PlatformOptions
 
     public TimeProvider Time { get; init; } = SystemTime.Instance;
 
+    public IVibrator Vibrator { get; init; } = new NoVibrator();
+
     /// <summary>The language to report in place of the system's.</summary>
     public SystemLanguage? Language { get; init; }
 

@@ -5,7 +5,7 @@ using Tidecall.Engine.Audio;
 
 namespace Tidecall.Desktop.Audio;
 
-/// <summary>The system's default audio device. It pulls samples on its own thread, whatever the frame is doing.</summary>
+/// <summary>The default audio device. It pulls samples on its own thread, whatever the frame is doing.</summary>
 public sealed unsafe class Speakers : IDisposable
 {
     private const uint FloatBits = 32;

@@ -25,7 +25,7 @@ public sealed class AudioOutput
     /// <summary>Completes when every group known so far has its samples.</summary>
     public Task Ready => _clips.Ready;
 
-    /// <summary>Fills the buffer with the next stereo frames, left sample first. Call it from one thread only.</summary>
+    /// <summary>Fills the buffer with the next stereo frames, left sample first. For one thread only.</summary>
     public void Mix(Span<float> buffer)
     {
         while (_arrivals.TryDequeue(out var arrival))

@@ -25,6 +25,7 @@ public sealed class Material(Shader? shader)
 {
     public const string ColorUniform = "uColor";
     public const string TextureUniform = "uTexture";
+    public const string TextureOffsetUniform = "uTextureOffset";
 
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, Sprite> _textures = [];

@@ -35,7 +35,7 @@ public abstract class Component
     /// <summary>Counts the times that all routines were stopped; a routine from an earlier count is over.</summary>
     internal int RoutineEpoch { get; private set; }
 
-    private protected bool IsAttached => _node is not null;
+    protected bool IsAttached => _node is not null;
 
     /// <summary>Runs a routine up to its first wait, and on from there until this component stops running.</summary>
     public Routine StartRoutine(IEnumerator body) => Stage.Current.Routines.Start(this, body);

@@ -70,7 +70,7 @@ internal static class Foley
         return Through(seconds, [.. levels]);
     }
 
-    /// <summary>Strews small sounds over a stretch of time and from left to right, thinning out towards the end.</summary>
+    /// <summary>Strews small sounds over time and from left to right, thinning out towards the end.</summary>
     /// <param name="grain">Makes one sound from a random number between 0 and 1.</param>
     public static Mixdown Scatter(
         this Mixdown mix, int count, Func<float, Signal> grain, float gain, float at, float seconds)

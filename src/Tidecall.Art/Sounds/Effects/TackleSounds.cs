@@ -47,7 +47,8 @@ internal static class TackleSounds
     public static void Unwind(Mixdown mix)
     {
         Ratchet(mix, teeth: 54, hertz: 2600f);
-        mix.Add(LineZing(mix.Seconds, Wobble(1f / ReelPeriod, 0.08f).Times(1900f)).Fade(ReelOverlap, ReelOverlap), 0.3f);
+        var pitch = Wobble(1f / ReelPeriod, 0.08f).Times(1900f);
+        mix.Add(LineZing(mix.Seconds, pitch).Fade(ReelOverlap, ReelOverlap), 0.3f);
     }
 
     /// <summary>The bail arm snaps over.</summary>

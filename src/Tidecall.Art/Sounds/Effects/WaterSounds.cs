@@ -13,20 +13,21 @@ internal static class WaterSounds
     /// <summary>A low wash, waves that roll in from either side, water lapping at the hull and far-off gulls.</summary>
     public static void Sea(Mixdown mix)
     {
-        mix.Add(Gull(1500f), 0.035f, at: 5.2f, pan: 0.6f)
-            .Add(Gull(1420f), 0.028f, at: 5.7f, pan: 0.6f)
-            .Add(Gull(1650f), 0.018f, at: 12.4f, pan: -0.7f)
+        mix.Add(Gull(1500f), 0.06f, at: 5.2f, pan: 0.6f)
+            .Add(Gull(1420f), 0.045f, at: 5.7f, pan: 0.6f)
+            .Add(Gull(1650f), 0.03f, at: 12.4f, pan: -0.7f)
             .Room(1.8f, 0.6f)
             .Add(Wash(mix.Seconds, seed: 11), 0.42f, pan: -0.8f)
             .Add(Wash(mix.Seconds, seed: 12), 0.42f, pan: 0.8f);
 
-        (float At, float Size, float Pan)[] waves = [(0f, 0.9f, -0.4f), (4.3f, 0.65f, 0.45f), (8f, 1f, -0.1f), (12.2f, 0.7f, 0.35f)];
+        (float At, float Size, float Pan)[] waves =
+            [(0f, 0.9f, -0.4f), (4.3f, 0.65f, 0.45f), (8f, 1f, -0.1f), (12.2f, 0.7f, 0.35f)];
         foreach (var (at, size, pan) in waves)
         {
             mix.Add(Wave(size, seed: (int)at), 0.6f * size, at, pan - 0.4f)
                 .Add(Wave(size, seed: (int)at + 20), 0.6f * size, at + 0.15f, pan + 0.4f)
-                .Droplets(26, 0.045f, at + 1.5f, 2.6f)
-                .Scatter(5, pick => Bubble(210f + 260f * pick), 0.12f, at + 0.7f, 2.8f);
+                .Droplets(26, 0.1f, at + 1.5f, 2.6f)
+                .Scatter(5, pick => Bubble(210f + 260f * pick), 0.2f, at + 0.7f, 2.8f);
         }
     }
 

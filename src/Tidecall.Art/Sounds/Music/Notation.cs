@@ -15,7 +15,7 @@ internal static class Notation
     public static string[] Bars(string line) =>
         line.Split(['|', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    /// <summary>The steps of the bars from <paramref name="first"/> up to <paramref name="end"/>, over which the line repeats.</summary>
+    /// <summary>The steps of a stretch of bars, over which a shorter line repeats.</summary>
     public static List<Step> Read(string line, int first, int end)
     {
         var bars = Bars(line);

@@ -31,7 +31,7 @@ internal sealed record Picking(Instrument Instrument, string Lowest, string Line
         performance.Note(Instrument, performance.ChordAt(step).Degree(step.Symbol, Notation.Key(Lowest)), step);
 }
 
-/// <summary>Plays the whole chord: <c>D</c> strums down, <c>u</c> up and lighter, <c>x</c> is all notes at once.</summary>
+/// <summary>Plays the whole chord: <c>D</c> strums down, <c>u</c> up and lighter, <c>x</c> is all at once.</summary>
 internal sealed record Chords(Instrument Instrument, string Lowest, string Line, float Decibels)
     : Player(Line, Decibels)
 {

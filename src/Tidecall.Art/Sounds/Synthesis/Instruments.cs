@@ -106,7 +106,7 @@ internal static class Instruments
             .LowPass(500f + 1.6f * hertz, 0.55f)
             .Fade(0.35f, 0.55f);
 
-    /// <param name="pluckAt">The fraction of the string at which it is plucked; the nearer the end, the thinner.</param>
+    /// <param name="pluckAt">How far along the string it is plucked; the nearer the end, the thinner.</param>
     /// <param name="darkness">How steeply the harmonics fall off.</param>
     private static Signal PluckedString(float hertz, float seconds, float pluckAt, float sustain, float darkness)
     {

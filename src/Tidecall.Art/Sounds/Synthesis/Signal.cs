@@ -54,7 +54,7 @@ internal sealed partial class Signal(float seconds)
         return this;
     }
 
-    /// <summary>Fades both ends at equal power: a noise's fade-out laid over its fade-in keeps a steady level.</summary>
+    /// <summary>Fades both ends at equal power: a noise's fade-out over its fade-in keeps a steady level.</summary>
     public Signal Fade(float rise, float fall)
     {
         var riseFrames = Math.Min(SoundClip.FramesIn(rise), Samples.Length);

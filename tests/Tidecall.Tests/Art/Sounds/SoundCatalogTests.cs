@@ -9,7 +9,7 @@ public class SoundCatalogTests
     [Fact]
     public void Every_sound_has_a_group_on_its_bus_and_only_long_music_repeats_by_itself()
     {
-        var expected = System.Enum.GetValues<eSound>().Where(sound => sound < eSound.BusBgm).Select(sound => $"{sound}");
+        var expected = System.Enum.GetNames<eSound>().Take((int)eSound.BusBgm);
         Assert.Equal(expected.Order(), SoundCatalog.Groups.Select(group => group.Name).Order());
 
         Assert.All(SoundCatalog.Groups, group =>

@@ -30,7 +30,8 @@ public class AudioOutputTests
         _mixer.Play("hum");
         var heard = Listen(0.05f)[^1..].ToList();
 
-        foreach (var (change, level) in new (Action, float)[] { (_mixer.PauseAll, 0f), (_mixer.ResumeAll, 0.8f), (_mixer.StopAll, 0f) })
+        (Action, float)[] changes = [(_mixer.PauseAll, 0f), (_mixer.ResumeAll, 0.8f), (_mixer.StopAll, 0f)];
+        foreach (var (change, level) in changes)
         {
             change();
             heard.AddRange(Listen(0.15f));
