@@ -1,0 +1,45 @@
+using Tidecall.Art.Fish.Anatomy;
+
+namespace Tidecall.Art.Fish.Painting;
+
+/// <content>Fins: one column of texels to a ray, the root at the top.</content>
+internal sealed partial class SkinPainter
+{
+    private const float RaySpacing = 2.6f;
+    private const float SpineSpacing = 5.5f;
+    private const float LeastTexelsPerRay = 4.5f;
+
+    private void PaintFin(Fin fin, SkinLayout.Cell cell)
+    {
+        var skin = _species.Skin;
+        var isRayed = skin.Fins is not null;
+        var root = Pigment(fin.RootColor ?? skin.Fins ?? skin.Back);
+        var tip = fin.TipColor is { } tipColor ? Pigment(tipColor) : root;
+        Marking[] markings = [.. _species.Markings.Where(marking => marking.CoversFins), .. fin.Markings];
+        var spacing = fin.Shape.Notch > 0 ? SpineSpacing : RaySpacing;
+        var rayCount = MathF.Round(MathF.Min(fin.EdgeLength(_species.Body) / spacing, cell.Width / LeastTexelsPerRay));
+        var notch = fin.Shape.Notch > 0 || !isRayed ? fin.Shape.Notch : 0.04f;
+
+        for (var column = 0; column < cell.Width; column++)
+        {
+            var span = cell.Across(column);
+            var ray = fin.RayAt(_species.Body, span);
+            var betweenRays = 2 * MathF.Abs(span * rayCount - MathF.Round(span * rayCount));
+            var web = 1 - notch * Ramp(0.1f, 0.95f, betweenRays);
+            var level = Math.Clamp(float.Lerp(fin.From.Y, fin.To.Y, span), -1, 1);
+            for (var row = 0; row < cell.Height; row++)
+            {
+                var reach = cell.Down(row);
+                var place = ray.At(reach);
+                var around = place.Y + (fin.Outward.Y > 0 ? place.Z : -place.Z) * 0.7f;
+                var point = new SkinPoint(place.X, place.Y, level, 10, around, (1 - reach) * ray.Length);
+                var color = Apply(markings, point, Vector4.Lerp(root, tip, Ramp(0.1f, 0.85f, reach)));
+                var relief = isRayed
+                    ? 0.16f * reach - 0.04f - 0.26f * Ramp(0.6f, 0, betweenRays) * Ramp(0, 0.3f, reach)
+                    : 0.1f * Ramp(0.25f, 0, span) * reach;
+                color.W *= Ramp(web + 0.06f, web, reach);
+                Put(cell, column, row, Shade(color, relief));
+            }
+        }
+    }
+}
