@@ -1,0 +1,211 @@
+using Tidecall.Art.Fish.Anatomy;
+using static Tidecall.Art.Fish.Anatomy.Appendage;
+using static Tidecall.Art.Fish.Anatomy.Fin;
+using static Tidecall.Art.Fish.Anatomy.FinShape;
+using static Tidecall.Art.Fish.Catalog.Traits;
+using static Tidecall.Art.Fish.Painting.Region;
+
+namespace Tidecall.Art.Fish.Catalog;
+
+/// <summary>The fish and whales of the polar night.</summary>
+internal static class AuroraFjord
+{
+    public static Species[] All =>
+    [
+        AtlanticHerring, Lumpfish, ArcticChar, AtlanticCod, SockeyeSalmon, SpottedWolffish, AtlanticHalibut,
+        GreenlandShark, Beluga, Orca, Narwhal,
+    ];
+
+    private static Species AtlanticHerring => new("atlantic_herring")
+    {
+        Body = new([1.5f, 3.6f, 7, 10.4f, 12, 10.6f, 6.6f, 3.6f], [1.5f, -3, -8, -12, -14, -12, -7, -3.6f], girth: 0.42f),
+        Skin = new(0x24469A, 0xD4DCF0, White) { Fins = 0x9AA8C8, Scales = 5, Gill = 22, Silver = 1 },
+        Eye = new(9.5f, 0.25f, 3.2f, 0xF0E6E0),
+        Mouth = new(8, 2.6f, -0.35f) { Underbite = 1.6f, StartLevel = 0.4f },
+        Fins =
+        [
+            Dorsal(46, 61, 12, Triangle), Anal(75, 90, 6, Triangle), Tail(27, ForkedTail).In(0x7486B0, 0x2E3E6E),
+            Pectoral(23, 14, Wing, -0.65f), Pelvic(54, 8),
+        ],
+        Markings =
+        [
+            Stripe(0.25f, 3).In(0xD8B0EE).Soft(4).Faint(0.55f), Oval(18, -2, 3.5f, 4).In(0xF5DC9A).Soft(4).Faint(0.7f),
+        ],
+    };
+
+    private static Species Lumpfish => new("lumpfish")
+    {
+        Body = new([-3, 9, 19, 29, 33, 28, 13, 6], [-3, -12, -21, -28, -31, -27, -12, -6], girth: 0.6f),
+        Skin = new(0x2A7C88, 0x4FB0A8, 0xFF9A5A) { Fins = 0x4AA09C, Gill = 29 },
+        Eye = new(12, 0.3f, 4.4f, 0xF0D890),
+        Mouth = new(6, 3.4f, -0.25f) { Lips = 0xA8DCC8 },
+        Gait = Gait.Sculler,
+        Fins =
+        [
+            Dorsal(22, 60, 14, Rounded with { Notch = 0.3f }).In(0x2A7C88), Dorsal(70, 87, 16, Rounded),
+            Anal(70, 87, 15, Rounded).In(0xF58A4A), Tail(23, RoundTail), Pectoral(30, 21, Fan, -0.5f).In(0xF58A4A, 0xFFC078),
+        ],
+        Markings =
+        [
+            Spots(3.2f, 0.55f).In(0x1C5660).Faint(0.6f),
+            (Between(22, 90) & (Dots(0.55f, 8, 1.7f) | Dots(0.02f, 8, 2.1f) | Dots(-0.62f, 8, 1.7f)))
+                .In(0xDCF0DC).Edged(0x1C5660, 0.9f),
+        ],
+    };
+
+    private static Species ArcticChar => new("arctic_char")
+    {
+        Body = new([0, 3.6f, 7.4f, 11, 13, 11.6f, 7.4f, 4.4f], [0, -3.4f, -7, -11, -13, -11.6f, -7, -4.4f], girth: 0.52f),
+        Skin = new(0x26504C, 0x6E8A70, 0xFF5E24) { Fins = 0x44645A, Scales = 1.9f, Gill = 22 },
+        Eye = new(9.5f, 0.3f, 2.3f, GoldIris),
+        Mouth = new(12, 2.6f),
+        Fins =
+        [
+            Dorsal(41, 56, 15, Triangle), Dorsal(79, 84, 5, Rounded), Tail(23, LyreTail).In(0x44645A, 0xB8583A),
+            Anal(71, 82, 13, Triangle).In(0xF5501E).Edged(White, 1.2f), Pelvic(50, 13).In(0xF5501E).Edged(White, 1.2f),
+            Pectoral(23, 16, Wing, -0.65f).In(0xF5501E).Edged(White, 1.2f),
+        ],
+        Markings =
+        [
+            (Behind(21) & Below(-0.2f)).In(0xFF6428).Soft(5),
+            (Behind(24) & Above(-0.3f) & Spots(4.6f, 1.05f)).In(0xFFD0B0),
+        ],
+    };
+
+    private static Species AtlanticCod => new("atlantic_cod")
+    {
+        Body = new([-1, 3.6f, 8.4f, 13, 14, 11, 6.4f, 3.2f], [-1, -4.4f, -9, -14, -16, -11.4f, -6, -3.2f], girth: 0.6f),
+        Skin = new(0x7A6A2E, 0xBCA65A, 0xF5F0DC) { Fins = 0x94844A, Gill = 27 },
+        Eye = new(12, 0.4f, 3),
+        Mouth = new(12, 3.2f, -0.4f) { Lips = 0xD4C48C },
+        Fins =
+        [
+            Dorsal(29, 44, 13, Rounded), Dorsal(48, 68, 10, Rounded), Dorsal(72, 88, 9, Rounded),
+            Anal(51, 68, 10, Rounded), Anal(72, 87, 9, Rounded), Tail(21, SquareTail), Pectoral(29, 15, Fan, -0.15f),
+            Pelvic(24, 11),
+        ],
+        Appendages = [Spike(0xE8DCB0, 0.9f, (4, -6, 0), (3.5f, -10, 0), (5.5f, -14, 0))],
+        Markings =
+        [
+            (Above(-0.35f) & Spots(2.8f, 0.8f)).In(0x5E421C).Faint(0.8f),
+            Stroke(1.1f, (27, 7), (40, 8), (52, 5.5f), (64, 1), (98, 0)).In(0xF8F4E0),
+        ],
+    };
+
+    private static Species SockeyeSalmon => new("sockeye_salmon")
+    {
+        Body = new([-1, 3.4f, 6.6f, 17, 22, 16, 8.4f, 4.6f], [-1, -3.4f, -7, -11.6f, -14, -12.6f, -7.6f, -4.6f], 0.4f),
+        Skin = new(0xBC1420, 0xE82A2A, 0xD8443A) { Fins = 0xB8262A, Scales = 2.4f, Gill = 25 },
+        Eye = new(13, 0.35f, 2, GoldIris),
+        Mouth = new(15, 4.4f, -0.3f) { Teeth = 1.4f, Underbite = 0.8f },
+        Fins =
+        [
+            Dorsal(46, 60, 14, Triangle), Dorsal(80, 85, 6, Rounded), Anal(70, 84, 12, Triangle),
+            Tail(24, LyreTail).In(0x6A7A34, 0x44622C), Pectoral(26, 16, Wing, -0.65f).In(0x4F6E30), Pelvic(54, 12),
+        ],
+        Appendages = [Spike(0x4F7A34, 2, (4, 1.6f, 0), (-1, 1, 0), (-2.8f, -3, 0))],
+        Markings =
+        [
+            (Ahead(21) | Oval(18, -1, 7.5f, 14)).In(0x5E8C3C).Soft(1.5f), (Ahead(19) & Below(-0.4f)).In(0xE4E8CC).Soft(2),
+        ],
+    };
+
+    private static Species SpottedWolffish => new("spotted_wolffish")
+    {
+        Body = new([-2, 7, 11, 12, 10.6f, 8, 5, 2], [-2, -8, -11, -12, -11, -7.6f, -4.6f, -2], girth: 0.6f),
+        Skin = new(0x9A8048, 0xCBB070, 0xE6D8B0) { Fins = 0xA88E54, Gill = 21 },
+        Eye = new(8, 0.45f, 2.2f, GoldIris),
+        Mouth = new(11, 4.4f, -0.4f) { Teeth = 2.8f, Lips = 0xDCCCA0 },
+        Gait = Gait.Eel with { Waves = 1.15f, Heave = 0.02f },
+        Fins = [Dorsal(17, 97, 8, Ribbon), Anal(50, 97, 6, Ribbon), Tail(15, RoundTail), Pectoral(23, 17, Fan, -0.45f)],
+        Markings = [(Behind(10) & Above(-0.7f) & Spots(5.6f, 2)).Ragged(0.4f, 2).In(0x2E2218).OverFins()],
+    };
+
+    private static Species AtlanticHalibut => new("atlantic_halibut")
+    {
+        Body = new([0, 4, 10, 17, 22, 19, 9.4f, 3.6f], [0, -4, -10, -17, -22, -19, -9.4f, -3.6f], girth: 0.2f),
+        Skin = new(0x48564A, 0x5E6E5A, 0x48564A) { Fins = 0x6A765E, Gill = 25 },
+        Eye = new(11, 0.5f, 2.3f),
+        Mouth = new(10, 2.8f, -0.55f) { Teeth = 1, Underbite = 1 },
+        Gait = Gait.Flatfish,
+        Fins =
+        [
+            Dorsal(11, 90, 12, new([0.2f, 0.35f, 0.6f, 1, 0.55f, 0.3f, 0.2f], 10, 45)),
+            Anal(31, 90, 12, new([0.25f, 0.65f, 1, 0.55f, 0.3f, 0.2f], 10, 45)), Tail(24, LyreTail),
+            Pectoral(27, 12, Wing, 0),
+        ],
+        Markings =
+        [
+            Blotches(5, 0.35f).In(0x364238).Soft(2), Spots(9, 1.7f).Ragged(0.8f, 1.6f).In(0xB4BCA0).Faint(0.7f),
+            Stroke(0.7f, (25, 3), (32, 8), (40, 6), (47, 0.5f), (98, 0)).In(0xC4CCB0),
+        ],
+    };
+
+    private static Species GreenlandShark => new("greenland_shark")
+    {
+        Body = new([0, 4, 7.4f, 10.4f, 12, 11, 7, 3.6f], [0, -3.4f, -7, -10.4f, -12.4f, -11, -6.4f, -3.2f], girth: 0.9f),
+        Skin = new(0x4A4C4A, 0x6A6C66, 0x8A8A80),
+        Eye = new(8, 0.25f, 1.4f, 0xA8E0E0),
+        Mouth = Mouth.Underslung(8, 16, 2, -0.55f) with { Teeth = 0.9f },
+        Gait = Gait.Cruiser with { Tempo = 0.4f },
+        Fins =
+        [
+            Dorsal(44, 56, 8, Paddle with { FirstLean = 45, LastLean = 70 }), Dorsal(76, 86, 6, Trailing),
+            Tail(26, new([1, 0.95f, 0.66f, 0.5f, 0.48f, 0.55f, 0.66f], 46, 140)), Flipper(26, 35, 15, Paddle),
+            Flipper(68, 76, 9, Paddle, 55, -0.85f),
+        ],
+        Appendages = [Whip(0xF0EED8, 0.5f, (8, 1.4f, 6.6f), (10, -1, 8), (13, -3, 8.6f)) with { Limpness = 6 }],
+        Markings =
+        [
+            Blotches(4, 0.36f).Ragged(0.8f, 1.4f).In(0x343836).Soft(1).Faint(0.7f).OverFins(),
+            Spots(5, 0.7f).In(0xB8BCB0).Faint(0.7f), GillSlits(20, 25, 0x262A28),
+        ],
+    };
+
+    private static Species Beluga => new("beluga")
+    {
+        Body = new([-3, 7.4f, 10, 12.4f, 14.4f, 12.4f, 7, 1.6f], [-3, -6.4f, -9, -12.6f, -14.4f, -12, -6, -1.6f], 0.86f),
+        Skin = new(0xE0EAF2, 0xF2F6FA, White),
+        Eye = new(12, -0.05f, 1.3f, DarkIris),
+        Mouth = new(10, 2.2f, -0.35f) { StartLevel = -0.6f, Underbite = 0.8f },
+        Gait = Gait.Whale,
+        Fins = [Flukes(19).In(0xE0EAF2, 0xC0D0E0), Flipper(23, 32, 17, Paddle).In(0xE8F0F6, 0xC0D0E0)],
+        Appendages = [new(0xEAF1F7, [0, 5.2f, 6.4f, 6, 3], [(-1, 3.6f, 0), (7, 5, 0), (16, 4, 0)])],
+        Markings = [Bar(19, 1, bow: 2).In(0xB8C8D8).Soft(3).Faint(0.5f)],
+    };
+
+    private static Species Orca => new("orca")
+    {
+        Body = new([-2, 3.4f, 9, 13, 14.4f, 12, 6.6f, 1.6f], [-2, -5, -8.6f, -12.4f, -14, -11.4f, -6, -1.6f], 0.86f),
+        Skin = new(0x141824, 0x1A2030, 0x1A2030),
+        Eye = new(12, -0.08f, 1, DarkIris),
+        Mouth = new(13, 2.8f, -0.35f) { Teeth = 1.1f },
+        Gait = Gait.Whale,
+        Fins =
+        [
+            Dorsal(39, 56, 28, Blade with { FirstLean = 12, LastLean = 30, Curl = 0.14f }), Flukes(21),
+            Flipper(22, 32, 21, Paddle with { FirstLean = 5, LastLean = 55 }),
+        ],
+        Markings =
+        [
+            ((Ahead(22, 0.5f) & Below(-0.34f)) | (Ahead(72) & Below(-0.8f)) | Oval(66, -5, 12, 4, 0.32f)).In(White),
+            Oval(19, 3.6f, 5.6f, 2.2f, 0.16f).In(White), Oval(59, 11, 7, 4, -0.1f).In(0x98A4B8).Soft(2),
+        ],
+    };
+
+    private static Species Narwhal => new("f2s9_narwhal")
+    {
+        Body = new([-1, 6.4f, 9.6f, 12, 13, 11, 6, 1.5f], [-1, -5.6f, -8.6f, -11.6f, -13, -10.6f, -5.4f, -1.5f], 0.88f),
+        Skin = new(0x6A7C94, 0xC0CCDA, White),
+        Eye = new(10, 0, 1.4f, DarkIris),
+        Mouth = new(7, 1.2f, -0.35f) { StartLevel = -0.5f },
+        Gait = Gait.Whale,
+        Fins = [Flukes(19), Flipper(21, 29, 14, Paddle)],
+        Appendages = [Spike(0xFFF6DC, 1.7f, (3, 0, 0), (-52, 4, 0)) with { Bands = 0xC8B488 }],
+        Markings =
+        [
+            (Above(0.3f) & Blotches(2.4f, 0.5f)).In(0x2E3A50).Faint(0.85f),
+            (Above(-0.5f) & Spots(3.4f, 0.9f)).In(0x46566E).Faint(0.85f).OverFins(),
+        ],
+    };
+}
