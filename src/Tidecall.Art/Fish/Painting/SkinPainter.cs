@@ -1,4 +1,5 @@
 using Tidecall.Art.Fish.Anatomy;
+using Tidecall.Engine.Rendering;
 
 namespace Tidecall.Art.Fish.Painting;
 
@@ -10,12 +11,11 @@ internal sealed partial class SkinPainter
     private const uint IvoryColor = 0xFFFBEA;
 
     private readonly Species _species;
-    private readonly byte[] _pixels = new byte[SkinLayout.Width * SkinLayout.Height * 4];
+    private readonly uint[] _pixels = new uint[SkinLayout.Width * SkinLayout.Height];
 
     private SkinPainter(Species species) => _species = species;
 
-    /// <summary>The texture's RGBA bytes, top row first.</summary>
-    public static byte[] Paint(Species species)
+    public static uint[] Paint(Species species)
     {
         var painter = new SkinPainter(species);
         var layout = new SkinLayout(species);
@@ -108,10 +108,7 @@ internal sealed partial class SkinPainter
         }
     }
 
-    private void Put(in SkinLayout.Cell cell, int column, int row, Vector4 color)
-    {
-        var bytes = Vector4.ClampNative(color, Vector4.Zero, Vector4.One) * 255;
-        var texel = _pixels.AsSpan(((cell.Top + row) * SkinLayout.Width + cell.Left + column) * 4, 4);
-        (texel[0], texel[1], texel[2], texel[3]) = ((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
-    }
+    private void Put(in SkinLayout.Cell cell, int column, int row, Vector4 color) =>
+        _pixels[(cell.Top + row) * SkinLayout.Width + cell.Left + column] =
+            new Color(color.X, color.Y, color.Z, color.W).Pack();
 }

@@ -4,7 +4,7 @@ using static Tidecall.Art.Fish.Anatomy.Fin;
 using static Tidecall.Art.Fish.Anatomy.FinShape;
 using static Tidecall.Art.Fish.Painting.Region;
 
-namespace Tidecall.Art.Fish.Catalog;
+namespace Tidecall.Art.Fish.Bestiary;
 
 /// <summary>Colours and features that many species share.</summary>
 internal static class Traits

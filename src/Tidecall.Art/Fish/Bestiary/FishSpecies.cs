@@ -1,9 +1,9 @@
 using Tidecall.Art.Fish.Anatomy;
 
-namespace Tidecall.Art.Fish.Catalog;
+namespace Tidecall.Art.Fish.Bestiary;
 
 /// <summary>Every species, by the waters it lives in.</summary>
-public static class FishCatalog
+public static class FishSpecies
 {
     public static IReadOnlyList<(string Name, Species[] Species)> Waters { get; } =
     [

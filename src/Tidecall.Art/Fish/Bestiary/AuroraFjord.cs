@@ -2,10 +2,10 @@ using Tidecall.Art.Fish.Anatomy;
 using static Tidecall.Art.Fish.Anatomy.Appendage;
 using static Tidecall.Art.Fish.Anatomy.Fin;
 using static Tidecall.Art.Fish.Anatomy.FinShape;
-using static Tidecall.Art.Fish.Catalog.Traits;
+using static Tidecall.Art.Fish.Bestiary.Traits;
 using static Tidecall.Art.Fish.Painting.Region;
 
-namespace Tidecall.Art.Fish.Catalog;
+namespace Tidecall.Art.Fish.Bestiary;
 
 /// <summary>The fish and whales of the polar night.</summary>
 internal static class AuroraFjord

@@ -1,0 +1,47 @@
+using Tidecall.Art.Fish.Bestiary;
+using Tidecall.Art.Fish.Motion;
+using Tidecall.Engine.Rendering;
+using Tidecall.Engine.Resources;
+
+namespace Tidecall.Art.Fish;
+
+/// <summary>Registers the fish: models, skins, icons, clips and looks.</summary>
+public static class FishArt
+{
+    public const string ModelFolder = "Fish_New/";
+    public const string TextureFolder = "Fish_Model_New/Texture/";
+    public const string IconAtlas = "RB_FishIcon";
+
+    private static readonly Vector2 s_iconSize = new(192, 144);
+
+    /// <summary>Models never change once made, so every stage shares them.</summary>
+    private static readonly Dictionary<string, Lazy<FishModel>> s_models = FishSpecies.All.ToDictionary(
+        species => species.Name, species => new Lazy<FishModel>(() => new FishModel(species)));
+
+    public static FishModel Model(string name) => s_models[name].Value;
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var (name, model) in s_models)
+        {
+            catalog.AddTemplate(ModelFolder + name, () => model.Value.Build());
+            catalog.Add(TextureFolder + name, () => model.Value.Skin);
+            catalog.Atlas(IconAtlas).Add(new ModelSprite("IC_" + name, s_iconSize, () => model.Value.BuildPortrait()));
+        }
+
+        foreach (var clip in FishClips.General)
+        {
+            catalog.Add("FishAni_new/" + clip.Name, () => clip);
+        }
+
+        foreach (var clip in FishClips.Whale)
+        {
+            catalog.Add("FishAni/" + clip.Name, () => clip);
+        }
+
+        catalog.Add(TextureFolder + FishLooks.MatCap.Name, () => FishLooks.MatCap);
+        catalog.Add("ProjectKelp/DiffSpecSkyRimReflShader", () => FishLooks.Normal);
+        catalog.Add("Mobile/Diffuse", () => FishLooks.Normal);
+        catalog.Add("Legacy Shaders/Self-Illumin/Specular", () => FishLooks.Special);
+    }
+}

@@ -1,0 +1,66 @@
+using Tidecall.Art.Fish.Anatomy;
+using Tidecall.Art.Fish.Modelling;
+using Tidecall.Art.Fish.Motion;
+using Tidecall.Art.Fish.Painting;
+using Tidecall.Engine.Animation;
+using Tidecall.Engine.Rendering;
+using Tidecall.Engine.Scenes;
+
+namespace Tidecall.Art.Fish;
+
+/// <summary>The mesh and skin that all fish of a species share. Neither is made until one is drawn.</summary>
+public sealed class FishModel
+{
+    /// <summary>The name of the node that the line is tied to.</summary>
+    public const string MouthName = "Fish_mouth";
+
+    public FishModel(Species species)
+    {
+        Species = species;
+        Frame = new FishFrame(species);
+        Mesh = new Mesh(Loft);
+        Skin = new Bitmap(species.Name, SkinLayout.Width, SkinLayout.Height, () => SkinPainter.Paint(species));
+    }
+
+    public Species Species { get; }
+
+    public Mesh Mesh { get; }
+
+    public Bitmap Skin { get; }
+
+    internal FishFrame Frame { get; }
+
+    /// <summary>A fish with no clips yet: a player over the body, which is named after the species.</summary>
+    public Node Build()
+    {
+        var mouth = new Node(MouthName) { LocalPosition = Frame.Mouth };
+        return new Node(Species.Name, new Node(Species.Name, mouth).With(new FishBody(this))).With(new ClipPlayer());
+    }
+
+    /// <summary>A still fish that faces left, turned to show its best side.</summary>
+    public Node BuildPortrait()
+    {
+        var fish = Build().As(out FishBody body);
+        body.Freeze();
+        return Species.Gait.WingBeat > 0 ? fish.Turned(24, -112, 12) : fish.Turned(PortraitTilt(), -104, 0);
+    }
+
+    /// <summary>Slender fish lie on the slant, where a picture has more room for them.</summary>
+    private float PortraitTilt() => -26 * Math.Clamp(1.2f - 2 * Frame.HalfSize.Y, 0.2f, 1);
+
+    private void Loft(MeshBuilder mesh)
+    {
+        var loft = new FishLoft(Species);
+        foreach (var vertex in loft.Vertices)
+        {
+            var weights = new Vector4(vertex.Flutter * Frame.Scale, vertex.Jaw * Frame.Scale, vertex.Glass, 0);
+            mesh.Add(new Vertex(
+                Frame.Position(vertex.Position), Frame.Direction(vertex.Normal), vertex.Uv, Color.White, weights));
+        }
+
+        foreach (var (a, b, c) in loft.Triangles)
+        {
+            mesh.Triangle(a, b, c);
+        }
+    }
+}

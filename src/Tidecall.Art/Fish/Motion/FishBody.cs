@@ -1,0 +1,72 @@
+using Tidecall.Engine;
+using Tidecall.Engine.Rendering;
+using Tidecall.Engine.Time;
+
+namespace Tidecall.Art.Fish.Motion;
+
+/// <summary>
+/// Draws a fish and eases it towards the pose that its clip asks for. It moves only its own node, so the fish's root
+/// stays where the game puts it.
+/// </summary>
+public sealed class FishBody : MeshRenderer
+{
+    /// <summary>How quickly a new pose takes over, so that no change of clip shows as a jerk.</summary>
+    private const float Response = 28;
+
+    private const float LeapHeight = 1.5f;
+
+    /// <summary>The half-length, in the world, that a small fish grows to in mid-leap so as to be seen far out.</summary>
+    private const float LeapSize = 0.6f;
+
+    private const float PortraitPhase = 0.6f;
+
+    private readonly FishModel _model;
+    private FishPose _shown = new(Effort: 0.6f, Beats: 1);
+    private float _phase;
+    private bool _isFrozen;
+
+    public FishBody(FishModel model)
+        : base(model.Mesh, new Material(FishLooks.Normal) { Texture = model.Skin })
+    {
+        (_model, Pose) = (model, _shown);
+        var gait = model.Species.Gait;
+        Material.Set(FishLooks.MatCapUniform, FishLooks.MatCap)
+            .Set("uGait", new Vector4(gait.Sway, gait.Heave, gait.WingBeat, gait.Waves))
+            .Set("uBuild", new Vector3(model.Frame.Mouth.Z, model.Frame.HalfSize.Z, model.Frame.HalfSize.X))
+            .Set("uSilver", model.Species.Skin.Silver);
+    }
+
+    public FishPose Pose { get; set; }
+
+    public override Mesh GetMesh(in Viewpoint view)
+    {
+        var edgeOn = Math.Clamp(-1.5f * Vector3.Dot(view.Forward, Node.Right), -1, 1);
+        Material.Set("uStroke", new Vector4(_phase, _shown.Effort, _shown.Curl, _shown.Gape))
+            .Set("uBank", _model.Species.Gait.Bank * edgeOn)
+            .Set("uViewRight", view.Right)
+            .Set("uViewUp", view.Up);
+        return Mesh;
+    }
+
+    /// <summary>Holds the fish still in mid-stroke.</summary>
+    internal void Freeze() => (_isFrozen, _phase) = (true, PortraitPhase);
+
+    /// <summary>Fish that appear together start at different points of the stroke, without using up a random draw.</summary>
+    protected override void OnStart() => _phase += _isFrozen ? 0 : Stage.Current.Renderers.Count;
+
+    protected override void OnLateUpdate()
+    {
+        if (_isFrozen)
+        {
+            return;
+        }
+
+        _shown = FishPose.Lerp(_shown, Pose, 1 - MathF.Exp(-Response * GameTime.Delta));
+        _phase = (_phase + MathF.Tau * _shown.Beats * _model.Species.Gait.Tempo * GameTime.Delta) % MathF.Tau;
+
+        var size = MathF.Max(Node.Parent!.LocalScale.Y, 0.01f);
+        Node.LocalScale = new Vector3(float.Lerp(1, MathF.Max(1, LeapSize / size), MathF.Min(2 * _shown.Leap, 1)));
+        Node.LocalPosition = Vector3.UnitY * (_shown.Hop + _shown.Leap * LeapHeight / size);
+        Node.LocalRotation = Maths.Euler(_shown.Angles);
+    }
+}
