@@ -1,7 +1,5 @@
 using Tidecall.Art.Fish.Bestiary;
 using Tidecall.Art.Fish.Motion;
-using Tidecall.Engine.Rendering;
-using Tidecall.Engine.Resources;
 
 namespace Tidecall.Art.Fish;
 

@@ -1,6 +1,3 @@
-using Tidecall.Engine;
-using Tidecall.Engine.Rendering;
-
 namespace Tidecall.Art.Fish;
 
 /// <summary>The two ways a fish is shaded.</summary>

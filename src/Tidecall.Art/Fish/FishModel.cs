@@ -2,9 +2,6 @@ using Tidecall.Art.Fish.Anatomy;
 using Tidecall.Art.Fish.Modelling;
 using Tidecall.Art.Fish.Motion;
 using Tidecall.Art.Fish.Painting;
-using Tidecall.Engine.Animation;
-using Tidecall.Engine.Rendering;
-using Tidecall.Engine.Scenes;
 
 namespace Tidecall.Art.Fish;
 

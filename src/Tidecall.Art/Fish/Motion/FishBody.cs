@@ -1,7 +1,3 @@
-using Tidecall.Engine;
-using Tidecall.Engine.Rendering;
-using Tidecall.Engine.Time;
-
 namespace Tidecall.Art.Fish.Motion;
 
 /// <summary>

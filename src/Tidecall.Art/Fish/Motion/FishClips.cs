@@ -1,6 +1,3 @@
-using Tidecall.Engine;
-using Tidecall.Engine.Animation;
-
 namespace Tidecall.Art.Fish.Motion;
 
 /// <summary>The clips that every fish shares. Each gives a pose for the share of it that has been played.</summary>

@@ -1,5 +1,4 @@
 using Tidecall.Art.Fish.Anatomy;
-using Tidecall.Engine.Rendering;
 
 namespace Tidecall.Art.Fish.Painting;
 
