@@ -8,7 +8,7 @@ internal sealed class Table<T>
 {
     private const int HeaderLines = 2;
 
-    private static readonly T Empty = new();
+    private static readonly T s_empty = new();
 
     private readonly OrderedDictionary<int, T> _rows = [];
     private readonly Func<TableRow, T> _read;
@@ -24,7 +24,7 @@ internal sealed class Table<T>
     public IReadOnlyDictionary<int, T> Rows { get; }
 
     /// <summary>The row of a key, or the empty record.</summary>
-    public T this[int key] => _rows.TryGetValue(key, out var row) ? row : Empty;
+    public T this[int key] => _rows.TryGetValue(key, out var row) ? row : s_empty;
 
     public List<T> FindAll(Func<T, bool> matches) => [.. _rows.Values.Where(matches)];
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
+using Tidecall.Platform.Storage;
 
 namespace Tidecall.Tests.Game.App.Tables;
 
@@ -13,14 +14,16 @@ public class ShippedTablesTests
 
     private readonly BF_Table _tables = TableFiles.Shipped();
 
+    private static FolderContent Content => FolderContent.Shipped;
+
     private IEnumerable<tbl_fishInfo> MapFish => _tables.GetTblFishInfo().Values.Where(fish => fish.IsSinglePlayer);
 
     [Fact]
     public void No_stray_line_cuts_a_table_short_or_shifts_its_rows()
     {
-        Assert.All(Directory.GetFiles(Path.Combine(TableFiles.ContentFolder, "TableData")), file =>
+        Assert.All(Content.Files.Where(file => file.StartsWith(BF_Table.szPath, StringComparison.Ordinal)), file =>
         {
-            var lines = File.ReadAllText(file).TrimEnd('\n').Split('\n').Select(line => line.Split('\t')).ToList();
+            var lines = Content.ReadText(file)!.TrimEnd('\n').Split('\n').Select(line => line.Split('\t')).ToList();
 
             Assert.All(lines, cells => Assert.Equal(lines[0].Length, cells.Length));
             Assert.All(lines.Skip(2), cells => Assert.Matches(@"^\d+$", cells[0]));
@@ -216,7 +219,7 @@ public class ShippedTablesTests
     [Fact]
     public void Every_row_that_is_shown_has_its_name()
     {
-        var english = File.ReadAllText(Path.Combine(TableFiles.ContentFolder, "Localization", "en.json"));
+        var english = Content.ReadText("Localization/en.json")!;
         var terms = JsonSerializer.Deserialize<Dictionary<string, string>>(english)!;
         string[] names =
         [

@@ -1,4 +1,5 @@
 using Tidecall.Game.App.Tables;
+using Tidecall.Platform.Storage;
 
 namespace Tidecall.Tests.Game.App.Tables;
 
@@ -7,9 +8,7 @@ internal static class TableFiles
 {
     public const string Header = "names\nmeanings\n";
 
-    public static string ContentFolder { get; } = FindContent();
-
-    public static BF_Table Shipped() => Load(path => File.ReadAllText(Path.Combine(ContentFolder, path + ".txt")));
+    public static BF_Table Shipped() => Load(path => FolderContent.Shipped.ReadText(path + ".txt"));
 
     /// <summary>One table with the given lines, in which | stands for a tab; all the others are empty.</summary>
     public static BF_Table With(string file, string lines) =>
@@ -20,16 +19,5 @@ internal static class TableFiles
         var tables = new BF_Table(loadText);
         tables.Init();
         return tables;
-    }
-
-    private static string FindContent()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Tidecall.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "content");
     }
 }
