@@ -36,8 +36,8 @@ public static partial class EngineExtension
         }
     }
 
-    /// <summary>A new list of the elements in random order.</summary>
-    public static List<T> Shuffle<T>(this IEnumerable<T> sequence)
+    /// <summary>A new list of the elements in random order. No extension, as it would clash with LINQ's.</summary>
+    public static List<T> Shuffle<T>(IEnumerable<T> sequence)
     {
         rng ??= new Random(unchecked((int)Host.Clock.DeviceNow.Ticks));
         var list = sequence.ToList();

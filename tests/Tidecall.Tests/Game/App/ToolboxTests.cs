@@ -37,7 +37,7 @@ public sealed class ToolboxTests : IDisposable
         var cards = Enumerable.Range(0, 20).ToList();
 
         BF_Util.InitRandom();
-        var shuffled = cards.Shuffle();
+        var shuffled = EngineExtension.Shuffle(cards);
 
         Assert.Equal(expected, Rng.Value);
         Assert.NotEqual(cards, shuffled);
