@@ -1,0 +1,65 @@
+using Tidecall.Game.Ui.Sound;
+using Tidecall.Platform.Device;
+using Tidecall.Tests.Platform;
+
+namespace Tidecall.Tests.Game.Ui.Sound;
+
+public sealed class VibrationTests : IVibrator, IDisposable
+{
+    private readonly PlatformRig _rig = new();
+    private readonly BareStage _stage = new();
+    private readonly List<string> _calls = [];
+
+    public VibrationTests()
+    {
+        _rig.Options = _rig.Options with { Vibrator = this };
+        _rig.Frames();
+    }
+
+    bool IVibrator.Exists => true;
+
+    [Fact]
+    public void A_pattern_replaces_the_one_before_it()
+    {
+        BF_Vibration.Drag();
+        BF_Vibration.Bite();
+        BF_Vibration.Success();
+
+        Assert.Equal(["cancel", "30", "450,30 from 0", "cancel", "100", "500,100 from 0", "cancel", "1000"], _calls);
+    }
+
+    [Fact]
+    public void Switched_off_a_pattern_does_not_even_cancel_but_the_raw_calls_go_through()
+    {
+        BF_Vibration.SaveOnOff(false);
+        BF_Vibration.Striking();
+        BF_Vibration.Vibrate(20);
+        BF_Vibration.Cancel();
+
+        Assert.Equal(["20", "cancel"], _calls);
+    }
+
+    [Fact]
+    public void The_device_switch_gives_a_sample_and_gates_the_raw_calls_too()
+    {
+        Vibrator.IsActive = true;
+        Vibrator.IsActive = false;
+        Vibrator.Vibrate(20);
+        Vibrator.Fail();
+
+        Assert.Equal(["1000", "cancel"], _calls);
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _rig.Dispose();
+    }
+
+    void IVibrator.Vibrate(long milliseconds) => _calls.Add($"{milliseconds}");
+
+    void IVibrator.Vibrate(long[] pattern, int repeatFrom) =>
+        _calls.Add($"{string.Join(',', pattern)} from {repeatFrom}");
+
+    void IVibrator.Cancel() => _calls.Add("cancel");
+}
