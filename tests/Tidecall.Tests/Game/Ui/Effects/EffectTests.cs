@@ -1,4 +1,5 @@
 using Tidecall.Game.Ui.Effects;
+using Tidecall.Tests.Game.App;
 
 namespace Tidecall.Tests.Game.Ui.Effects;
 

@@ -1,5 +1,6 @@
 using Tidecall.Game.Ui.Sound;
 using Tidecall.Platform.Device;
+using Tidecall.Tests.Game.App;
 using Tidecall.Tests.Platform;
 
 namespace Tidecall.Tests.Game.Ui.Sound;

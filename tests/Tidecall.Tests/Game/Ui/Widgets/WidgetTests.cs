@@ -1,4 +1,5 @@
 using Tidecall.Game.Ui.Widgets;
+using Tidecall.Tests.Game.App;
 
 namespace Tidecall.Tests.Game.Ui.Widgets;
 
