@@ -55,6 +55,13 @@ public sealed partial class Frame
         set => Node.Offset = new Vector3(value, Node.Offset.Z);
     }
 
+    /// <summary>How far behind its parent the node lies; negative is nearer the viewer.</summary>
+    public float Depth
+    {
+        get => Node.Offset.Z;
+        set => Node.Offset = Node.Offset with { Z = value };
+    }
+
     /// <summary>Whether a press on this rectangle stops here.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -1,5 +1,3 @@
-using Tidecall.Platform;
-
 namespace Tidecall.Game.App;
 
 /// <summary>The one application object. It outlives every scene and owns the container of shared view models.</summary>

@@ -47,11 +47,11 @@ public sealed partial class FlowNavigation
         }
 
         _watchedScene = scene;
-        _popupGroup.Offset = scene switch
+        _popupGroup.Frame.Depth = scene switch
         {
-            nameof(eScene.TC_02_InGame) => new Vector3(0, 0, FishingPopupDepth),
-            nameof(eScene.TC_03_Aqua) => new Vector3(0, 0, AquariumPopupDepth),
-            _ => _popupGroup.Offset,
+            nameof(eScene.TC_02_InGame) => FishingPopupDepth,
+            nameof(eScene.TC_03_Aqua) => AquariumPopupDepth,
+            _ => _popupGroup.Frame.Depth,
         };
     }
 }

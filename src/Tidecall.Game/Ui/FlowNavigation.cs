@@ -45,7 +45,8 @@ public sealed partial class FlowNavigation : ComponentSingleton<FlowNavigation>
         _history.RemoveAll(entry => entry.uiEntity == entity);
         var node = entity.Node;
         node.SetParent(parent);
-        (node.Frame.SizeDelta, node.Offset, node.LocalScale) = (Vector2.Zero, Vector3.Zero, Vector3.One);
+        (node.Frame.SizeDelta, node.Frame.Offset, node.Frame.Depth) = (Vector2.Zero, Vector2.Zero, 0);
+        node.LocalScale = Vector3.One;
 
         Top?.uiEntity?.OnBackground();
         _history.Add(new PathDescription(PathType.Ui, configuration) { uiEntity = entity });
