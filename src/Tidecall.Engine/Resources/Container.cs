@@ -33,6 +33,10 @@ public sealed class Container
             ? (T)(binding.Instance ??= binding.Factory())
             : throw new InvalidOperationException($"Type not found in cache: {typeof(T).FullName}.");
 
+    /// <summary>Like <see cref="Get"/>, but null for a type that is not registered.</summary>
+    public T? Find<T>()
+        where T : class => IsRegistered<T>() ? Get<T>() : null;
+
     public bool IsRegistered<T>() => _bindings.ContainsKey(typeof(T));
 
     public void Unregister<T>() => _bindings.Remove(typeof(T));

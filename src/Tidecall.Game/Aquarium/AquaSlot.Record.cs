@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tidecall.Game.Aquarium;
+
+// A fish's twelve fields in the aquarium's record.
+public sealed partial class AquaSlot
+{
+    internal const int FieldCount = 12;
+
+    /// <inheritdoc cref="SetUp(string[], int)"/>
+    public AquaSlot(string[] fields, int offset)
+    {
+        SetUp(fields, offset);
+    }
+
+    /// <summary>Reads the fields that begin at <paramref name="offset"/>.</summary>
+    /// <exception cref="FormatException">A field is missing or unreadable.</exception>
+    public void SetUp(string[] fields, int offset)
+    {
+        var reader = new FieldReader(fields, offset);
+        m_AquaID = reader.Number<int>();
+        m_MaxMark = reader.Bool();
+        m_isSpecialFish = reader.Bool();
+        m_FishID = reader.Number<ushort>();
+        m_FishRarity = reader.Number<int>();
+        m_FishLength = reader.Number<float>();
+        m_MapID = reader.Number<int>();
+        m_CatchSellMoney = reader.Number<int>();
+        m_Date = reader.Text();
+        m_CatchTime = reader.Text();
+        m_GetFeed = reader.Number<uint>();
+        m_GrowTime = reader.Number<uint>();
+    }
+
+    /// <summary>The stored fields, each preceded by a semicolon.</summary>
+    public override string ToString() => AppendTo(new StringBuilder()).ToString();
+
+    internal StringBuilder AppendTo(StringBuilder text) => text
+        .Append(CultureInfo.InvariantCulture, $";{m_AquaID};{m_MaxMark};{m_isSpecialFish};{m_FishID}")
+        .Append(CultureInfo.InvariantCulture, $";{m_FishRarity};{m_FishLength:G7};{m_MapID};{m_CatchSellMoney}")
+        .Append(CultureInfo.InvariantCulture, $";{m_Date};{m_CatchTime};{m_GetFeed};{m_GrowTime}");
+}

@@ -1,0 +1,8 @@
+using Tidecall.Game.Screens;
+
+namespace Tidecall.Game.Fishing;
+
+public partial class InGameViewController
+{
+    public ReadyViewController readyVc { get; } = new();
+}

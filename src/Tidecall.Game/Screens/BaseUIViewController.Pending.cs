@@ -1,0 +1,8 @@
+namespace Tidecall.Game.Screens;
+
+public partial class BaseUIViewController
+{
+    public Node coinEffect { get; } = new();
+
+    public Node stateup { get; } = new();
+}
