@@ -1,4 +1,5 @@
 using Tidecall.Engine.Audio;
+using Tidecall.Game.Player;
 using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Game.Ui.Sound;
@@ -33,7 +34,7 @@ public sealed partial class BF_Sound : BaseFrame.Singleton<BF_Sound>
     /// <summary>Drops the request while effects are switched off or an advert has the speakers.</summary>
     public void PlayEffect(eSound sound, bool loop = false)
     {
-        if (bSound && bEffect)
+        if (bSound && bEffect && !DataManager.isSound)
         {
             PlaySound(sound, loop);
         }

@@ -42,7 +42,11 @@ public sealed class EffectTests : IDisposable
     public void Numbers_are_spelled_in_either_direction_with_their_signs()
     {
         string[] files = ["0r", "3r", "5r", "plusr", "minusr", "0w", "3w", "5w", "minusw", "G_Number_3", "G_Minus"];
-        Array.ForEach(files, file => _stage.Stage.Catalog.Add<Sprite>($"UI/Number/{file}", () => new NamedSprite(file)));
+        foreach (var file in files)
+        {
+            _stage.Stage.Catalog.Add<Sprite>($"UI/Number/{file}", () => new NamedSprite(file));
+        }
+
         var sets = new NumberTextureMgr();
         Array.ForEach<byte>([1, 3, 4, 1], sets.AddNumberTexture);
 
