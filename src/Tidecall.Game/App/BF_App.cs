@@ -1,3 +1,5 @@
+using Tidecall.Game.Services;
+
 namespace Tidecall.Game.App;
 
 /// <summary>The one application object. It outlives every scene and owns the container of shared view models.</summary>
@@ -35,6 +37,7 @@ public sealed partial class BF_App : ComponentSingleton<BF_App>
 
     public void GameQuit()
     {
+        PlatformService.Push.RegisterAll();
         Stage.Current.RequestQuit();
     }
 
@@ -55,4 +58,6 @@ public sealed partial class BF_App : ComponentSingleton<BF_App>
         Stage.Current.TargetFrameRate = FrameRate;
         BF_Util.InitRandom();
     }
+
+    protected override void OnUpdate() => TCTimeServer.GetDeltaTime();
 }

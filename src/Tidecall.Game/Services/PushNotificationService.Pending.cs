@@ -6,6 +6,10 @@ public partial class PushNotificationService
 
     public void SetOn(bool isOn) => IsOn = isOn;
 
+    public void RegisterAll()
+    {
+    }
+
     public void UnregisterAll()
     {
     }

@@ -9,6 +9,14 @@ public sealed partial class TCPlatform : Singleton<TCPlatform>
 
     public bool Authenticated => Host.GameServices.IsSignedIn;
 
+    public void Init()
+    {
+    }
+
+    public void CloudInit() => BF_App.Ioc.Get<Player.PlayerViewModel>();
+
+    public void SignOut() => Host.GameServices.SignOut();
+
     public void Login() => Host.GameServices.SignIn(_ => { });
 
     public void ReportProgress(string id, double progress, Action<bool>? callback) =>

@@ -127,6 +127,15 @@ public sealed partial class FlowNavigation : ComponentSingleton<FlowNavigation>
     /// <summary>Forgets the history. No screen is given back or told.</summary>
     public void Clear() => _history.Clear();
 
+    /// <summary>Stops every screen of the history from running and showing, without giving it back.</summary>
+    public void SwitchScreensOff()
+    {
+        foreach (var entry in _history)
+        {
+            entry.uiEntity?.Node.Active = false;
+        }
+    }
+
     public void ProcessBackKey()
     {
         if (Top?.uiEntity is { } screen && screen.IsCloseableAsBackKey())

@@ -1,0 +1,10 @@
+using Tidecall.Game.Player.Bundles;
+
+namespace Tidecall.Game.Fishing;
+
+public partial class FishViewModel
+{
+    public FishViewModel(PlayerBundleV1 bundle)
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tidecall.Game.Multiplayer;
+
+public partial class FightingMultiViewModel;
