@@ -1,5 +1,3 @@
-using Tidecall.Engine;
-
 namespace Tidecall.Game.Services;
 
 /// <summary>The version of the build, as a resource. It holds nothing else: no signing or upload data ships.</summary>

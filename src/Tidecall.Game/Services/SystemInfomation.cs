@@ -1,4 +1,3 @@
-using Tidecall.Engine;
 using Tidecall.Platform;
 using Tidecall.Platform.Device;
 

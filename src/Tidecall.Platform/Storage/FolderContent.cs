@@ -1,5 +1,3 @@
-using Tidecall.Engine.Resources;
-
 namespace Tidecall.Platform.Storage;
 
 /// <summary>The game's content, read from a folder that is listed once.</summary>

@@ -17,12 +17,12 @@ public interface IStore
 public interface IStoreListener
 {
     /// <summary>The store is ready, with one product for each registered id, in their order.</summary>
-    void OnConnected(IReadOnlyList<StoreProduct> products);
+    void OnInitialized(IReadOnlyList<StoreProduct> products);
 
-    void OnConnectFailed(StoreFailure reason);
+    void OnInitializeFailed(StoreFailure reason);
 
     /// <summary>The product is bought, and stays owed until it is consumed.</summary>
-    void OnPurchased(StoreProduct product);
+    void ProcessPurchase(StoreProduct product);
 
     void OnPurchaseFailed(string productId, StoreFailure reason);
 }

@@ -23,13 +23,13 @@ internal sealed class LocalStore(
     {
         if (!device.IsOnline)
         {
-            callbacks.Post(() => listener.OnConnectFailed(StoreFailure.Offline));
+            callbacks.Post(() => listener.OnInitializeFailed(StoreFailure.Offline));
             return;
         }
 
         _listener = listener;
         var products = _products = [.. productIds.Select(Describe)];
-        callbacks.Post(() => listener.OnConnected(products));
+        callbacks.Post(() => listener.OnInitialized(products));
         foreach (var product in products.Where(IsOwed))
         {
             Report(product, listener);
@@ -86,7 +86,7 @@ internal sealed class LocalStore(
         // An earlier report of the same purchase may have settled it by now.
         if (IsOwed(product))
         {
-            listener.OnPurchased(product);
+            listener.ProcessPurchase(product);
         }
     });
 

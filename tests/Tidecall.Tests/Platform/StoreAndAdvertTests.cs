@@ -85,11 +85,11 @@ public sealed class StoreAndAdvertTests : IStoreListener, IDisposable
         Assert.Equal(["no video", "Offline"], _heard);
     }
 
-    void IStoreListener.OnConnected(IReadOnlyList<StoreProduct> products) => _heard.Add("connected " + products[1].PriceText);
+    void IStoreListener.OnInitialized(IReadOnlyList<StoreProduct> products) => _heard.Add("connected " + products[1].PriceText);
 
-    void IStoreListener.OnConnectFailed(StoreFailure reason) => _heard.Add(reason.ToString());
+    void IStoreListener.OnInitializeFailed(StoreFailure reason) => _heard.Add(reason.ToString());
 
-    void IStoreListener.OnPurchased(StoreProduct product) => _heard.Add("bought " + product.Id);
+    void IStoreListener.ProcessPurchase(StoreProduct product) => _heard.Add("bought " + product.Id);
 
     void IStoreListener.OnPurchaseFailed(string productId, StoreFailure reason) => _heard.Add(reason.ToString());
 

@@ -1,7 +1,4 @@
 using System.Collections;
-using Tidecall.Engine;
-using Tidecall.Engine.Scenes;
-using Tidecall.Engine.Time;
 using Tidecall.Platform;
 using Tidecall.Platform.Web;
 
