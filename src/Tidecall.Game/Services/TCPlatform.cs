@@ -1,4 +1,5 @@
 using Tidecall.Game.App;
+using Tidecall.Game.Player;
 using Tidecall.Platform;
 
 namespace Tidecall.Game.Services;
@@ -7,6 +8,8 @@ namespace Tidecall.Game.Services;
 public sealed partial class TCPlatform : Singleton<TCPlatform>
 {
     public bool Authenticated => Host.GameServices.IsSignedIn;
+
+    private static PlayerViewModel CurrentPlayer => BF_App.Ioc.Get<PlayerViewModel>();
 
     /// <summary>Runs at start-up and again after every cloud load; whoever is signed in stays so.</summary>
     public void Init()
@@ -18,24 +21,18 @@ public sealed partial class TCPlatform : Singleton<TCPlatform>
     /// <summary>Asks for a sign-in. The answer shows later in <see cref="Authenticated"/>.</summary>
     public void Login()
     {
-        if (!Host.Device.IsOnline)
+        if (Host.Device.IsOnline && !Authenticated)
         {
-            return;
-        }
-
-        if (Authenticated)
-        {
-            // A sign-in outlasts the run here, so the account in use may never have heard its answer.
-            ProcessAuthentication(true);
-        }
-        else
-        {
+            // The flag starts out true, and screens wait on it for the answer.
+            CurrentPlayer.GameInfo.m_isauthenticated = false;
             Host.GameServices.SignIn(ProcessAuthentication);
         }
     }
 
     public void ProcessAuthentication(bool success)
     {
+        CurrentPlayer.GameInfo.m_isauthenticated = success;
+        CurrentPlayer.SavePlatfromLogin();
     }
 
     public void SignOut()
