@@ -41,10 +41,14 @@ public sealed record Body
     /// <summary>How far the widest points are drawn towards the tail.</summary>
     public float Sweep { get; init; }
 
+    /// <summary>A hump on the forehead, too abrupt for the stations: where it peaks, its height and its half-length.</summary>
+    public (float X, float Height, float Reach) Brow { get; init; } = (0, 0, 1);
+
     public Section SectionAt(float x)
     {
         var knot = MathF.Sqrt(Math.Clamp(x, 0, Length));
-        var back = Spline.Through(Knots, _back, knot);
+        var fromBrow = (x - Brow.X) / (x < Brow.X ? Brow.Reach : 2 * Brow.Reach);
+        var back = Spline.Through(Knots, _back, knot) + Brow.Height * MathF.Exp(-MathF.Pow(MathF.Abs(fromBrow), 3));
         var belly = Spline.Through(Knots, _belly, knot);
         var taper = MathF.Sqrt(Math.Clamp((Length - x) / TailTaper, 0, 1));
         return new(x, (back + belly) / 2, (back - belly) / 2, Spline.Through(Knots, _width, knot) * taper);

@@ -24,6 +24,8 @@ public sealed record Fin(Vector2 From, Vector2 To, float Length, FinShape Shape,
 
     public bool IsPaired => Outward.Z != 0;
 
+    public bool IsTail => From.X == TailRoot && To.X == TailRoot;
+
     public static Fin Dorsal(float from, float to, float height, FinShape shape) =>
         new(new(from, 1), new(to, 1), height, shape, Vector3.UnitY);
 
@@ -51,7 +53,7 @@ public sealed record Fin(Vector2 From, Vector2 To, float Length, FinShape Shape,
     }
 
     public static Fin Flukes(float span) =>
-        Flipper(90, 100, span, new([1, 0.78f, 0.55f, 0.36f, 0.16f], 20, 75, 0.3f), droop: 0, level: 0);
+        Flipper(91, 100, span, new([1, 0.72f, 0.52f, 0.38f, 0.2f], 12, 88, 0.36f), droop: 0, level: 0);
 
     public Fin In(uint color) => In(color, color);
 

@@ -19,7 +19,7 @@ public sealed record FinShape(float[] Rays, float FirstLean, float LastLean, flo
 
     public static FinShape Quills { get; } = new([0.7f, 0.95f, 1, 0.9f, 0.6f], -18, 45) { Notch = 0.8f };
 
-    public static FinShape Finlets { get; } = new([1, 1, 0.8f], 45, 60) { Notch = 1 };
+    public static FinShape Finlets { get; } = new([1, 1, 0.8f], 45, 60) { Notch = 0.9f };
 
     public static FinShape Triangle { get; } = new([1, 0.85f, 0.6f, 0.4f, 0.3f], 22, 65);
 
@@ -31,13 +31,13 @@ public sealed record FinShape(float[] Rays, float FirstLean, float LastLean, flo
     public static FinShape Keeled { get; } =
         new([1, 0.5f, 0.27f, 0.2f, 0.18f, 0.17f, 0.16f, 0.15f, 0.12f], 18, 60, 0.35f);
 
-    public static FinShape Blade { get; } = new([1, 0.86f, 0.5f, 0.26f, 0.16f], 14, 48, 0.3f);
+    public static FinShape Blade { get; } = new([1, 0.72f, 0.42f, 0.25f, 0.18f], 17, 50, 0.36f);
 
     public static FinShape Paddle { get; } = new([0.8f, 1, 0.92f, 0.6f, 0.25f], 18, 48, 0.2f);
 
-    public static FinShape Fan { get; } = new([0.6f, 0.85f, 1, 1, 0.8f], 42, 108, 0);
+    public static FinShape Fan { get; } = new([0.55f, 0.8f, 0.97f, 1, 0.82f], 42, 98, 0);
 
-    public static FinShape Wing { get; } = new([0.3f, 0.42f, 0.62f, 0.88f, 1], 45, 92, 0.05f);
+    public static FinShape Wing { get; } = new([0.35f, 0.48f, 0.68f, 0.92f, 1], 38, 80, 0.1f);
 
     public static FinShape RoundTail { get; } = new([0.8f, 0.97f, 1, 0.97f, 0.8f], 55, 125, 0);
 
@@ -51,10 +51,10 @@ public sealed record FinShape(float[] Rays, float FirstLean, float LastLean, flo
         new([1, 0.6f, 0.36f, 0.27f, 0.25f, 0.27f, 0.36f, 0.6f, 1], 20, 160, 0.28f);
 
     public static FinShape SharkTail { get; } =
-        new([1, 0.88f, 0.48f, 0.32f, 0.28f, 0.31f, 0.42f, 0.58f], 42, 148, 0.2f);
+        new([1, 0.68f, 0.42f, 0.31f, 0.28f, 0.31f, 0.4f, 0.6f], 40, 148, 0.2f);
 
     public static FinShape LowSharkTail { get; } =
-        new([1, 0.92f, 0.6f, 0.4f, 0.3f, 0.27f, 0.29f, 0.32f], 64, 140, 0.1f);
+        new([1, 0.8f, 0.52f, 0.37f, 0.3f, 0.27f, 0.29f, 0.32f], 64, 140, 0.1f);
 
     /// <summary>How deeply the web is cut between spines, as a share of their length; 0 for soft rays.</summary>
     public float Notch { get; init; }

@@ -37,19 +37,19 @@ internal static class AuroraFjord
     {
         Body = new([-3, 9, 19, 29, 33, 28, 13, 6], [-3, -12, -21, -28, -31, -27, -12, -6], girth: 0.6f),
         Skin = new(0x2A7C88, 0x4FB0A8, 0xFF9A5A) { Fins = 0x4AA09C, Gill = 29 },
-        Eye = new(12, 0.3f, 4.4f, 0xF0D890),
+        Eye = new(12, 0.3f, 4.8f, 0xF0D890),
         Mouth = new(6, 3.4f, -0.25f) { Lips = 0xA8DCC8 },
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(22, 60, 14, Rounded with { Notch = 0.3f }).In(0x2A7C88), Dorsal(70, 87, 16, Rounded),
+            Dorsal(22, 62, 15, new([0.3f, 0.8f, 0.7f, 1, 0.85f, 1, 0.7f, 0.3f], 0, 30)).In(0x2A7C88), Dorsal(70, 87, 16, Rounded),
             Anal(70, 87, 15, Rounded).In(0xF58A4A), Tail(23, RoundTail), Pectoral(30, 21, Fan, -0.5f).In(0xF58A4A, 0xFFC078),
         ],
         Markings =
         [
             Spots(3.2f, 0.55f).In(0x1C5660).Faint(0.6f),
             (Between(22, 90) & (Dots(0.55f, 8, 1.7f) | Dots(0.02f, 8, 2.1f) | Dots(-0.62f, 8, 1.7f)))
-                .In(0xDCF0DC).Edged(0x1C5660, 0.9f),
+                .Ragged(0.6f, 1.5f).In(0xA8DCC4).Soft(1).Edged(0x1C5660, 1),
         ],
     };
 
@@ -124,7 +124,7 @@ internal static class AuroraFjord
     private static Species AtlanticHalibut => new("atlantic_halibut")
     {
         Body = new([0, 4, 10, 17, 22, 19, 9.4f, 3.6f], [0, -4, -10, -17, -22, -19, -9.4f, -3.6f], girth: 0.2f),
-        Skin = new(0x48564A, 0x5E6E5A, 0x48564A) { Fins = 0x6A765E, Gill = 25 },
+        Skin = new(0x52664E, 0x70845E, 0x52664E) { Fins = 0x869468, Gill = 25 },
         Eye = new(11, 0.5f, 2.3f),
         Mouth = new(10, 2.8f, -0.55f) { Teeth = 1, Underbite = 1 },
         Gait = Gait.Flatfish,
@@ -144,7 +144,7 @@ internal static class AuroraFjord
     private static Species GreenlandShark => new("greenland_shark")
     {
         Body = new([0, 4, 7.4f, 10.4f, 12, 11, 7, 3.6f], [0, -3.4f, -7, -10.4f, -12.4f, -11, -6.4f, -3.2f], girth: 0.9f),
-        Skin = new(0x4A4C4A, 0x6A6C66, 0x8A8A80),
+        Skin = new(0x585C5E, 0x7E827E, 0xA4A69C),
         Eye = new(8, 0.25f, 1.4f, 0xA8E0E0),
         Mouth = Mouth.Underslung(8, 16, 2, -0.55f) with { Teeth = 0.9f },
         Gait = Gait.Cruiser with { Tempo = 0.4f },
@@ -164,13 +164,15 @@ internal static class AuroraFjord
 
     private static Species Beluga => new("beluga")
     {
-        Body = new([-3, 7.4f, 10, 12.4f, 14.4f, 12.4f, 7, 1.6f], [-3, -6.4f, -9, -12.6f, -14.4f, -12, -6, -1.6f], 0.86f),
+        Body = new([-3, 4, 7, 11.6f, 14.4f, 12.4f, 7, 1.6f], [-3, -6.4f, -8.6f, -12.6f, -14.4f, -12, -6, -1.6f], 0.86f)
+        {
+            Brow = (5.5f, 4.2f, 3.6f),
+        },
         Skin = new(0xE0EAF2, 0xF2F6FA, White),
         Eye = new(12, -0.05f, 1.3f, DarkIris),
-        Mouth = new(10, 2.2f, -0.35f) { StartLevel = -0.6f, Underbite = 0.8f },
+        Mouth = new(10, 1.4f, -0.3f) { StartLevel = -0.6f, Underbite = 0.8f },
         Gait = Gait.Whale,
-        Fins = [Flukes(19).In(0xE0EAF2, 0xC0D0E0), Flipper(23, 32, 17, Paddle).In(0xE8F0F6, 0xC0D0E0)],
-        Appendages = [new(0xEAF1F7, [0, 5.2f, 6.4f, 6, 3], [(-1, 3.6f, 0), (7, 5, 0), (16, 4, 0)])],
+        Fins = [Flukes(22).In(0xE0EAF2, 0xC0D0E0), Flipper(23, 32, 17, Paddle).In(0xE8F0F6, 0xC0D0E0)],
         Markings = [Bar(19, 1, bow: 2).In(0xB8C8D8).Soft(3).Faint(0.5f)],
     };
 
@@ -183,12 +185,12 @@ internal static class AuroraFjord
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(39, 56, 28, Blade with { FirstLean = 12, LastLean = 30, Curl = 0.14f }), Flukes(21),
+            Dorsal(39, 56, 26, Blade with { FirstLean = 16, LastLean = 36, Curl = 0.18f }), Flukes(23),
             Flipper(22, 32, 21, Paddle with { FirstLean = 5, LastLean = 55 }),
         ],
         Markings =
         [
-            ((Ahead(22, 0.5f) & Below(-0.34f)) | (Ahead(72) & Below(-0.8f)) | Oval(66, -5, 12, 4, 0.32f)).In(White),
+            ((Ahead(22, 0.5f) & Below(-0.3f)) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f)).In(White),
             Oval(19, 3.6f, 5.6f, 2.2f, 0.16f).In(White), Oval(59, 11, 7, 4, -0.1f).In(0x98A4B8).Soft(2),
         ],
     };
@@ -200,8 +202,8 @@ internal static class AuroraFjord
         Eye = new(10, 0, 1.4f, DarkIris),
         Mouth = new(7, 1.2f, -0.35f) { StartLevel = -0.5f },
         Gait = Gait.Whale,
-        Fins = [Flukes(19), Flipper(21, 29, 14, Paddle)],
-        Appendages = [Spike(0xFFF6DC, 1.7f, (3, 0, 0), (-52, 4, 0)) with { Bands = 0xC8B488 }],
+        Fins = [Flukes(22), Flipper(21, 29, 14, Paddle)],
+        Appendages = [Spike(0xFFF6DC, 1.7f, (3, 0, 0), (-44, 4, 0)) with { Bands = 0xC8B488 }],
         Markings =
         [
             (Above(0.3f) & Blotches(2.4f, 0.5f)).In(0x2E3A50).Faint(0.85f),

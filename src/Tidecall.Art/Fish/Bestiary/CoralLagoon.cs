@@ -65,7 +65,7 @@ internal static class CoralLagoon
         ],
         Markings =
         [
-            (Stroke(7, (15, 10), (28, 18), (48, 20), (70, 15), (98, 2)) | Oval(64, 6, 27, 12, -0.08f)
+            (Stroke(8, (15, 10), (28, 18), (48, 20), (70, 15), (98, 2)) | Oval(64, 6, 27, 12, -0.08f)
                 | Stroke(6, (42, 0), (70, -4), (98, -3))).In(0x10143A),
             Oval(50, 9, 13, 5.5f).In(0x1E66FF),
             (Oval(104, 0, 22, 3.6f) & Behind(80)).In(0xFFD814),
@@ -81,19 +81,17 @@ internal static class CoralLagoon
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(40, 90, 50, new([0.85f, 1, 0.5f, 0.27f, 0.17f, 0.1f], 14, 55, 0.35f)),
-            Anal(56, 90, 32, new([0.9f, 1, 0.55f, 0.3f, 0.15f], 25, 65)),
+            Dorsal(38, 90, 40, new([1, 0.7f, 0.4f, 0.27f, 0.2f, 0.14f], 22, 55, 0.5f))
+                .Marked(Stroke(13, (79, 16), (75, 34), (66, 52)).In(Black).Edged(0xFFDC2E, 2.5f)),
+            Anal(56, 90, 24, new([1, 0.85f, 0.5f, 0.3f, 0.2f], 35, 65)).In(Black).Edged(White, 1.6f),
             Tail(23, LyreTail).In(Black).Edged(White, 2.2f), Pectoral(40, 15, Fan).In(0x9AA0A8), Pelvic(36, 20).In(Black),
         ],
-        Appendages = [new(White, [2.2f, 1.6f, 1, 0.4f], [(68, 80, 0), (88, 92, 0), (110, 90, 0), (126, 76, 0)])
-        {
-            Limpness = 30,
-        }],
+        Appendages = [Whip(White, 2.4f, (54, 59, 0), (76, 73, 0), (104, 72, 0), (126, 56, 0))],
         Markings =
         [
             Bar(64, 14).In(0xFFDC2E).Soft(8), Behind(86).In(0xFFDC2E),
             (Bar(34, 19, lean: 0.04f) & Below(1.1f)).In(Black),
-            Bar(78, 13, bow: 2).In(Black).Edged(White, 1.2f).OverFins(),
+            Bar(78, 13, bow: 2).In(Black).Edged(White, 1.2f),
             Oval(13, -2, 6, 4.5f, 0.6f).In(0xFF9214).Edged(Black, 0.9f),
         ],
     };
@@ -165,15 +163,14 @@ internal static class CoralLagoon
 
     private static Species GreenMoray => new("green_moray")
     {
-        Body = new([0, 2.4f, 5.6f, 6.2f, 5.6f, 5, 3.8f, 1.2f], [0, -2, -4.4f, -5, -4.8f, -4.2f, -3.2f, -1.2f], 0.62f),
+        Body = new([0, 2.8f, 6.4f, 6.6f, 5.8f, 5, 3.6f, 1], [0, -2.4f, -5, -5.4f, -5, -4.2f, -3, -1], 0.62f),
         Skin = new(0x4A8A1E, 0x7DB52B, 0xBFD44A),
-        Eye = new(4.6f, 0.5f, 1.15f, 0xCFE8F0),
-        Mouth = new(10, 4.6f, -0.2f) { Teeth = 1.6f },
+        Eye = new(5, 0.52f, 1.45f, 0xCFE8F0),
+        Mouth = new(11, 5.5f, -0.2f) { Teeth = 1.9f },
         Gait = Gait.Eel,
         Fins =
         [
-            Dorsal(12, 98, 4.6f, Ribbon).In(0x5C9A22, 0xA6CC3A), Anal(48, 98, 3.2f, Ribbon).In(0x7DB52B, 0xA6CC3A),
-            Tail(7, RoundTail).In(0x7DB52B, 0xA6CC3A),
+            Dorsal(13, 100, 5, Ribbon).In(0x3B7A1C, 0xC8E04A), Anal(48, 100, 3.6f, Ribbon).In(0x7DB52B, 0xA6CC3A),
         ],
         Markings =
         [
@@ -189,10 +186,10 @@ internal static class CoralLagoon
             Pinch = 2.5f,
         },
         Skin = new(0xC99A32, 0xDDB84A, 0xFFF6E0),
-        Eye = new(24, 0.985f, 4, 0xFFD22E),
+        Eye = new(24, 0.97f, 3.8f, 0xFFD22E),
         Mouth = Mouth.Underslung(14, 18, 0.5f, -0.95f),
         Gait = Gait.Ray with { Waves = 1.5f, WingBeat = 0.2f },
-        Fins = [Flipper(84, 98, 16, Rounded, 0, 0).In(0xD4AC40)],
+        Fins = [RayPelvics.In(0xD4AC40)],
         Appendages =
         [
             new(0xC99A32, [4.5f, 3, 2.2f, 2.6f, 0.4f], [(90, 1, 0), (125, 2, 0), (162, 4, 0)]) { Limpness = 20 },
@@ -210,7 +207,7 @@ internal static class CoralLagoon
         Gait = Gait.Cruiser,
         Fins =
         [
-            Dorsal(37, 53, 20, Blade).Marked(Oval(51, 30, 14, 8.5f).In(Black).Edged(White, 2)),
+            Dorsal(37, 53, 20, Blade).Marked(Oval(52, 30, 14, 9.5f).In(Black).Edged(White, 2)),
             Tail(33, SharkTail).Edged(Black, 1.6f).Marked(Oval(110, -16, 12, 7).In(Black)),
             Flipper(26, 37, 23, Blade).Marked(Oval(44, -22, 12, 7).In(Black)),
             .. SharkRearFins(7).Select(fin => fin.Edged(Black, 1.8f)),
@@ -220,9 +217,12 @@ internal static class CoralLagoon
 
     private static Species HumpheadWrasse => new("f2s9_humphead_wrasse")
     {
-        Body = new([-6, 1, 14, 27, 26, 22, 14, 9], [-6, -12, -17, -22, -24, -21, -13, -9], girth: 0.4f),
+        Body = new([-6, 0, 9, 20, 25, 22, 14, 9], [-6, -12, -17, -22, -24, -21, -13, -9], girth: 0.4f)
+        {
+            Brow = (17, 13, 6),
+        },
         Skin = new(0x1A8A86, 0x38BC9A, 0x86DCC2) { Fins = 0x22A0A0, Scales = 6, Gill = 35 },
-        Eye = new(20, 0.32f, 2.7f, 0xB8E05A),
+        Eye = new(20, 0.15f, 2.9f, 0xB8E05A),
         Mouth = new(12, 3.5f, -0.45f) { Lips = 0x6FE0D8 },
         Fins =
         [
@@ -232,7 +232,6 @@ internal static class CoralLagoon
         ],
         Appendages =
         [
-            new(0x2088BC, [0, 6.5f, 8, 7, 3], [(7, 18, 0), (20, 22, 0), (36, 20, 0)]) { Flatness = 1.25f },
             new(0x6FE0D8, [1.9f, 2, 1.1f], [(-0.6f, -4.6f, 0), (3, -5, 4), (11, -7.6f, 7)]),
             new(0x6FE0D8, [1.9f, 2, 1.1f], [(-0.4f, -9.4f, 0), (3, -9.2f, 4), (11, -9, 7)]),
         ],

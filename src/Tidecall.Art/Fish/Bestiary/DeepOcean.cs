@@ -60,7 +60,7 @@ internal static class DeepOcean
     {
         Body = new([4, 16, 27, 35, 35, 26, 12, 6], [4, -13, -25, -33, -35, -27, -12, -6], girth: 0.7f),
         Skin = new(0x382A48, 0x58405E, 0x74566E) { Fins = 0x664A72 },
-        Eye = new(22, 0.55f, 4, 0xB8F0F0),
+        Eye = new(22, 0.58f, 4.8f, 0xB8F0F0),
         Mouth = new(32, 27, -0.2f) { Teeth = 12, Underbite = 8, Lips = 0x8E6A86 },
         Gait = Gait.Sculler,
         Fins =
@@ -94,8 +94,8 @@ internal static class DeepOcean
     private static Species PelicanEel => new("pelican_eel")
     {
         Body = new([3, 5, 6.4f, 6.4f, 4, 2.6f, 1.5f, 0.5f], [3, -5, -14, -13, -3.6f, -2, -1.2f, -0.5f], girth: 0.62f),
-        Skin = new(0x232040, 0x3A3260, 0x5E4078) { Fins = 0x54488A },
-        Eye = new(2.4f, 0.75f, 1, ColdLight),
+        Skin = new(0x2E2A58, 0x4E427E, 0x7E54A0) { Fins = 0x54488A },
+        Eye = new(4, 0.8f, 1.2f, ColdLight),
         Mouth = new(27, 13, 0.35f) { StartLevel = 0.5f, Teeth = 0.9f },
         Gait = Gait.Eel,
         Fins = [Dorsal(30, 97, 3.4f, Ribbon), Anal(44, 97, 3, Ribbon)],
@@ -115,8 +115,8 @@ internal static class DeepOcean
         Mouth = new(10, 2.6f),
         Fins =
         [
-            Dorsal(31, 50, 12, Sickle).In(0x3A4C78, 0xD8C03A), Dorsal(53, 63, 30, Sickle with { Curl = 0.6f }),
-            Anal(58, 67, 28, Sickle with { Curl = 0.6f }), .. TunaFinlets(68, 0xFFD21F),
+            Dorsal(31, 50, 12, Sickle).In(0x3A4C78, 0xD8C03A), Dorsal(53, 61, 24, Scythe),
+            Anal(58, 66, 23, Scythe), .. TunaFinlets(68, 0xFFD21F),
             Tail(29, CrescentTail).In(0x1C2E5E, 0x9A9440), Pectoral(28, 28, Wing with { FirstLean = 68 }, 0).In(0x1C2E5E),
             Pelvic(31, 10),
         ],
@@ -130,7 +130,7 @@ internal static class DeepOcean
     private static Species Swordfish => new("swordfish")
     {
         Body = new([0.5f, 3, 7.6f, 11.6f, 12, 9.8f, 5.8f, 2.2f], [0.5f, -2.4f, -6.6f, -10.4f, -11.4f, -9.4f, -5.2f, -2.2f], 0.72f),
-        Skin = new(0x382C4E, 0x8E8098, 0xE8E0DC) { Gill = 24, Silver = 0.45f },
+        Skin = new(0x483868, 0x9E90AC, 0xE8E0DC) { Gill = 24, Silver = 0.45f },
         Eye = new(10, 0.25f, 3, 0x4A90E0),
         Mouth = new(13, 3, -0.4f) { Underbite = 3 },
         Fins =
@@ -166,7 +166,7 @@ internal static class DeepOcean
         Fins =
         [
             Dorsal(42, 58, 20, Blade), Flipper(25, 38, 36, Blade), .. SharkRearFins(5),
-            Tail(82, new([1, 0.86f, 0.4f, 0.2f, 0.13f, 0.11f, 0.1f], 42, 72, 0.3f)), Anal(90, 100, 16, Blade),
+            Tail(62, new([1, 0.68f, 0.42f, 0.27f, 0.19f, 0.15f, 0.13f], 26, 66, 0.62f)), Anal(90, 100, 16, Blade),
         ],
         Markings = [PaleBelow(-0.35f), GillSlits(20, 27, 0x28305C)],
     };
@@ -177,13 +177,13 @@ internal static class DeepOcean
         {
             Pinch = -0.25f,
         },
-        Skin = new(0x454C5C, 0x5E6676, 0x7E8492),
+        Skin = new(0x4E586E, 0x6E788C, 0x949AA8),
         Eye = new(29, -0.2f, 1.2f, DarkIris),
         Mouth = Mouth.Underslung(5, 27, 7, -0.68f) with { Teeth = 1.8f, Lips = 0xDCDEE0 },
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(60, 72, 6, Rounded), Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)), Flukes(21),
+            Dorsal(60, 72, 6, Rounded), Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)), Flukes(23),
             Flipper(33, 41, 13, Paddle, 45, -0.6f),
         ],
         Markings =
@@ -212,6 +212,8 @@ internal static class DeepOcean
         ],
         Markings = [(Behind(16) & Blotches(4.4f, 0.2f)).Ragged(0.8f, 1.6f).In(0xE0ECF5)],
     };
+
+    private static FinShape Scythe => new([1, 0.5f, 0.26f, 0.17f, 0.13f], 12, 50, 0.75f);
 
     private static FinShape Lobe => new([0.65f, 0.92f, 1, 0.92f, 0.65f], 28, 72, 0.1f);
 

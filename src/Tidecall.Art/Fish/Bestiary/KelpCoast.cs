@@ -48,7 +48,7 @@ internal static class KelpCoast
         Markings =
         [
             Above(0.12f).In(0x2FBCA2).Soft(2),
-            (Above(0.12f) & Bars(25, 94, 16, 1.9f, lean: 0.3f).Ragged(1.9f, 2.6f)).In(0x0C2A3A),
+            (Above(0.12f) & Bars(25, 94, 18, 1.6f, lean: 0.3f).Ragged(1.1f, 2.2f)).In(0x0C2A3A),
             (Below(0) & Above(-0.55f) & Behind(30) & Spots(3, 0.6f)).In(0x7C9498).Faint(0.6f),
         ],
     };
@@ -126,15 +126,15 @@ internal static class KelpCoast
     private static Species WolfEel => new("wolf_eel")
     {
         Body = new([-1, 5.6f, 7.4f, 6, 4.8f, 3.6f, 2.2f, 0.5f], [-1, -5.6f, -7, -5.6f, -4.4f, -3.2f, -2, -0.5f], 0.68f),
-        Skin = new(0x5E6678, 0x858DA0, 0xB0B4C0) { Fins = 0x6E768A },
+        Skin = new(0x5E6678, 0x858DA0, 0xB0B4C0) { Fins = 0x9A8E9C },
         Eye = new(4.6f, 0.48f, 1.4f, 0xC8C090),
         Mouth = new(7.5f, 2.8f, -0.4f) { Teeth = 1.6f, Lips = 0xC4C6D0 },
         Gait = Gait.Eel,
-        Fins = [Dorsal(12, 99, 5, Ribbon), Anal(36, 99, 3, Ribbon), Tail(7, RoundTail), Pectoral(15, 9, Fan)],
+        Fins = [Dorsal(13, 100, 5, Ribbon).Edged(0x343A4A, 0.8f), Anal(36, 100, 3, Ribbon), Pectoral(15, 10, Fan)],
         Markings =
         [
             Ahead(13).In(0xAEB2BE).Soft(5), (Ahead(14) & Squiggles(2, 0.3f)).In(0x666C7C).Faint(0.6f),
-            (Behind(14) & Spots(4.2f, 1.2f)).In(0x20232E).Edged(0xC4C8D4, 0.45f).OverFins(),
+            (Behind(14) & Spots(4.2f, 1.2f)).In(0x20232E).Edged(0xC4C8D4, 0.45f),
         ],
     };
 
@@ -145,13 +145,13 @@ internal static class KelpCoast
             Pinch = 3,
             Sweep = 16,
         },
-        Skin = new(0x3E342E, 0x54463A, White),
+        Skin = new(0x54443A, 0x6E5A46, White),
         Eye = new(11, 0.7f, 3, 0xB8A070),
         Mouth = Mouth.Underslung(10, 15, 0.5f, -0.9f),
         Gait = Gait.Ray,
-        Fins = [Flipper(84, 98, 17, Rounded, 0, 0), Dorsal(92, 100, 10, Blade)],
+        Fins = [RayPelvics, Dorsal(92, 100, 10, Blade)],
         Appendages = [Whip(0x332B26, 2.6f, (92, 1, 0), (130, 2, 0), (170, 6, 0))],
-        Markings = [(Above(0) & Oval(36, 0, 44, 15)).In(0x75634A).Soft(10)],
+        Markings = [(Above(0) & Oval(36, 0, 44, 15)).In(0x8E7858).Soft(10), (Above(0) & Blotches(7, 0.3f)).In(0x3E3028).Soft(4).Faint(0.4f)],
     };
 
     private static Species LeopardShark => new("leopard_shark")
@@ -183,7 +183,7 @@ internal static class KelpCoast
         Gait = Gait.Cruiser,
         Fins =
         [
-            Dorsal(37, 56, 22, Blade), Tail(31, CrescentTail with { FirstLean = 30, LastLean = 152 }),
+            Dorsal(37, 56, 22, Blade), Tail(29, new([1, 0.66f, 0.42f, 0.33f, 0.31f, 0.38f, 0.54f, 0.78f], 30, 154, 0.24f)),
             Flipper(29, 42, 29, Blade), .. SharkRearFins(5),
         ],
         Markings = [Below(-0.12f).Ragged(1.8f, 4).In(White), GillSlits(24, 32, 0x34404E), Oval(3, 1, 0.9f, 0.3f).In(Black)],
@@ -198,8 +198,8 @@ internal static class KelpCoast
         Gait = Gait.Sculler with { Tempo = 0.5f },
         Fins =
         [
-            Dorsal(64, 92, 54, Paddle with { FirstLean = 8, LastLean = 18 }).In(0x5E7C9A, 0x3E5670),
-            Anal(64, 92, 52, Paddle with { FirstLean = 8, LastLean = 18 }).In(0xC4D2DC, 0x3E5670),
+            Dorsal(62, 92, 46, Paddle with { FirstLean = 8, LastLean = 18 }).In(0x5E7C9A, 0x3E5670),
+            Anal(62, 92, 44, Paddle with { FirstLean = 8, LastLean = 18 }).In(0xC4D2DC, 0x3E5670),
             Tail(20, new([0.3f, 0.85f, 0.76f, 1, 0.86f, 1.05f, 0.86f, 1, 0.76f, 0.85f, 0.3f], 70, 110, 0))
                 .In(0x9AB0C4, 0x587490),
             Pectoral(37, 15, Fan, 0.05f),
@@ -207,7 +207,7 @@ internal static class KelpCoast
         Markings =
         [
             (Behind(24) & Blotches(7, 0.3f)).Ragged(1.2f, 2).In(0xE6EDF0).Soft(1.5f).Faint(0.6f),
-            Oval(32, 2, 1.4f, 3.4f).In(0x34485E), Bar(93, 2).In(0x587490).Soft(3).Faint(0.5f),
+            Oval(32, 2, 1.4f, 3.4f).In(0x34485E),
         ],
     };
 }

@@ -30,20 +30,20 @@ internal static class MatchGiants
     private static Species HumpbackWhale => new("humpback_whale")
     {
         Body = new([1, 3.4f, 6.6f, 11, 13.4f, 11.6f, 6, 1.6f], [1, -4, -10, -14.6f, -15.4f, -11.4f, -5.2f, -1.6f], 0.86f),
-        Skin = new(0x242E44, 0x38465E, 0x4C5A72),
+        Skin = new(0x2C3A56, 0x465878, 0x5C6C88),
         Eye = new(25, 0.02f, 1.2f, DarkIris),
-        Mouth = new(24, 2.6f, 0) { StartLevel = 0.55f, Underbite = 0.8f },
+        Mouth = new(24, 1.3f, 0) { StartLevel = 0.55f, Underbite = 0.8f },
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(62, 74, 7, Blade with { FirstLean = 40 }), Flukes(24).Edged(0xDCE4EC, 1.4f),
+            Dorsal(62, 74, 7, Blade with { FirstLean = 40 }), Flukes(26).Edged(0xDCE4EC, 1.4f),
             Flipper(29, 38, 38, Paddle with { FirstLean = 24, LastLean = 34 }, 45).In(0x38465E, White)
                 .Marked(Blotches(3, 0.2f).In(0x38465E)),
         ],
         Markings =
         [
-            (Ahead(60) & Below(-0.35f)).Ragged(1.6f).In(0xE6ECF0).Soft(1.5f),
-            (Ahead(54) & Below(-0.3f) & Stripes(1.9f, 0.55f)).In(0x38465E),
+            (Ahead(54, -1) & Below(-0.25f)).Ragged(1.6f).In(0xE6ECF0).Soft(1.5f),
+            (Ahead(58) & Below(-0.25f) & Stripes(1.9f, 0.55f)).In(0x38465E),
             (Ahead(20) & Above(0.15f) & Spots(3.4f, 0.7f)).In(0x98A4B4).Edged(0x161C2C, 0.3f),
         ],
     };
@@ -68,9 +68,9 @@ internal static class MatchGiants
         Body = new([0.5f, 2.6f, 5, 7.8f, 9, 7.8f, 4.8f, 1.3f], [0.5f, -3, -7, -10, -10, -7.6f, -4.2f, -1.3f], girth: 0.98f),
         Skin = new(0x3E6C9E, 0x6496C2, 0xB4D0E2),
         Eye = new(22, 0.02f, 1, DarkIris),
-        Mouth = new(21, 1.6f, 0) { StartLevel = 0.45f, Underbite = 0.6f },
+        Mouth = new(21, 0.9f, 0) { StartLevel = 0.45f, Underbite = 0.6f },
         Gait = Gait.Whale,
-        Fins = [Dorsal(76, 82, 4.4f, Sickle), Flukes(18), Flipper(27, 33, 17, Blade).Edged(0xC8DCEA, 0.8f)],
+        Fins = [Dorsal(76, 82, 4.4f, Sickle), Flukes(20), Flipper(27, 33, 17, Blade).Edged(0xC8DCEA, 0.8f)],
         Markings =
         [
             (Behind(20) & Blotches(2, 0.3f)).In(0xA4C6E0).Soft(1).Faint(0.55f),
@@ -86,7 +86,7 @@ internal static class MatchGiants
             width: [6, 10, 12, 12.6f, 11.4f, 8.4f, 4.8f, 2.4f]),
         Skin = new(0x24466A, 0x3A6488, 0x3A6488),
         Eye = new(6, 0.2f, 1.1f, DarkIris),
-        Mouth = new(5, 3.4f, -0.15f) { Lips = 0xA8BCCC },
+        Mouth = new(5, 2.4f, -0.15f) { Lips = 0xA8BCCC },
         Gait = Gait.Cruiser with { Tempo = 0.45f, Bank = 0.3f },
         Fins = [Dorsal(48, 64, 16, Blade), Tail(35, SharkTail), Flipper(25, 38, 26, Blade, 35), .. SharkRearFins(7)],
         Markings =

@@ -25,7 +25,7 @@ internal static class SunsetIsles
         Gait = Gait.Glider,
         Fins =
         [
-            Flipper(22, 31, 66, new([1, 0.98f, 0.85f, 0.66f, 0.42f], 18, 80, 0.1f), -34, 0.4f).In(0x2F6CD0, 0x9AD8FF)
+            Flipper(22, 31, 66, new([1, 0.98f, 0.85f, 0.66f, 0.42f], 22, 78, 0.15f), -10, 0.4f).In(0x2F6CD0, 0x9AD8FF)
                 .Marked(Ripples(20).In(0x23409A).Soft(3).Faint(0.6f)).Edged(White, 2),
             Flipper(56, 61, 25, Trailing, 20, -0.7f), Dorsal(68, 85, 9, Triangle), Anal(74, 86, 6, Triangle),
             Tail(31, new([0.72f, 0.56f, 0.38f, 0.34f, 0.55f, 0.82f, 1], 48, 132)).In(0x2F6CD0),
@@ -38,7 +38,7 @@ internal static class SunsetIsles
         Body = new([-4, 1, 9, 18, 22, 19, 11, 5.5f], [-4, -8, -12, -16, -18, -16, -9, -5.5f], girth: 0.42f),
         Skin = new(0xD92632, 0xF76462, 0xFFDAD2) { Fins = 0xEE3A3A, Scales = 3.8f, Gill = 32, Silver = 0.25f },
         Eye = new(16, 0.42f, 3.3f, 0xF5342A),
-        Mouth = new(12, 3.6f, -0.45f) { Teeth = 1 },
+        Mouth = new(12, 3.6f, -0.45f),
         Fins =
         [
             Dorsal(31, 63, 12, Spiny), Dorsal(62, 86, 11, Rounded), Anal(68, 84, 15, Triangle),
@@ -151,8 +151,8 @@ internal static class SunsetIsles
         Eye = new(14, 0.7f, 2.8f, 0xC8D0D8),
         Mouth = Mouth.Underslung(10, 15, 0.5f, -0.9f),
         Gait = Gait.Ray,
-        Fins = [Flipper(84, 98, 17, Rounded, 0, 0), Dorsal(92, 100, 8, Blade)],
-        Appendages = [Whip(0x1A2646, 2.2f, (92, 1, 0), (140, 2, 0), (190, 8, 0))],
+        Fins = [RayPelvics, Dorsal(92, 100, 8, Blade)],
+        Appendages = [Whip(0x1A2646, 2.2f, (92, 1, 0), (135, 2, 0), (176, 8, 0))],
         Markings = [Ahead(7).In(0xB0B8C8).Soft(6), (Above(0) & Behind(14) & Spots(8, 2.1f)).In(White)],
     };
 
@@ -179,7 +179,7 @@ internal static class SunsetIsles
     private static Species GreatHammerhead => new("great_hammerhead")
     {
         Body = new([0, 2, 4.6f, 9, 11, 9.4f, 5.4f, 2.6f], [0, -2, -4.6f, -8.4f, -10, -8, -4.4f, -2.2f], girth: 0.88f),
-        Skin = new(0x6E7C7C, 0x94A09C, White),
+        Skin = new(0x70868E, 0x9CAEB0, White),
         Eye = new(3, 0, 1.9f, 0xD8D8A8) { Stalk = 18.4f },
         Mouth = Mouth.Underslung(8, 15, 2.2f) with { Teeth = 1.2f },
         Gait = Gait.Hammerhead,
@@ -190,7 +190,7 @@ internal static class SunsetIsles
         ],
         Appendages =
         [
-            new(0x7C8988, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)])
+            new(0x7E949A, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)])
             {
                 Flatness = 0.48f,
             },
@@ -209,7 +209,7 @@ internal static class SunsetIsles
         Eye = new(5, 0.45f, 2.6f, 0x8890A0),
         Mouth = new(8, 6, 0),
         Gait = Gait.Ray with { Tempo = 0.38f },
-        Fins = [Flipper(84, 98, 14, Rounded, 0, 0), Dorsal(88, 99, 10, Blade)],
+        Fins = [RayPelvics, Dorsal(88, 99, 10, Blade)],
         Appendages =
         [
             Whip(0x1A1E2E, 2.2f, (92, 1, 0), (120, 2, 0), (150, 4, 0)),

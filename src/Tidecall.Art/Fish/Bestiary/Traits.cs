@@ -26,6 +26,8 @@ internal static class Traits
     public static Fin[] SharkRearFins(float size) =>
         [Dorsal(76, 84, size, Blade), Anal(78, 85, size * 0.9f, Blade), Flipper(60, 68, size * 1.2f, Blade, 55, -0.85f)];
 
+    public static Fin RayPelvics => Flipper(84, 97, 13, Rounded with { FirstLean = 50, LastLean = 85 }, 0, 0);
+
     public static Fin[] TunaFinlets(float from, uint color) =>
-        [Dorsal(from, 95, 5, Finlets).In(color), Anal(from, 95, 5, Finlets).In(color)];
+        [Dorsal(from, 95, 3.6f, Finlets).In(color), Anal(from, 95, 3.6f, Finlets).In(color)];
 }

@@ -8,7 +8,7 @@ internal sealed partial class FishLoft
 {
     private const float EyeBulge = 0.5f;
     private const int FinRows = 3;
-    private const int AppendageSides = 6;
+    private const int AppendageSides = 8;
 
     private void AddEyes()
     {
@@ -50,7 +50,7 @@ internal sealed partial class FishLoft
         var facing = Vector3.Normalize(Vector3.Cross(fin.Outward, fin.Backward));
         var swell = isFleshy ? MathF.Min(fin.Length * 0.08f, 1.5f) : 0;
         var ripple = isFleshy ? 0 : MathF.Min(fin.Length * 0.03f, 0.7f);
-        var columns = Math.Clamp((int)(fin.EdgeLength(_body) / (fin.IsPaired ? 4 : 3.2f)), 4, 20);
+        var columns = Math.Clamp((int)(fin.EdgeLength(_body) / 3), 6, 20);
         foreach (var face in (float[])[1, -1])
         {
             AddSheet(columns, fin.Length > 25 ? FinRows + 2 : fin.Length > 12 ? FinRows : 2, fin.IsPaired, (span, reach) =>

@@ -8,7 +8,7 @@ internal sealed partial class FishLoft
 {
     private const int JawRings = 7;
     private const int TrunkRings = 22;
-    private const int ShellRows = 6;
+    private const int ShellRows = 7;
     private const int TeethPerJaw = 6;
     private const float Upper = 1;
     private const float Lower = -1;
@@ -67,7 +67,7 @@ internal sealed partial class FishLoft
         AddSheet(3, 1, paired: true, (u, v) =>
         {
             var mouth = _species.Mouth;
-            var lip = ShellVertex(float.Lerp(mouth.Start, mouth.Corner, 0.3f + 0.7f * u), v > 0 ? Upper : Lower, 0);
+            var lip = ShellVertex(float.Lerp(mouth.Start, mouth.Corner, 0.2f + 0.8f * u), v > 0 ? Upper : Lower, 0);
             var position = lip.Position with { Z = lip.Position.Z * 0.7f * MathF.Sqrt(u) };
             return lip with { Position = position, Normal = new(-0.6f, 0, 0.8f), Uv = SkinLayout.Throat.Centre };
         });
@@ -88,15 +88,19 @@ internal sealed partial class FishLoft
 
     private void AddPrickles()
     {
-        const int Count = 44;
+        const int Count = 56;
         const float GoldenRatio = 0.618034f;
+        var eye = _body.PointAt(_species.Eye.X, MathF.Asin(_species.Eye.Level));
         for (var i = 0; _species.Prickles > 0 && i < Count; i++)
         {
-            var x = float.Lerp(_species.Eye.X + _species.Eye.Radius, 80, (float)i / Count);
+            var x = float.Lerp(7, 80, (float)i / Count);
             var angle = (i * GoldenRatio % 1 - 0.5f) * MathF.PI;
             var normal = _body.NormalAt(x, angle);
             var root = new FishVertex(_body.PointAt(x, angle) - normal, normal, default);
-            AddThorn(root, (normal + Vector3.UnitX * 0.3f) * (_species.Prickles + 1), 1.5f);
+            if (Vector3.Distance(root.Position, eye) > _species.Eye.Radius * 1.4f)
+            {
+                AddThorn(root, (normal + Vector3.UnitX * 0.2f) * (_species.Prickles + 1), 1.6f);
+            }
         }
     }
 

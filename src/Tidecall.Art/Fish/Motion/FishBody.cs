@@ -38,7 +38,7 @@ public sealed class FishBody : MeshRenderer
     {
         var edgeOn = Math.Clamp(-1.5f * Vector3.Dot(view.Forward, Node.Right), -1, 1);
         Material.Set("uStroke", new Vector4(_phase, _shown.Effort, _shown.Curl, _shown.Gape))
-            .Set("uBank", _model.Species.Gait.Bank * edgeOn)
+            .Set("uBank", new Vector2(_model.Species.Gait.Bank, _model.Species.Gait.Twist) * edgeOn)
             .Set("uViewRight", view.Right)
             .Set("uViewUp", view.Up);
         return Mesh;

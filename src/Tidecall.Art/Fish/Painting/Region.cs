@@ -1,3 +1,5 @@
+using Tidecall.Art.Fish.Anatomy;
+
 namespace Tidecall.Art.Fish.Painting;
 
 /// <summary>
@@ -76,20 +78,37 @@ public sealed partial class Region(Region.Field distance)
         return (offset.Length() - 1) * float.MinNative(halfLength, halfHeight);
     });
 
-    /// <summary>A brush stroke through points (x, y).</summary>
-    public static Region Stroke(float width, params (float X, float Y)[] path) => new((in p) =>
+    /// <summary>A curved brush stroke through points (x, y), thinner at its ends.</summary>
+    public static Region Stroke(float width, params (float X, float Y)[] path)
     {
-        var nearest = float.MaxValue;
-        for (var i = 1; i < path.Length; i++)
+        float[] xs = [.. path.Select(point => point.X)];
+        float[] ys = [.. path.Select(point => point.Y)];
+        var last = 3f * (path.Length - 1);
+        Vector2[] points =
+            [.. Enumerable.Range(0, (int)last + 1).Select(i => new Vector2(Spline.Even(xs, i / last), Spline.Even(ys, i / last)))];
+        var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return new((in p) =>
         {
-            var run = new Vector2(path[i].X - path[i - 1].X, path[i].Y - path[i - 1].Y);
-            var offset = new Vector2(p.X - path[i - 1].X, p.Y - path[i - 1].Y);
-            var along = Math.Clamp(Vector2.Dot(offset, run) / run.LengthSquared(), 0, 1);
-            nearest = float.MinNative(nearest, (offset - run * along).LengthSquared());
-        }
+            var place = new Vector2(p.X, p.Y);
+            var nearest = Vector2.Distance(place, Vector2.ClampNative(place, least, most)) - width / 2;
+            if (nearest > Far)
+            {
+                return nearest;
+            }
 
-        return MathF.Sqrt(nearest) - width / 2;
-    });
+            nearest = float.MaxValue;
+            for (var i = 1; i < points.Length; i++)
+            {
+                var (run, offset) = (points[i] - points[i - 1], place - points[i - 1]);
+                var along = float.ClampNative(Vector2.Dot(offset, run) / run.LengthSquared(), 0, 1);
+                var fromMiddle = 2 * (i - 1 + along) / last - 1;
+                var radius = width * (0.55f - 0.25f * fromMiddle * fromMiddle);
+                nearest = float.MinNative(nearest, (offset - run * along).Length() - radius);
+            }
+
+            return nearest;
+        });
+    }
 
     private static float FromNearest(float value, float spacing) =>
         MathF.Abs(value - spacing * MathF.Round(value / spacing));

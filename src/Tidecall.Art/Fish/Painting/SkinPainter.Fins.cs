@@ -9,6 +9,13 @@ internal sealed partial class SkinPainter
     private const float SpineSpacing = 5.5f;
     private const float LeastTexelsPerRay = 4.5f;
 
+    /// <summary>How far the body's own colour runs out into the tail, which hides the join.</summary>
+    private const float TailBlend = 6;
+
+    /// <summary>The body's colour at its very end.</summary>
+    private Vector4 Flesh(Vector3 root, float level) =>
+        Apply(_species.Markings, new(Body.Length, root.Y, level, 5, root.Y, Body.Length), Countershade(level));
+
     private void PaintFin(Fin fin, SkinLayout.Cell cell)
     {
         var skin = _species.Skin;
@@ -27,6 +34,7 @@ internal sealed partial class SkinPainter
             var betweenRays = 2 * MathF.Abs(span * rayCount - MathF.Round(span * rayCount));
             var web = 1 - notch * Ramp(0.1f, 0.95f, betweenRays);
             var level = Math.Clamp(float.Lerp(fin.From.Y, fin.To.Y, span), -1, 1);
+            var flesh = Flesh(ray.Root, level);
             for (var row = 0; row < cell.Height; row++)
             {
                 var reach = cell.Down(row);
@@ -34,6 +42,7 @@ internal sealed partial class SkinPainter
                 var around = place.Y + (fin.Outward.Y > 0 ? place.Z : -place.Z) * 0.7f;
                 var point = new SkinPoint(place.X, place.Y, level, 10, around, (1 - reach) * ray.Length);
                 var color = Apply(markings, point, Vector4.Lerp(root, tip, Ramp(0.1f, 0.85f, reach)));
+                color = fin.IsTail ? Vector4.Lerp(flesh, color, Ramp(0, TailBlend, place.X - Body.Length + 2)) : color;
                 var relief = isRayed
                     ? 0.16f * reach - 0.04f - 0.26f * Ramp(0.6f, 0, betweenRays) * Ramp(0, 0.3f, reach)
                     : 0.1f * Ramp(0.25f, 0, span) * reach;

@@ -6,7 +6,7 @@ namespace Tidecall.Art.Fish.Painting;
 internal sealed partial class SkinPainter
 {
     private const float Solid = 0.5f;
-    private const uint ThroatColor = 0x6B1F2E;
+    private const uint ThroatColor = 0x521A28;
     private const uint IvoryColor = 0xFFFBEA;
 
     private readonly Species _species;
