@@ -18,18 +18,25 @@ internal static class AuroraFjord
 
     private static Species AtlanticHerring => new("atlantic_herring")
     {
-        Body = new([1.5f, 3.6f, 7, 10.4f, 12, 10.6f, 6.6f, 3.6f], [1.5f, -3, -8, -12, -14, -12, -7, -3.6f], girth: 0.42f),
+        Body = new(
+            [1.5f, 3.6f, 7, 10.4f, 12, 10.6f, 6.6f, 3.6f],
+            [1.5f, -3, -8, -12, -14, -12, -7, -3.6f],
+            girth: 0.42f),
         Skin = new(0x24469A, 0xD4DCF0, White) { Fins = 0x9AA8C8, Scales = 5, Gill = 22, Silver = 1 },
         Eye = new(9.5f, 0.25f, 3.2f, 0xF0E6E0),
         Mouth = new(8, 2.6f, -0.35f) { Underbite = 1.6f, StartLevel = 0.4f },
         Fins =
         [
-            Dorsal(46, 61, 12, Triangle), Anal(75, 90, 6, Triangle), Tail(27, ForkedTail).In(0x7486B0, 0x2E3E6E),
-            Pectoral(23, 14, Wing, -0.65f), Pelvic(54, 8),
+            Dorsal(46, 61, 12, Triangle),
+            Anal(75, 90, 6, Triangle),
+            Tail(27, ForkedTail).In(0x7486B0, 0x2E3E6E),
+            Pectoral(23, 14, Wing, -0.65f),
+            Pelvic(54, 8),
         ],
         Markings =
         [
-            Stripe(0.25f, 3).In(0xD8B0EE).Soft(4).Faint(0.55f), Oval(18, -2, 3.5f, 4).In(0xF5DC9A).Soft(4).Faint(0.7f),
+            Stripe(0.25f, 3).In(0xD8B0EE).Soft(4).Faint(0.55f),
+            Oval(18, -2, 3.5f, 4).In(0xF5DC9A).Soft(4).Faint(0.7f),
         ],
     };
 
@@ -42,8 +49,11 @@ internal static class AuroraFjord
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(22, 62, 15, new([0.3f, 0.8f, 0.7f, 1, 0.85f, 1, 0.7f, 0.3f], 0, 30)).In(0x2A7C88), Dorsal(70, 87, 16, Rounded),
-            Anal(70, 87, 15, Rounded).In(0xF58A4A), Tail(23, RoundTail), Pectoral(30, 21, Fan, -0.5f).In(0xF58A4A, 0xFFC078),
+            Dorsal(22, 62, 15, new([0.3f, 0.8f, 0.7f, 1, 0.85f, 1, 0.7f, 0.3f], 0, 30)).In(0x2A7C88),
+            Dorsal(70, 87, 16, Rounded),
+            Anal(70, 87, 15, Rounded).In(0xF58A4A),
+            Tail(23, RoundTail),
+            Pectoral(30, 21, Fan, -0.5f).In(0xF58A4A, 0xFFC078),
         ],
         Markings =
         [
@@ -55,14 +65,20 @@ internal static class AuroraFjord
 
     private static Species ArcticChar => new("arctic_char")
     {
-        Body = new([0, 3.6f, 7.4f, 11, 13, 11.6f, 7.4f, 4.4f], [0, -3.4f, -7, -11, -13, -11.6f, -7, -4.4f], girth: 0.52f),
+        Body = new(
+            [0, 3.6f, 7.4f, 11, 13, 11.6f, 7.4f, 4.4f],
+            [0, -3.4f, -7, -11, -13, -11.6f, -7, -4.4f],
+            girth: 0.52f),
         Skin = new(0x26504C, 0x6E8A70, 0xFF5E24) { Fins = 0x44645A, Scales = 1.9f, Gill = 22 },
         Eye = new(9.5f, 0.3f, 2.3f, GoldIris),
         Mouth = new(12, 2.6f),
         Fins =
         [
-            Dorsal(41, 56, 15, Triangle), Dorsal(79, 84, 5, Rounded), Tail(23, LyreTail).In(0x44645A, 0xB8583A),
-            Anal(71, 82, 13, Triangle).In(0xF5501E).Edged(White, 1.2f), Pelvic(50, 13).In(0xF5501E).Edged(White, 1.2f),
+            Dorsal(41, 56, 15, Triangle),
+            Dorsal(79, 84, 5, Rounded),
+            Tail(23, LyreTail).In(0x44645A, 0xB8583A),
+            Anal(71, 82, 13, Triangle).In(0xF5501E).Edged(White, 1.2f),
+            Pelvic(50, 13).In(0xF5501E).Edged(White, 1.2f),
             Pectoral(23, 16, Wing, -0.65f).In(0xF5501E).Edged(White, 1.2f),
         ],
         Markings =
@@ -80,8 +96,13 @@ internal static class AuroraFjord
         Mouth = new(12, 3.2f, -0.4f) { Lips = 0xD4C48C },
         Fins =
         [
-            Dorsal(29, 44, 13, Rounded), Dorsal(48, 68, 10, Rounded), Dorsal(72, 88, 9, Rounded),
-            Anal(51, 68, 10, Rounded), Anal(72, 87, 9, Rounded), Tail(21, SquareTail), Pectoral(29, 15, Fan, -0.15f),
+            Dorsal(29, 44, 13, Rounded),
+            Dorsal(48, 68, 10, Rounded),
+            Dorsal(72, 88, 9, Rounded),
+            Anal(51, 68, 10, Rounded),
+            Anal(72, 87, 9, Rounded),
+            Tail(21, SquareTail),
+            Pectoral(29, 15, Fan, -0.15f),
             Pelvic(24, 11),
         ],
         Appendages = [Spike(0xE8DCB0, 0.9f, (4, -6, 0), (3.5f, -10, 0), (5.5f, -14, 0))],
@@ -100,13 +121,18 @@ internal static class AuroraFjord
         Mouth = new(15, 4.4f, -0.3f) { Teeth = 1.4f, Underbite = 0.8f },
         Fins =
         [
-            Dorsal(46, 60, 14, Triangle), Dorsal(80, 85, 6, Rounded), Anal(70, 84, 12, Triangle),
-            Tail(24, LyreTail).In(0x6A7A34, 0x44622C), Pectoral(26, 16, Wing, -0.65f).In(0x4F6E30), Pelvic(54, 12),
+            Dorsal(46, 60, 14, Triangle),
+            Dorsal(80, 85, 6, Rounded),
+            Anal(70, 84, 12, Triangle),
+            Tail(24, LyreTail).In(0x6A7A34, 0x44622C),
+            Pectoral(26, 16, Wing, -0.65f).In(0x4F6E30),
+            Pelvic(54, 12),
         ],
         Appendages = [Spike(0x4F7A34, 2, (4, 1.6f, 0), (-1, 1, 0), (-2.8f, -3, 0))],
         Markings =
         [
-            (Ahead(21) | Oval(18, -1, 7.5f, 14)).In(0x5E8C3C).Soft(1.5f), (Ahead(19) & Below(-0.4f)).In(0xE4E8CC).Soft(2),
+            (Ahead(21) | Oval(18, -1, 7.5f, 14)).In(0x5E8C3C).Soft(1.5f),
+            (Ahead(19) & Below(-0.4f)).In(0xE4E8CC).Soft(2),
         ],
     };
 
@@ -131,34 +157,42 @@ internal static class AuroraFjord
         Fins =
         [
             Dorsal(11, 90, 12, new([0.2f, 0.35f, 0.6f, 1, 0.55f, 0.3f, 0.2f], 10, 45)),
-            Anal(31, 90, 12, new([0.25f, 0.65f, 1, 0.55f, 0.3f, 0.2f], 10, 45)), Tail(24, LyreTail),
+            Anal(31, 90, 12, new([0.25f, 0.65f, 1, 0.55f, 0.3f, 0.2f], 10, 45)),
+            Tail(24, LyreTail),
             Pectoral(27, 12, Wing, 0),
         ],
         Markings =
         [
-            Blotches(5, 0.35f).In(0x364238).Soft(2), Spots(9, 1.7f).Ragged(0.8f, 1.6f).In(0xB4BCA0).Faint(0.7f),
+            Blotches(5, 0.35f).In(0x364238).Soft(2),
+            Spots(9, 1.7f).Ragged(0.8f, 1.6f).In(0xB4BCA0).Faint(0.7f),
             Stroke(0.7f, (25, 3), (32, 8), (40, 6), (47, 0.5f), (98, 0)).In(0xC4CCB0),
         ],
     };
 
     private static Species GreenlandShark => new("greenland_shark")
     {
-        Body = new([0, 4, 7.4f, 10.4f, 12, 11, 7, 3.6f], [0, -3.4f, -7, -10.4f, -12.4f, -11, -6.4f, -3.2f], girth: 0.9f),
+        Body = new(
+            [0, 4, 7.4f, 10.4f, 12, 11, 7, 3.6f],
+            [0, -3.4f, -7, -10.4f, -12.4f, -11, -6.4f, -3.2f],
+            girth: 0.9f),
         Skin = new(0x585C5E, 0x7E827E, 0xA4A69C),
         Eye = new(8, 0.25f, 1.4f, 0xA8E0E0),
         Mouth = Mouth.Underslung(8, 16, 2, -0.55f) with { Teeth = 0.9f },
         Gait = Gait.Cruiser with { Tempo = 0.4f },
         Fins =
         [
-            Dorsal(44, 56, 8, Paddle with { FirstLean = 45, LastLean = 70 }), Dorsal(76, 86, 6, Trailing),
-            Tail(26, new([1, 0.95f, 0.66f, 0.5f, 0.48f, 0.55f, 0.66f], 46, 140)), Flipper(26, 35, 15, Paddle),
+            Dorsal(44, 56, 8, Paddle with { FirstLean = 45, LastLean = 70 }),
+            Dorsal(76, 86, 6, Trailing),
+            Tail(26, new([1, 0.95f, 0.66f, 0.5f, 0.48f, 0.55f, 0.66f], 46, 140)),
+            Flipper(26, 35, 15, Paddle),
             Flipper(68, 76, 9, Paddle, 55, -0.85f),
         ],
         Appendages = [Whip(0xF0EED8, 0.5f, (8, 1.4f, 6.6f), (10, -1, 8), (13, -3, 8.6f)) with { Limpness = 6 }],
         Markings =
         [
             Blotches(4, 0.36f).Ragged(0.8f, 1.4f).In(0x343836).Soft(1).Faint(0.7f).OverFins(),
-            Spots(5, 0.7f).In(0xB8BCB0).Faint(0.7f), GillSlits(20, 25, 0x262A28),
+            Spots(5, 0.7f).In(0xB8BCB0).Faint(0.7f),
+            GillSlits(20, 25, 0x262A28),
         ],
     };
 
@@ -166,7 +200,7 @@ internal static class AuroraFjord
     {
         Body = new([-3, 4, 7, 11.6f, 14.4f, 12.4f, 7, 1.6f], [-3, -6.4f, -8.6f, -12.6f, -14.4f, -12, -6, -1.6f], 0.86f)
         {
-            Brow = (5.5f, 4.2f, 3.6f),
+            Brow = (6, 3.4f, 5),
         },
         Skin = new(0xE0EAF2, 0xF2F6FA, White),
         Eye = new(12, -0.05f, 1.3f, DarkIris),
@@ -185,13 +219,16 @@ internal static class AuroraFjord
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(39, 56, 26, Blade with { FirstLean = 16, LastLean = 36, Curl = 0.18f }), Flukes(23),
+            Dorsal(39, 56, 26, Blade with { FirstLean = 16, LastLean = 36, Curl = 0.18f }),
+            Flukes(23),
             Flipper(22, 32, 21, Paddle with { FirstLean = 5, LastLean = 55 }),
         ],
         Markings =
         [
-            ((Ahead(22, 0.5f) & Below(-0.3f)) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f)).In(White),
-            Oval(19, 3.6f, 5.6f, 2.2f, 0.16f).In(White), Oval(59, 11, 7, 4, -0.1f).In(0x98A4B8).Soft(2),
+            ((Ahead(22, 0.5f) & Below(-0.3f)) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f))
+                .In(White),
+            Oval(19, 3.6f, 5.6f, 2.2f, 0.16f).In(White),
+            Oval(59, 11, 7, 4, -0.1f).In(0x98A4B8).Soft(2),
         ],
     };
 

@@ -25,9 +25,12 @@ internal static class CoralLagoon
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(28, 58, 11, Rounded).Edged(Black, 1.6f), Dorsal(59, 84, 16, Rounded).Edged(Black, 2.2f),
-            Anal(64, 84, 15, Rounded).Edged(Black, 2.2f), Tail(28, RoundTail).Edged(Black, 3.6f).Edged(White, 1.1f),
-            Pectoral(33, 20, Fan).Edged(Black, 2), Pelvic(34, 18).Edged(Black, 2.5f),
+            Dorsal(28, 58, 11, Rounded).Edged(Black, 1.6f),
+            Dorsal(59, 84, 16, Rounded).Edged(Black, 2.2f),
+            Anal(64, 84, 15, Rounded).Edged(Black, 2.2f),
+            Tail(28, RoundTail).Edged(Black, 3.6f).Edged(White, 1.1f),
+            Pectoral(33, 20, Fan).Edged(Black, 2),
+            Pelvic(34, 18).Edged(Black, 2.5f),
         ],
         Markings =
         [
@@ -44,8 +47,11 @@ internal static class CoralLagoon
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(29, 90, 23, Rounded), Anal(44, 90, 19, Rounded), Tail(24, SquareTail),
-            Pectoral(35, 20, Wing, -0.15f).In(0xF5BE0A, 0xFFF08A), Pelvic(33, 15),
+            Dorsal(29, 90, 23, Rounded),
+            Anal(44, 90, 19, Rounded),
+            Tail(24, SquareTail),
+            Pectoral(35, 20, Wing, -0.15f).In(0xF5BE0A, 0xFFF08A),
+            Pelvic(33, 15),
         ],
         Markings = [Oval(56, 6, 18, 3).In(0xFFF7B0).Soft(5).Faint(0.6f), Oval(90, 0, 4, 1.5f).In(White)],
     };
@@ -59,9 +65,11 @@ internal static class CoralLagoon
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(22, 90, 11, Ribbon).Edged(Black, 2.6f), Anal(46, 90, 10, Ribbon).Edged(Black, 2.6f),
+            Dorsal(22, 90, 11, Ribbon).Edged(Black, 2.6f),
+            Anal(46, 90, 10, Ribbon).Edged(Black, 2.6f),
             Tail(27, SquareTail).In(0xFFD814).Marked((Above(0.7f) | Below(-0.7f)).In(Black)),
-            Pectoral(29, 20, Wing).Marked(Rim(7).In(0xFFD814).Soft(3)), Pelvic(30, 11),
+            Pectoral(29, 20, Wing).Marked(Rim(7).In(0xFFD814).Soft(3)),
+            Pelvic(30, 11),
         ],
         Markings =
         [
@@ -84,12 +92,15 @@ internal static class CoralLagoon
             Dorsal(38, 90, 40, new([1, 0.7f, 0.4f, 0.27f, 0.2f, 0.14f], 22, 55, 0.5f))
                 .Marked(Stroke(13, (79, 16), (75, 34), (66, 52)).In(Black).Edged(0xFFDC2E, 2.5f)),
             Anal(56, 90, 24, new([1, 0.85f, 0.5f, 0.3f, 0.2f], 35, 65)).In(Black).Edged(White, 1.6f),
-            Tail(23, LyreTail).In(Black).Edged(White, 2.2f), Pectoral(40, 15, Fan).In(0x9AA0A8), Pelvic(36, 20).In(Black),
+            Tail(23, LyreTail).In(Black).Edged(White, 2.2f),
+            Pectoral(40, 15, Fan).In(0x9AA0A8),
+            Pelvic(36, 20).In(Black),
         ],
         Appendages = [Whip(White, 2.4f, (54, 59, 0), (76, 73, 0), (104, 72, 0), (126, 56, 0))],
         Markings =
         [
-            Bar(64, 14).In(0xFFDC2E).Soft(8), Behind(86).In(0xFFDC2E),
+            Bar(64, 14).In(0xFFDC2E).Soft(8),
+            Behind(86).In(0xFFDC2E),
             (Bar(34, 19, lean: 0.04f) & Below(1.1f)).In(Black),
             Bar(78, 13, bow: 2).In(Black).Edged(White, 1.2f),
             Oval(13, -2, 6, 4.5f, 0.6f).In(0xFF9214).Edged(Black, 0.9f),
@@ -129,15 +140,20 @@ internal static class CoralLagoon
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(36, 50, 16, Triangle).In(Black), Dorsal(62, 89, 14, Rounded).In(0xFF9E2C, 0xDCEBF2),
-            Anal(65, 89, 13, Rounded).In(0xFF9E2C, 0xDCEBF2), Pectoral(35, 11, Fan, 0.05f),
+            Dorsal(36, 50, 16, Triangle).In(Black),
+            Dorsal(62, 89, 14, Rounded).In(0xFF9E2C, 0xDCEBF2),
+            Anal(65, 89, 13, Rounded).In(0xFF9E2C, 0xDCEBF2),
+            Pectoral(35, 11, Fan, 0.05f),
             Tail(23, RoundTail).In(0xD8E36A).Marked(Ahead(103).In(Black)).Edged(Black, 4).Edged(White, 1),
         ],
         Markings =
         [
             (Below(-0.02f) & Between(14, 88) & Spots(13, 5.4f)).In(White),
-            Oval(50, 21, 19, 13).In(0xFFD22E), (Oval(50, 21, 19, 13) & Spots(4.4f, 1.7f)).In(Black),
-            Stroke(2.6f, (14, 12), (20, 7), (26, 5)).In(0xFFF2A8), Bar(10, 1.2f).In(White), Ahead(7).In(0xFFA51F),
+            Oval(50, 21, 19, 13).In(0xFFD22E),
+            (Oval(50, 21, 19, 13) & Spots(4.4f, 1.7f)).In(Black),
+            Stroke(2.6f, (14, 12), (20, 7), (26, 5)).In(0xFFF2A8),
+            Bar(10, 1.2f).In(White),
+            Ahead(7).In(0xFFA51F),
             Oval(92, 3, 6, 3).In(0xFFD22E),
         ],
     };
@@ -150,14 +166,18 @@ internal static class CoralLagoon
         Mouth = new(7, 3, -0.2f) { Lips = 0xE8FFF4 },
         Fins =
         [
-            Dorsal(26, 86, 9, Ribbon).Edged(0x1F8FFF, 2.2f), Anal(60, 86, 9, Ribbon).Edged(0x1F8FFF, 2.2f),
-            Tail(30, LyreTail).In(0x16B8C4).Marked((Stripe(0.68f, 3) | Stripe(-0.68f, 3)).In(0xFF8FA8), Rim(3).In(0xFFD95A)),
-            Pectoral(30, 20, Wing, -0.15f).In(0x7A4FD6, 0x2FA8FF), Pelvic(32, 12),
+            Dorsal(26, 86, 9, Ribbon).Edged(0x1F8FFF, 2.2f),
+            Anal(60, 86, 9, Ribbon).Edged(0x1F8FFF, 2.2f),
+            Tail(30, LyreTail)
+                .In(0x16B8C4).Marked((Stripe(0.68f, 3) | Stripe(-0.68f, 3)).In(0xFF8FA8), Rim(3).In(0xFFD95A)),
+            Pectoral(30, 20, Wing, -0.15f).In(0x7A4FD6, 0x2FA8FF),
+            Pelvic(32, 12),
         ],
         Markings =
         [
             (Behind(28) & Net(7, 0.9f)).In(0xFF9BB0),
-            (Stroke(2, (4, 4), (10, 2), (24, 5)) | Stroke(2, (5, -8), (12, -5), (23, -3))).In(0x146BF0).Edged(0xFFB04F, 1),
+            (Stroke(2, (4, 4), (10, 2), (24, 5)) | Stroke(2, (5, -8), (12, -5), (23, -3)))
+                .In(0x146BF0).Edged(0xFFB04F, 1),
         ],
     };
 
@@ -168,13 +188,11 @@ internal static class CoralLagoon
         Eye = new(5, 0.52f, 1.45f, 0xCFE8F0),
         Mouth = new(11, 5.5f, -0.2f) { Teeth = 1.9f },
         Gait = Gait.Eel,
-        Fins =
-        [
-            Dorsal(13, 100, 5, Ribbon).In(0x3B7A1C, 0xC8E04A), Anal(48, 100, 3.6f, Ribbon).In(0x7DB52B, 0xA6CC3A),
-        ],
+        Fins = [Dorsal(13, 100, 5, Ribbon).In(0x3B7A1C, 0xC8E04A), Anal(48, 100, 3.6f, Ribbon).In(0x7DB52B, 0xA6CC3A)],
         Markings =
         [
-            Blotches(1.6f, 0.3f).In(0x3B6E1C).Faint(0.35f), Oval(17, 0, 0.7f, 1.1f).In(0x203D12),
+            Blotches(1.6f, 0.3f).In(0x3B6E1C).Faint(0.35f),
+            Oval(17, 0, 0.7f, 1.1f).In(0x203D12),
             (Between(9, 17) & Below(-0.1f) & Stripes(1.4f, 0.3f)).In(0x3B6E1C).Faint(0.6f),
         ],
     };
@@ -219,15 +237,17 @@ internal static class CoralLagoon
     {
         Body = new([-6, 0, 9, 20, 25, 22, 14, 9], [-6, -12, -17, -22, -24, -21, -13, -9], girth: 0.4f)
         {
-            Brow = (17, 13, 6),
+            Brow = (18, 11, 8),
         },
         Skin = new(0x1A8A86, 0x38BC9A, 0x86DCC2) { Fins = 0x22A0A0, Scales = 6, Gill = 35 },
         Eye = new(20, 0.15f, 2.9f, 0xB8E05A),
         Mouth = new(12, 3.5f, -0.45f) { Lips = 0x6FE0D8 },
         Fins =
         [
-            Dorsal(36, 86, 17, Rising).Marked(Ripples(3).In(0x8FDC7A).Faint(0.5f)), Anal(58, 86, 17, Rising),
-            Tail(26, RoundTail).In(0x16708F).Edged(0xD9EE6A, 2.4f), Pectoral(37, 20, Fan).In(0x5CC48A, 0xC8E87A),
+            Dorsal(36, 86, 17, Rising).Marked(Ripples(3).In(0x8FDC7A).Faint(0.5f)),
+            Anal(58, 86, 17, Rising),
+            Tail(26, RoundTail).In(0x16708F).Edged(0xD9EE6A, 2.4f),
+            Pectoral(37, 20, Fan).In(0x5CC48A, 0xC8E87A),
             Pelvic(38, 13),
         ],
         Appendages =
@@ -237,7 +257,8 @@ internal static class CoralLagoon
         ],
         Markings =
         [
-            Ahead(33).In(0x2492C6).Soft(8), (Ahead(33) & Below(0.5f) & Squiggles(4, 0.7f)).In(0x9BE8A0).Faint(0.8f),
+            Ahead(33).In(0x2492C6).Soft(8),
+            (Ahead(33) & Below(0.5f) & Squiggles(4, 0.7f)).In(0x9BE8A0).Faint(0.8f),
             (Behind(37) & Bars(38, 96, 17, 0.9f)).Ragged(0.6f, 2.5f).In(0x11605F).Faint(0.6f),
             (Stroke(0.9f, (23, 9), (31, 12)) | Stroke(0.9f, (23, 6.5f), (31, 8.5f))).In(Black),
         ],

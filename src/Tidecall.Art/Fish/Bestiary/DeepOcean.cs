@@ -26,14 +26,18 @@ internal static class DeepOcean
         Mouth = new(18, 3.4f, -0.55f),
         Fins =
         [
-            Dorsal(40, 56, 16, Triangle), Dorsal(78, 82, 6, Rounded), Anal(58, 78, 11, Triangle), Tail(26, ForkedTail),
-            Pectoral(27, 15, Wing), Pelvic(42, 10),
+            Dorsal(40, 56, 16, Triangle),
+            Dorsal(78, 82, 6, Rounded),
+            Anal(58, 78, 11, Triangle),
+            Tail(26, ForkedTail),
+            Pectoral(27, 15, Wing),
+            Pelvic(42, 10),
         ],
         Markings =
         [
             (Behind(20) & Below(-0.5f)).In(0x2490C8).Soft(5).Faint(0.6f),
-            ((Behind(20) & Dots(-0.68f, 5.5f, 1.2f)) | (Between(30, 84) & Dots(-0.15f, 12, 1.3f)) | Oval(2, 2, 1.6f, 2))
-                .In(ColdLight).Edged(0x101838, 0.5f).Glowing(),
+            ((Behind(20) & Dots(-0.68f, 5.5f, 1.2f)) | (Between(30, 84) & Dots(-0.15f, 12, 1.3f))
+                | Oval(2, 2, 1.6f, 2)).In(ColdLight).Edged(0x101838, 0.5f).Glowing(),
         ],
     };
 
@@ -46,11 +50,15 @@ internal static class DeepOcean
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(40, 58, 17, Triangle), Anal(68, 86, 10, Triangle), Tail(27, ForkedTail), Pectoral(30, 24, Wing, -0.35f),
+            Dorsal(40, 58, 17, Triangle),
+            Anal(68, 86, 10, Triangle),
+            Tail(27, ForkedTail),
+            Pectoral(30, 24, Wing, -0.35f),
         ],
         Markings =
         [
-            Above(0.74f).In(0x232C50).Soft(3), Bars(36, 76, 9, 0.5f, bow: 3).In(0x7484A8).Faint(0.6f),
+            Above(0.74f).In(0x232C50).Soft(3),
+            Bars(36, 76, 9, 0.5f, bow: 3).In(0x7484A8).Faint(0.6f),
             Below(-0.7f).In(0x232C50).Soft(2),
             (Stripe(-0.84f, 5) & Bars(11, 91, 17, 2.6f)).In(0x9AD8FF).Glowing(),
         ],
@@ -65,8 +73,10 @@ internal static class DeepOcean
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(68, 86, 17, Rounded with { Notch = 0.35f }), Anal(72, 87, 14, Rounded with { Notch = 0.35f }),
-            Tail(28, RoundTail with { Notch = 0.22f }), Pectoral(54, 18, Fan, -0.05f),
+            Dorsal(68, 86, 17, Rounded with { Notch = 0.35f }),
+            Anal(72, 87, 14, Rounded with { Notch = 0.35f }),
+            Tail(28, RoundTail with { Notch = 0.22f }),
+            Pectoral(54, 18, Fan, -0.05f),
         ],
         Appendages =
         [
@@ -85,8 +95,11 @@ internal static class DeepOcean
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(38, 91, 36, Keeled), Anal(62, 91, 7, Ribbon), Tail(29, CrescentTail with { FirstLean = 32, LastLean = 148 }),
-            Flipper(34, 44, 32, Sickle, -62, 0.05f), Flipper(46, 55, 30, Sickle, 75, -0.95f),
+            Dorsal(38, 91, 36, Keeled),
+            Anal(62, 91, 7, Ribbon),
+            Tail(29, CrescentTail with { FirstLean = 32, LastLean = 148 }),
+            Flipper(34, 44, 32, Sickle, -62, 0.05f),
+            Flipper(46, 55, 30, Sickle, 75, -0.95f),
         ],
         Markings = [Ahead(7).In(0xF53A2A).Soft(5), (Behind(20) & Spots(7, 1.7f)).In(White)],
     };
@@ -115,27 +128,37 @@ internal static class DeepOcean
         Mouth = new(10, 2.6f),
         Fins =
         [
-            Dorsal(31, 50, 12, Sickle).In(0x3A4C78, 0xD8C03A), Dorsal(53, 61, 24, Scythe),
-            Anal(58, 66, 23, Scythe), .. TunaFinlets(68, 0xFFD21F),
-            Tail(29, CrescentTail).In(0x1C2E5E, 0x9A9440), Pectoral(28, 28, Wing with { FirstLean = 68 }, 0).In(0x1C2E5E),
+            Dorsal(31, 50, 12, Sickle).In(0x3A4C78, 0xD8C03A),
+            Dorsal(53, 61, 24, Scythe),
+            Anal(58, 66, 23, Scythe),
+            .. TunaFinlets(68, 0xFFD21F),
+            Tail(29, CrescentTail).In(0x1C2E5E, 0x9A9440),
+            Pectoral(28, 28, Wing with { FirstLean = 68 }, 0).In(0x1C2E5E),
             Pelvic(31, 10),
         ],
         Markings =
         [
-            Above(0.38f).In(0x122C74).Soft(2), (Behind(13) & Stripe(0.26f, 2.4f)).In(0xFFD83A).Soft(2),
+            Above(0.38f).In(0x122C74).Soft(2),
+            (Behind(13) & Stripe(0.26f, 2.4f)).In(0xFFD83A).Soft(2),
             (Below(-0.1f) & Bars(40, 84, 12, 0.8f, bow: 3)).In(White).Faint(0.7f),
         ],
     };
 
     private static Species Swordfish => new("swordfish")
     {
-        Body = new([0.5f, 3, 7.6f, 11.6f, 12, 9.8f, 5.8f, 2.2f], [0.5f, -2.4f, -6.6f, -10.4f, -11.4f, -9.4f, -5.2f, -2.2f], 0.72f),
+        Body = new(
+            [0.5f, 3, 7.6f, 11.6f, 12, 9.8f, 5.8f, 2.2f],
+            [0.5f, -2.4f, -6.6f, -10.4f, -11.4f, -9.4f, -5.2f, -2.2f],
+            girth: 0.72f),
         Skin = new(0x483868, 0x9E90AC, 0xE8E0DC) { Gill = 24, Silver = 0.45f },
         Eye = new(10, 0.25f, 3, 0x4A90E0),
         Mouth = new(13, 3, -0.4f) { Underbite = 3 },
         Fins =
         [
-            Dorsal(22, 38, 27, Sickle), Dorsal(88, 92, 4, Sickle), Anal(68, 78, 12, Sickle), Tail(32, CrescentTail),
+            Dorsal(22, 38, 27, Sickle),
+            Dorsal(88, 92, 4, Sickle),
+            Anal(68, 78, 12, Sickle),
+            Tail(32, CrescentTail),
             Flipper(25, 32, 22, Sickle, 60, -0.65f),
         ],
         Appendages = [new(0x40365A, [2.8f, 2.1f, 1.6f, 0.3f], [(6, 1.5f, 0), (-48, 1.5f, 0)]) { Flatness = 0.65f }],
@@ -143,7 +166,10 @@ internal static class DeepOcean
 
     private static Species GiantOarfish => new("giant_oarfish")
     {
-        Body = new([-1, 4.6f, 5.4f, 5.2f, 4.8f, 4, 2.8f, 0.7f], [-1, -4, -5, -5, -4.6f, -3.8f, -2.6f, -0.7f], girth: 0.3f),
+        Body = new(
+            [-1, 4.6f, 5.4f, 5.2f, 4.8f, 4, 2.8f, 0.7f],
+            [-1, -4, -5, -5, -4.6f, -3.8f, -2.6f, -0.7f],
+            girth: 0.3f),
         Skin = new(0xA8BCDC, 0xDCE6F2, White) { Fins = 0xF52A3A, Gill = 9, Silver = 0.9f },
         Eye = new(4, 0.2f, 1.6f, 0xE8EEF2),
         Mouth = new(2, 1.2f),
@@ -153,7 +179,11 @@ internal static class DeepOcean
         [
             new(0xF52A3A, [0.4f, 0.3f, 0.3f, 0.3f, 1, 0.1f], [(9, -4, 0.6f), (16, -11, 2), (31, -15, 3)]) { Limpness = 14 },
         ],
-        Markings = [(Behind(11) & Bars(13, 95, 18, 0.9f) & Blotches(2.6f, 0.5f)).In(0x2E3E66), Spots(4, 0.4f).In(0x2E3E66)],
+        Markings =
+        [
+            (Behind(11) & Bars(13, 95, 18, 0.9f) & Blotches(2.6f, 0.5f)).In(0x2E3E66),
+            Spots(4, 0.4f).In(0x2E3E66),
+        ],
     };
 
     private static Species ThresherShark => new("thresher_shark")
@@ -165,15 +195,21 @@ internal static class DeepOcean
         Gait = Gait.Cruiser,
         Fins =
         [
-            Dorsal(42, 58, 20, Blade), Flipper(25, 38, 36, Blade), .. SharkRearFins(5),
-            Tail(62, new([1, 0.68f, 0.42f, 0.27f, 0.19f, 0.15f, 0.13f], 26, 66, 0.62f)), Anal(90, 100, 16, Blade),
+            Dorsal(42, 58, 20, Blade),
+            Flipper(25, 38, 36, Blade),
+            .. SharkRearFins(5),
+            Tail(62, new([1, 0.68f, 0.42f, 0.27f, 0.19f, 0.15f, 0.13f], 26, 66, 0.62f)),
+            Anal(90, 100, 16, Blade),
         ],
         Markings = [PaleBelow(-0.35f), GillSlits(20, 27, 0x28305C)],
     };
 
     private static Species SpermWhale => new("sperm_whale")
     {
-        Body = new([2, 11.6f, 13, 13, 12.6f, 11, 6.4f, 1.6f], [2, -6.4f, -8.6f, -11, -12.4f, -10.6f, -5.6f, -1.6f], 0.72f)
+        Body = new(
+            [2, 11.6f, 13, 13, 12.6f, 11, 6.4f, 1.6f],
+            [2, -6.4f, -8.6f, -11, -12.4f, -10.6f, -5.6f, -1.6f],
+            girth: 0.72f)
         {
             Pinch = -0.25f,
         },
@@ -183,13 +219,16 @@ internal static class DeepOcean
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(60, 72, 6, Rounded), Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)), Flukes(23),
+            Dorsal(60, 72, 6, Rounded),
+            Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)),
+            Flukes(23),
             Flipper(33, 41, 13, Paddle, 45, -0.6f),
         ],
         Markings =
         [
             (Between(36, 90) & Stripes(2, 0.5f).Ragged(0.9f, 3)).In(0x363C4A).Faint(0.6f),
-            (Stroke(0.35f, (5, 6), (14, 2)) | Stroke(0.35f, (7, 8), (17, 4)) | Stroke(0.35f, (12, -2), (19, 1))).In(0xB8BEC8),
+            (Stroke(0.35f, (5, 6), (14, 2)) | Stroke(0.35f, (7, 8), (17, 4)) | Stroke(0.35f, (12, -2), (19, 1)))
+                .In(0xB8BEC8),
         ],
     };
 
@@ -202,13 +241,20 @@ internal static class DeepOcean
         Gait = Gait.Cruiser,
         Fins =
         [
-            Dorsal(36, 47, 18, Rounded with { FirstLean = 0, Notch = 0.2f }), Dorsal(65, 71, 22, Lobe), Anal(67, 73, 22, Lobe),
-            Dorsal(84, 100, 17, Lobe), Anal(84, 100, 17, Lobe), Tail(24, new([0.6f, 0.7f, 1.1f, 0.7f, 0.6f], 65, 115, 0)),
-            Flipper(29, 35, 27, Lobe, 55, -0.35f), Flipper(48, 54, 21, Lobe, 70, -0.9f),
+            Dorsal(36, 47, 18, Rounded with { FirstLean = 0, Notch = 0.2f }),
+            Dorsal(65, 71, 22, Lobe),
+            Anal(67, 73, 22, Lobe),
+            Dorsal(84, 100, 17, Lobe),
+            Anal(84, 100, 17, Lobe),
+            Tail(24, new([0.6f, 0.7f, 1.1f, 0.7f, 0.6f], 65, 115, 0)),
+            Flipper(29, 35, 27, Lobe, 55, -0.35f),
+            Flipper(48, 54, 21, Lobe, 70, -0.9f),
         ],
         Appendages =
         [
-            Stalk((66, 12, 0), (76, 22, 0)), Stalk((68, -11, 0), (78, -22, 0)), Stalk((31, -5, 8), (42, -13, 15)),
+            Stalk((66, 12, 0), (76, 22, 0)),
+            Stalk((68, -11, 0), (78, -22, 0)),
+            Stalk((31, -5, 8), (42, -13, 15)),
         ],
         Markings = [(Behind(16) & Blotches(4.4f, 0.2f)).Ragged(0.8f, 1.6f).In(0xE0ECF5)],
     };

@@ -24,26 +24,38 @@ internal static class KelpCoast
         Mouth = new(8, 2) { Underbite = 0.6f },
         Fins =
         [
-            Dorsal(42, 56, 12, Triangle), Anal(74, 89, 5, Triangle), Tail(25, ForkedTail).In(0x8FAEBC, 0x46687C),
-            Pectoral(24, 13, Wing, -0.6f), Pelvic(52, 7),
+            Dorsal(42, 56, 12, Triangle),
+            Anal(74, 89, 5, Triangle),
+            Tail(25, ForkedTail).In(0x8FAEBC, 0x46687C),
+            Pectoral(24, 13, Wing, -0.6f),
+            Pelvic(52, 7),
         ],
         Markings =
         [
-            Above(0.52f).In(0x12799A).Soft(1.5f), Stripe(0.45f, 0.9f).In(0x7FE0B8).Soft(1),
+            Above(0.52f).In(0x12799A).Soft(1.5f),
+            Stripe(0.45f, 0.9f).In(0x7FE0B8).Soft(1),
             (Between(27, 76) & Dots(0.22f, 7.3f, 1.2f)).In(0x14304A),
         ],
     };
 
     private static Species ChubMackerel => new("chub_mackerel")
     {
-        Body = new([0, 2.6f, 6.4f, 10, 11.6f, 10, 5.6f, 1.8f], [0, -2.6f, -6.4f, -10, -11.6f, -10, -5.6f, -1.8f], 0.64f),
+        Body = new(
+            [0, 2.6f, 6.4f, 10, 11.6f, 10, 5.6f, 1.8f],
+            [0, -2.6f, -6.4f, -10, -11.6f, -10, -5.6f, -1.8f],
+            girth: 0.64f),
         Skin = new(0x149A88, 0xCDE4DC, White) { Fins = 0x8FAAA4, Gill = 26, Silver = 0.7f },
         Eye = new(10, 0.2f, 2.9f),
         Mouth = new(10, 2.2f),
         Fins =
         [
-            Dorsal(33, 46, 13, Triangle), Dorsal(63, 73, 7, Sickle), Anal(65, 74, 7, Sickle), .. TunaFinlets(76, 0x6E8E8A),
-            Tail(24, ForkedTail).In(0x4F7C78, 0xB8C070), Pectoral(27, 12, Wing, 0), Pelvic(32, 8),
+            Dorsal(33, 46, 13, Triangle),
+            Dorsal(63, 73, 7, Sickle),
+            Anal(65, 74, 7, Sickle),
+            .. TunaFinlets(76, 0x6E8E8A),
+            Tail(24, ForkedTail).In(0x4F7C78, 0xB8C070),
+            Pectoral(27, 12, Wing, 0),
+            Pelvic(32, 8),
         ],
         Markings =
         [
@@ -62,8 +74,11 @@ internal static class KelpCoast
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(27, 83, 23, new([0.2f, 0.4f, 0.42f, 0.5f, 0.85f, 1, 0.45f], 25, 68)), Anal(60, 83, 21, Rounded),
-            Tail(33, new([0.8f, 1, 0.88f, 0.52f, 0.88f, 1, 0.8f], 48, 132, 0.05f)), Pectoral(32, 23, Fan), Pelvic(34, 20),
+            Dorsal(27, 83, 23, new([0.2f, 0.4f, 0.42f, 0.5f, 0.85f, 1, 0.45f], 25, 68)),
+            Anal(60, 83, 21, Rounded),
+            Tail(33, new([0.8f, 1, 0.88f, 0.52f, 0.88f, 1, 0.8f], 48, 132, 0.05f)),
+            Pectoral(32, 23, Fan),
+            Pelvic(34, 20),
         ],
         Markings = [(Above(0.45f) & Between(16, 84) & Spots(8, 0.9f)).In(0x3CC4FF)],
     };
@@ -79,11 +94,13 @@ internal static class KelpCoast
         [
             Dorsal(11, 91, 17, Fringe).Marked(Bars(27, 87, 6, 5, lean: 0.1f).In(Black)),
             Anal(29, 91, 17, Fringe).Marked(Bars(39, 87, 5, 5, lean: -0.1f).In(Black)),
-            Tail(25, RoundTail).Marked(Stripes(7, 3).In(Black)), Pectoral(28, 11, Fan, 0).In(0x9A7F45),
+            Tail(25, RoundTail).Marked(Stripes(7, 3).In(Black)),
+            Pectoral(28, 11, Fan, 0).In(0x9A7F45),
         ],
         Markings =
         [
-            Blotches(8, 0.38f).Ragged(1, 2).In(0x43371F).Soft(2), Spots(5.5f, 0.9f).In(0xE3D3A3),
+            Blotches(8, 0.38f).Ragged(1, 2).In(0x43371F).Soft(2),
+            Spots(5.5f, 0.9f).In(0xE3D3A3),
             LateralLine(0.03f, 0x43371F),
         ],
     };
@@ -96,12 +113,16 @@ internal static class KelpCoast
         Mouth = new(10, 3.6f, -0.42f) { Teeth = 2 },
         Fins =
         [
-            Dorsal(30, 84, 15, Rising), Anal(62, 84, 15, Rising), Tail(27, LyreTail), Pectoral(33, 18, Fan),
+            Dorsal(30, 84, 15, Rising),
+            Anal(62, 84, 15, Rising),
+            Tail(27, LyreTail),
+            Pectoral(33, 18, Fan),
             Pelvic(35, 13),
         ],
         Markings =
         [
-            (Ahead(32) | Behind(64)).Ragged(1).In(0x232738).Soft(2), Oval(6, -15, 17, 8, -0.2f).In(White).Soft(1),
+            (Ahead(32) | Behind(64)).Ragged(1).In(0x232738).Soft(2),
+            Oval(6, -15, 17, 8, -0.2f).In(White).Soft(1),
         ],
     };
 
@@ -113,8 +134,12 @@ internal static class KelpCoast
         Mouth = new(14, 5, -0.38f) { Underbite = 1.5f },
         Fins =
         [
-            Dorsal(27, 66, 17, Spiny with { Notch = 0.55f }), Dorsal(67, 86, 14, Rounded), Anal(67, 82, 17, Rounded),
-            Tail(24, RoundTail), Pectoral(36, 24, Fan, -0.4f), Pelvic(38, 18),
+            Dorsal(27, 66, 17, Spiny with { Notch = 0.55f }),
+            Dorsal(67, 86, 14, Rounded),
+            Anal(67, 82, 17, Rounded),
+            Tail(24, RoundTail),
+            Pectoral(36, 24, Fan, -0.4f),
+            Pelvic(38, 18),
         ],
         Markings =
         [
@@ -133,7 +158,8 @@ internal static class KelpCoast
         Fins = [Dorsal(13, 100, 5, Ribbon).Edged(0x343A4A, 0.8f), Anal(36, 100, 3, Ribbon), Pectoral(15, 10, Fan)],
         Markings =
         [
-            Ahead(13).In(0xAEB2BE).Soft(5), (Ahead(14) & Squiggles(2, 0.3f)).In(0x666C7C).Faint(0.6f),
+            Ahead(13).In(0xAEB2BE).Soft(5),
+            (Ahead(14) & Squiggles(2, 0.3f)).In(0x666C7C).Faint(0.6f),
             (Behind(14) & Spots(4.2f, 1.2f)).In(0x20232E).Edged(0xC4C8D4, 0.45f),
         ],
     };
@@ -151,42 +177,64 @@ internal static class KelpCoast
         Gait = Gait.Ray,
         Fins = [RayPelvics, Dorsal(92, 100, 10, Blade)],
         Appendages = [Whip(0x332B26, 2.6f, (92, 1, 0), (130, 2, 0), (170, 6, 0))],
-        Markings = [(Above(0) & Oval(36, 0, 44, 15)).In(0x8E7858).Soft(10), (Above(0) & Blotches(7, 0.3f)).In(0x3E3028).Soft(4).Faint(0.4f)],
+        Markings =
+        [
+            (Above(0) & Oval(36, 0, 44, 15)).In(0x8E7858).Soft(10),
+            (Above(0) & Blotches(7, 0.3f)).In(0x3E3028).Soft(4).Faint(0.4f),
+        ],
     };
 
     private static Species LeopardShark => new("leopard_shark")
     {
-        Body = new([-1, 1.6f, 4.8f, 7.6f, 8.4f, 6.6f, 4, 2.2f], [-1, -2.8f, -4.8f, -6.6f, -7, -5.4f, -3.2f, -1.8f], 0.98f),
+        Body = new(
+            [-1, 1.6f, 4.8f, 7.6f, 8.4f, 6.6f, 4, 2.2f],
+            [-1, -2.8f, -4.8f, -6.6f, -7, -5.4f, -3.2f, -1.8f],
+            girth: 0.98f),
         Skin = new(0xA89C80, 0xCBC2A8, White),
         Eye = new(8, 0.35f, 1.5f, 0xC8C078),
         Mouth = Mouth.Underslung(6, 12, 1, -0.55f),
         Gait = Gait.Cruiser with { Waves = 1.1f },
         Fins =
         [
-            Dorsal(35, 49, 14, Blade), Dorsal(68, 80, 11, Blade), Anal(75, 83, 6, Blade), Tail(31, LowSharkTail),
-            Flipper(22, 33, 19, Paddle, 32), Flipper(54, 62, 9, Blade, 50, -0.85f),
+            Dorsal(35, 49, 14, Blade),
+            Dorsal(68, 80, 11, Blade),
+            Anal(75, 83, 6, Blade),
+            Tail(31, LowSharkTail),
+            Flipper(22, 33, 19, Paddle, 32),
+            Flipper(54, 62, 9, Blade, 50, -0.85f),
         ],
         Markings =
         [
             (Above(0.25f) & Bars(16, 96, 9, 4.6f, bow: 0.5f)).Ragged(0.6f).In(0x4A4034).Edged(0x26221E, 0.6f),
             (Between(19, 100) & Dots(-0.05f, 7, 1.4f)).Ragged(0.4f, 2).In(0x332C26),
-            (Behind(98) & Spots(6, 1.8f)).In(0x332C26).OverFins(), GillSlits(16, 22, 0x6E6450),
+            (Behind(98) & Spots(6, 1.8f)).In(0x332C26).OverFins(),
+            GillSlits(16, 22, 0x6E6450),
         ],
     };
 
     private static Species GreatWhiteShark => new("great_white_shark")
     {
-        Body = new([2, 5, 9.4f, 13.6f, 15, 12, 6, 2.4f], [2, -2, -8.4f, -13, -14.4f, -11.4f, -5.4f, -2.2f], girth: 0.84f),
+        Body = new(
+            [2, 5, 9.4f, 13.6f, 15, 12, 6, 2.4f],
+            [2, -2, -8.4f, -13, -14.4f, -11.4f, -5.4f, -2.2f],
+            girth: 0.84f),
         Skin = new(0x4C5E72, 0x71849A, 0x71849A),
         Eye = new(9, 0.38f, 1.5f, Black),
         Mouth = Mouth.Underslung(6, 20, 6.5f, -0.32f) with { Teeth = 2.6f },
         Gait = Gait.Cruiser,
         Fins =
         [
-            Dorsal(37, 56, 22, Blade), Tail(29, new([1, 0.66f, 0.42f, 0.33f, 0.31f, 0.38f, 0.54f, 0.78f], 30, 154, 0.24f)),
-            Flipper(29, 42, 29, Blade), .. SharkRearFins(5),
+            Dorsal(37, 56, 22, Blade),
+            Tail(29, new([1, 0.66f, 0.42f, 0.33f, 0.31f, 0.38f, 0.54f, 0.78f], 30, 154, 0.24f)),
+            Flipper(29, 42, 29, Blade),
+            .. SharkRearFins(5),
         ],
-        Markings = [Below(-0.12f).Ragged(1.8f, 4).In(White), GillSlits(24, 32, 0x34404E), Oval(3, 1, 0.9f, 0.3f).In(Black)],
+        Markings =
+        [
+            Below(-0.12f).Ragged(1.8f, 4).In(White),
+            GillSlits(24, 32, 0x34404E),
+            Oval(3, 1, 0.9f, 0.3f).In(Black),
+        ],
     };
 
     private static Species OceanSunfish => new("f2s9_ocean_sunfish")

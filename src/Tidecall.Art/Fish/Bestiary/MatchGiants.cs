@@ -14,7 +14,10 @@ internal static class MatchGiants
 
     private static Species TigerShark => new("tiger_shark")
     {
-        Body = new([0, 3.8f, 7.6f, 11.4f, 12.4f, 9.8f, 5.4f, 2.4f], [0, -3.2f, -7, -10.6f, -11.6f, -8.6f, -4.4f, -2], 0.94f),
+        Body = new(
+            [0, 3.8f, 7.6f, 11.4f, 12.4f, 9.8f, 5.4f, 2.4f],
+            [0, -3.2f, -7, -10.6f, -11.6f, -8.6f, -4.4f, -2],
+            girth: 0.94f),
         Skin = new(0x5E7470, 0x93A49A, White),
         Eye = new(7.5f, 0.25f, 1.7f, DarkIris),
         Mouth = Mouth.Underslung(4.5f, 16, 4) with { Teeth = 1.7f },
@@ -23,22 +26,27 @@ internal static class MatchGiants
         Markings =
         [
             (Above(-0.15f) & Bars(30, 120, 18, 2, lean: 0.1f).Ragged(1.1f, 3)).In(0x2C3C3E).Soft(0.9f).OverFins(),
-            PaleBelow(-0.3f), GillSlits(20, 27, 0x344442),
+            PaleBelow(-0.3f),
+            GillSlits(20, 27, 0x344442),
         ],
     };
 
     private static Species HumpbackWhale => new("humpback_whale")
     {
-        Body = new([1, 3.4f, 6.6f, 11, 13.4f, 11.6f, 6, 1.6f], [1, -4, -10, -14.6f, -15.4f, -11.4f, -5.2f, -1.6f], 0.86f),
+        Body = new(
+            [1, 3.4f, 6.6f, 11, 13.4f, 11.6f, 6, 1.6f],
+            [1, -4, -10, -14.6f, -15.4f, -11.4f, -5.2f, -1.6f],
+            girth: 0.86f),
         Skin = new(0x2C3A56, 0x465878, 0x5C6C88),
         Eye = new(25, 0.02f, 1.2f, DarkIris),
         Mouth = new(24, 1.3f, 0) { StartLevel = 0.55f, Underbite = 0.8f },
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(62, 74, 7, Blade with { FirstLean = 40 }), Flukes(26).Edged(0xDCE4EC, 1.4f),
-            Flipper(29, 38, 38, Paddle with { FirstLean = 24, LastLean = 34 }, 45).In(0x38465E, White)
-                .Marked(Blotches(3, 0.2f).In(0x38465E)),
+            Dorsal(62, 74, 7, Blade with { FirstLean = 40 }),
+            Flukes(26).Edged(0xDCE4EC, 1.4f),
+            Flipper(29, 38, 38, Paddle with { FirstLean = 24, LastLean = 34 }, 45)
+                .In(0x38465E, White).Marked(Blotches(3, 0.2f).In(0x38465E)),
         ],
         Markings =
         [
@@ -50,14 +58,21 @@ internal static class MatchGiants
 
     private static Species BlueMarlin => new("blue_marlin")
     {
-        Body = new([0, 3, 8.4f, 13.4f, 13, 10.4f, 6.2f, 2.2f], [0, -2.4f, -6.6f, -10.6f, -11.6f, -9.6f, -5.4f, -2.2f], 0.62f),
+        Body = new(
+            [0, 3, 8.4f, 13.4f, 13, 10.4f, 6.2f, 2.2f],
+            [0, -2.4f, -6.6f, -10.6f, -11.6f, -9.6f, -5.4f, -2.2f],
+            girth: 0.62f),
         Skin = new(0x0E2C8A, 0x8CC0E8, White) { Fins = 0x1640B0, Gill = 25, Silver = 0.6f },
         Eye = new(10, 0.22f, 2.1f, 0x6FB8F0),
         Mouth = new(12, 3.2f) { Underbite = 3.5f },
         Fins =
         [
-            Dorsal(19, 80, 20, Keeled).In(0x12329A, 0x2470F0), Dorsal(84, 90, 5, Sickle), Anal(60, 72, 13, Sickle),
-            Anal(83, 89, 5, Sickle), Tail(34, CrescentTail), Flipper(26, 32, 21, Sickle, 55, -0.55f),
+            Dorsal(19, 80, 20, Keeled).In(0x12329A, 0x2470F0),
+            Dorsal(84, 90, 5, Sickle),
+            Anal(60, 72, 13, Sickle),
+            Anal(83, 89, 5, Sickle),
+            Tail(34, CrescentTail),
+            Flipper(26, 32, 21, Sickle, 55, -0.55f),
         ],
         Appendages = [Spike(0x14286E, 2.1f, (5, 1.2f, 0), (-27, 1.2f, 0))],
         Markings = [Above(0.15f).In(0x1244B8).Soft(2), (Above(-0.4f) & Bars(29, 89, 12, 1.3f)).In(0x52D0FF).Soft(1)],
@@ -65,7 +80,10 @@ internal static class MatchGiants
 
     private static Species BlueWhale => new("blue_whale")
     {
-        Body = new([0.5f, 2.6f, 5, 7.8f, 9, 7.8f, 4.8f, 1.3f], [0.5f, -3, -7, -10, -10, -7.6f, -4.2f, -1.3f], girth: 0.98f),
+        Body = new(
+            [0.5f, 2.6f, 5, 7.8f, 9, 7.8f, 4.8f, 1.3f],
+            [0.5f, -3, -7, -10, -10, -7.6f, -4.2f, -1.3f],
+            girth: 0.98f),
         Skin = new(0x3E6C9E, 0x6496C2, 0xB4D0E2),
         Eye = new(22, 0.02f, 1, DarkIris),
         Mouth = new(21, 0.9f, 0) { StartLevel = 0.45f, Underbite = 0.6f },
@@ -92,7 +110,9 @@ internal static class MatchGiants
         Markings =
         [
             (Bars(30, 93, 10, 0.5f) | (Behind(28) & Stripes(7, 0.45f))).In(0xC4DAE8).Faint(0.6f),
-            Spots(3.5f, 0.85f).In(White).OverFins(), PaleBelow(-0.45f), GillSlits(17, 26, 0x162C46),
+            Spots(3.5f, 0.85f).In(White).OverFins(),
+            PaleBelow(-0.45f),
+            GillSlits(17, 26, 0x162C46),
         ],
     };
 }

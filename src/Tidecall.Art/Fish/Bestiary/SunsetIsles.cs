@@ -25,9 +25,11 @@ internal static class SunsetIsles
         Gait = Gait.Glider,
         Fins =
         [
-            Flipper(22, 31, 66, new([1, 0.98f, 0.85f, 0.66f, 0.42f], 22, 78, 0.15f), -10, 0.4f).In(0x2F6CD0, 0x9AD8FF)
-                .Marked(Ripples(20).In(0x23409A).Soft(3).Faint(0.6f)).Edged(White, 2),
-            Flipper(56, 61, 25, Trailing, 20, -0.7f), Dorsal(68, 85, 9, Triangle), Anal(74, 86, 6, Triangle),
+            Flipper(22, 31, 66, new([1, 0.98f, 0.85f, 0.66f, 0.42f], 22, 78, 0.15f), -10, 0.4f)
+                .In(0x2F6CD0, 0x9AD8FF).Marked(Ripples(20).In(0x23409A).Soft(3).Faint(0.6f)).Edged(White, 2),
+            Flipper(56, 61, 25, Trailing, 20, -0.7f),
+            Dorsal(68, 85, 9, Triangle),
+            Anal(74, 86, 6, Triangle),
             Tail(31, new([0.72f, 0.56f, 0.38f, 0.34f, 0.55f, 0.82f, 1], 48, 132)).In(0x2F6CD0),
         ],
         Markings = [Above(0.25f).In(0x1A5CC8).Soft(2)],
@@ -41,9 +43,12 @@ internal static class SunsetIsles
         Mouth = new(12, 3.6f, -0.45f),
         Fins =
         [
-            Dorsal(31, 63, 12, Spiny), Dorsal(62, 86, 11, Rounded), Anal(68, 84, 15, Triangle),
+            Dorsal(31, 63, 12, Spiny),
+            Dorsal(62, 86, 11, Rounded),
+            Anal(68, 84, 15, Triangle),
             Tail(29, new([1, 0.86f, 0.7f, 0.62f, 0.7f, 0.86f, 1], 52, 128, 0.1f)).Edged(0x8F1420, 0.9f),
-            Pectoral(33, 27, Wing, -0.4f), Pelvic(36, 16),
+            Pectoral(33, 27, Wing, -0.4f),
+            Pelvic(36, 16),
         ],
         Markings = [LateralLine(0.45f, 0xB81E2A).Faint(0.5f)],
     };
@@ -59,7 +64,8 @@ internal static class SunsetIsles
         [
             Dorsal(44, 92, 52, new([1, 0.22f, 0.11f, 0.1f, 0.09f, 0.08f, 0.07f], 32, 55, 0.5f)).In(0x9AB8CC, 0x4C6A84),
             Anal(48, 92, 42, new([1, 0.26f, 0.13f, 0.12f, 0.1f, 0.09f, 0.08f], 36, 55, 0.5f)),
-            Tail(33, ForkedTail).In(0xC4D4DC, 0xE8D478), Pectoral(34, 30, Wing, -0.15f),
+            Tail(33, ForkedTail).In(0xC4D4DC, 0xE8D478),
+            Pectoral(34, 30, Wing, -0.15f),
         ],
         Markings =
         [
@@ -76,10 +82,7 @@ internal static class SunsetIsles
         Mouth = new(2.5f, 4, -0.1f) { Lips = 0xFFE6C0 },
         Gait = Gait.Sculler,
         Prickles = 9,
-        Fins =
-        [
-            Dorsal(80, 90, 16, Rounded), Anal(81, 90, 14, Rounded), Tail(24, RoundTail), Pectoral(38, 17, Fan, 0),
-        ],
+        Fins = [Dorsal(80, 90, 16, Rounded), Anal(81, 90, 14, Rounded), Tail(24, RoundTail), Pectoral(38, 17, Fan, 0)],
         Markings =
         [
             (Above(0.5f) & Bars(20, 70, 3, 11)).Ragged(2, 6).In(0x6E4E24).Soft(3).Faint(0.7f),
@@ -89,14 +92,21 @@ internal static class SunsetIsles
 
     private static Species GreatBarracuda => new("great_barracuda")
     {
-        Body = new([-0.5f, 1.4f, 4, 7, 8, 7.6f, 5.6f, 3], [-0.5f, -2.2f, -4.6f, -7, -8, -7.6f, -5.4f, -3], girth: 0.64f),
+        Body = new(
+            [-0.5f, 1.4f, 4, 7, 8, 7.6f, 5.6f, 3],
+            [-0.5f, -2.2f, -4.6f, -7, -8, -7.6f, -5.4f, -3],
+            girth: 0.64f),
         Skin = new(0x3E5E72, 0xC0D2DA, White) { Fins = 0x6E8694, Scales = 2.4f, Gill = 27, Silver = 0.8f },
         Eye = new(14, 0.4f, 2, 0xDCE0C8),
         Mouth = new(15, 4, -0.25f) { Underbite = 2.2f, Teeth = 2.2f },
         Fins =
         [
-            Dorsal(40, 49, 10, Triangle), Dorsal(71, 81, 11, Sickle).In(0x34424E), Anal(73, 82, 10, Sickle).In(0x34424E),
-            Tail(23, ForkedTail).In(0x566C7A, Black).Edged(White, 1), Pectoral(28, 11, Wing), Pelvic(38, 8),
+            Dorsal(40, 49, 10, Triangle),
+            Dorsal(71, 81, 11, Sickle).In(0x34424E),
+            Anal(73, 82, 10, Sickle).In(0x34424E),
+            Tail(23, ForkedTail).In(0x566C7A, Black).Edged(White, 1),
+            Pectoral(28, 11, Wing),
+            Pelvic(38, 8),
         ],
         Markings =
         [
@@ -116,7 +126,8 @@ internal static class SunsetIsles
             Dorsal(7, 93, 13, new([0.6f, 1, 0.9f, 0.76f, 0.62f, 0.52f, 0.44f], 25, 55)).In(0x0F86B0, 0x1850D8),
             Anal(52, 93, 10, new([1, 0.55f, 0.5f, 0.45f, 0.4f], 30, 55)),
             Tail(32, new([1, 0.7f, 0.4f, 0.26f, 0.4f, 0.7f, 1], 46, 134)).In(0xA8D62E, 0xFFDC2E),
-            Pectoral(24, 15, Wing).In(0x28A8E0), Pelvic(25, 14),
+            Pectoral(24, 15, Wing).In(0x28A8E0),
+            Pelvic(25, 14),
         ],
         Markings = [(Above(-0.5f) & Behind(12) & Spots(4.6f, 0.75f)).In(0x1478F0)],
     };
@@ -130,8 +141,11 @@ internal static class SunsetIsles
         Fins =
         [
             Dorsal(24, 48, 38, new([0.8f, 1, 1, 0.85f], -2, 40, 0.5f) { Notch = 0.78f }).In(0x6E94AC, 0x141E34),
-            Dorsal(54, 90, 13, Keeled), Anal(66, 90, 12, Keeled), Tail(31, ForkedTail),
-            Pectoral(28, 26, Wing).In(0x3A4C5E, 0x8098A6), Pelvic(30, 13),
+            Dorsal(54, 90, 13, Keeled),
+            Anal(66, 90, 12, Keeled),
+            Tail(31, ForkedTail),
+            Pectoral(28, 26, Wing).In(0x3A4C5E, 0x8098A6),
+            Pelvic(30, 13),
         ],
         Markings =
         [
@@ -142,7 +156,10 @@ internal static class SunsetIsles
 
     private static Species SpottedEagleRay => new("spotted_eagle_ray")
     {
-        Body = new([-1, 3, 11, 15, 14, 10, 6, 3], [-1, -3, -5, -7, -7, -6, -4, -2], width: [0, 6, 11, 28, 94, 42, 20, 7])
+        Body = new(
+            [-1, 3, 11, 15, 14, 10, 6, 3],
+            [-1, -3, -5, -7, -7, -6, -4, -2],
+            width: [0, 6, 11, 28, 94, 42, 20, 7])
         {
             Pinch = 3,
             Sweep = 30,
@@ -166,13 +183,17 @@ internal static class SunsetIsles
         [
             Dorsal(15, 78, 35, new([0.62f, 0.82f, 0.9f, 1, 0.95f, 0.7f, 0.25f], 2, 48, 0.1f) { Notch = 0.09f })
                 .In(0x1A38A8, 0x2F78F5).Marked(Spots(4.6f, 0.9f).In(0x0C1646)),
-            Dorsal(83, 89, 5, Sickle), Anal(62, 72, 10, Sickle), Tail(30, CrescentTail), Pectoral(24, 16, Wing, -0.5f),
+            Dorsal(83, 89, 5, Sickle),
+            Anal(62, 72, 10, Sickle),
+            Tail(30, CrescentTail),
+            Pectoral(24, 16, Wing, -0.5f),
             Flipper(23, 25, 27, new([1, 0.9f, 0.3f], 52, 60), 80, -0.95f),
         ],
         Appendages = [Spike(0x1A2C66, 1.7f, (5, 1, 0), (-28, 1, 0))],
         Markings =
         [
-            Above(0.3f).In(0x173C9A).Soft(2), (Above(-0.45f) & Bars(27, 88, 13, 1.1f) & Stripes(1.8f, 1.3f)).In(0x5CD0FF),
+            Above(0.3f).In(0x173C9A).Soft(2),
+            (Above(-0.45f) & Bars(27, 88, 13, 1.1f) & Stripes(1.8f, 1.3f)).In(0x5CD0FF),
         ],
     };
 
@@ -185,22 +206,24 @@ internal static class SunsetIsles
         Gait = Gait.Hammerhead,
         Fins =
         [
-            Dorsal(32, 47, 29, Sickle with { FirstLean = 10, Curl = 0.3f }), Tail(38, SharkTail),
-            Flipper(25, 35, 23, Blade), .. SharkRearFins(9),
+            Dorsal(32, 47, 29, Sickle with { FirstLean = 10, Curl = 0.3f }),
+            Tail(38, SharkTail),
+            Flipper(25, 35, 23, Blade),
+            .. SharkRearFins(9),
         ],
         Appendages =
         [
-            new(0x7E949A, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)])
-            {
-                Flatness = 0.48f,
-            },
+            new(0x7E949A, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)]) { Flatness = 0.48f },
         ],
         Markings = [PaleBelow(-0.3f), GillSlits(19, 26, 0x404A4A)],
     };
 
     private static Species GiantManta => new("f2s9_giant_manta")
     {
-        Body = new([1, 6, 10, 14, 14, 11, 6, 3], [1, -4, -6, -8, -8, -7, -4, -2], width: [17, 21, 28, 64, 112, 52, 24, 8])
+        Body = new(
+            [1, 6, 10, 14, 14, 11, 6, 3],
+            [1, -4, -6, -8, -8, -7, -4, -2],
+            width: [17, 21, 28, 64, 112, 52, 24, 8])
         {
             Pinch = 2.6f,
             Sweep = 24,
@@ -218,7 +241,8 @@ internal static class SunsetIsles
         Markings =
         [
             (Oval(25, 25, 9, 19, 0.6f) | Oval(34, 13, 14, 5, -0.5f)).Ragged(1.2f).In(0xE8EEF2).Soft(3),
-            Oval(66, 106, 20, 17).In(0xC4D0DC).Soft(12), (Above(0) & Stroke(4, (76, 2), (62, 20))).In(0x8894A8).Soft(6),
+            Oval(66, 106, 20, 17).In(0xC4D0DC).Soft(12),
+            (Above(0) & Stroke(4, (76, 2), (62, 20))).In(0x8894A8).Soft(6),
         ],
     };
 }
