@@ -41,7 +41,7 @@ public sealed record Body
     /// <summary>How far the widest points are drawn towards the tail.</summary>
     public float Sweep { get; init; }
 
-    /// <summary>A hump on the forehead, too abrupt for the stations: where it peaks, its height and its half-length.</summary>
+    /// <summary>A hump on the forehead, too abrupt for the stations to describe.</summary>
     public (float X, float Height, float Reach) Brow { get; init; } = (0, 0, 1);
 
     public Section SectionAt(float x)

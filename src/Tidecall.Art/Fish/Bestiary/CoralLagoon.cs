@@ -211,7 +211,7 @@ internal static class CoralLagoon
         Appendages =
         [
             new(0xC99A32, [4.5f, 3, 2.2f, 2.6f, 0.4f], [(90, 1, 0), (125, 2, 0), (162, 4, 0)]) { Limpness = 20 },
-            new(0x1FA2FF, [1.4f, 1.2f, 1, 0.4f], [(96, 2.5f, 2.8f), (125, 3, 1.8f), (154, 4.5f, 1.6f)]) { Limpness = 16 },
+            new(0x1FA2FF, [1.4f, 1.2f, 0.5f], [(96, 2.5f, 3), (125, 3, 2), (154, 4.5f, 1.6f)]) { Limpness = 16 },
         ],
         Markings = [(Above(0) & Spots(9.5f, 2.9f)).In(0x22B0FF).Edged(0x1B66C9, 0.6f)],
     };

@@ -213,7 +213,10 @@ internal static class SunsetIsles
         ],
         Appendages =
         [
-            new(0x7E949A, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)]) { Flatness = 0.48f },
+            new(0x7E949A, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)])
+            {
+                Flatness = 0.48f,
+            },
         ],
         Markings = [PaleBelow(-0.3f), GillSlits(19, 26, 0x404A4A)],
     };

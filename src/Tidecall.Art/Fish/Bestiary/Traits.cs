@@ -24,7 +24,7 @@ internal static class Traits
 
     /// <summary>The small fins between a shark's dorsal fin and its tail.</summary>
     public static Fin[] SharkRearFins(float size) =>
-        [Dorsal(76, 84, size, Blade), Anal(78, 85, size * 0.9f, Blade), Flipper(60, 68, size * 1.2f, Blade, 55, -0.85f)];
+        [Dorsal(76, 84, size, Blade), Anal(78, 85, size, Blade), Flipper(60, 68, size * 1.2f, Blade, 55, -0.85f)];
 
     public static Fin RayPelvics => Flipper(84, 97, 13, Rounded with { FirstLean = 50, LastLean = 85 }, 0, 0);
 

@@ -7,7 +7,6 @@ namespace Tidecall.Art.Fish.Modelling;
 internal sealed partial class FishLoft
 {
     private const float EyeBulge = 0.5f;
-    private const int FinRows = 3;
     private const int AppendageSides = 8;
 
     private void AddEyes()
@@ -51,9 +50,10 @@ internal sealed partial class FishLoft
         var swell = isFleshy ? MathF.Min(fin.Length * 0.08f, 1.5f) : 0;
         var ripple = isFleshy ? 0 : MathF.Min(fin.Length * 0.03f, 0.7f);
         var columns = Math.Clamp((int)(fin.EdgeLength(_body) / 3), 6, 20);
+        var rows = Math.Clamp((int)(fin.Length / 7) + 1, 2, 5);
         foreach (var face in (float[])[1, -1])
         {
-            AddSheet(columns, fin.Length > 25 ? FinRows + 2 : fin.Length > 12 ? FinRows : 2, fin.IsPaired, (span, reach) =>
+            AddSheet(columns, rows, fin.IsPaired, (span, reach) =>
             {
                 var along = Surface(span + Step, reach) - Surface(span - Step, reach);
                 var outward = Surface(span, reach + Step) - Surface(span, reach - Step);
@@ -70,7 +70,8 @@ internal sealed partial class FishLoft
             {
                 span = Math.Clamp(span, 0, 1);
                 var flesh = swell * (1 - reach * reach) * MathF.Sqrt(4 * span * (1 - span));
-                return fin.RayAt(_body, span).At(reach) + facing * (face * flesh + ripple * reach * MathF.Sin(span * 9));
+                var web = ripple * reach * MathF.Sin(span * 9);
+                return fin.RayAt(_body, span).At(reach) + facing * (face * flesh + web);
             }
         }
     }

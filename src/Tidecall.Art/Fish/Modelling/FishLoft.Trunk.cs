@@ -34,7 +34,7 @@ internal sealed partial class FishLoft
             : float.Lerp(corner, Body.Length, MathF.Pow((ring - JawRings) / TrunkRings, 1.2f));
     }
 
-    /// <summary>The vertex <paramref name="fromSeam"/> (0 to 1) of the way from the lips to the shell's ridge.</summary>
+    /// <summary>The vertex <paramref name="fromSeam"/> (0 to 1) of the way from the lips to the ridge.</summary>
     private FishVertex ShellVertex(float x, float shell, float fromSeam)
     {
         var mouth = _species.Mouth;

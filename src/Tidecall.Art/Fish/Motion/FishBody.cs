@@ -11,14 +11,24 @@ public sealed class FishBody : MeshRenderer
 
     private const float LeapHeight = 1.5f;
 
-    /// <summary>The half-length, in the world, that a small fish grows to in mid-leap so as to be seen far out.</summary>
+    /// <summary>The half-length, in the world, that a fish grows to in mid-leap, to be seen far out.</summary>
     private const float LeapSize = 0.6f;
 
     private const float PortraitPhase = 0.6f;
 
+    private const float LeastSize = 0.01f;
+    private const float ShowEntrance = 0.35f;
+
+    /// <summary>The degrees by which a catch on show turns more of its flank to the player.</summary>
+    private const float ShowTurn = -20;
+
+    /// <summary>The half-length and half-height that each fish of a single, double or triple catch may fill.</summary>
+    private static readonly Vector2[] s_showRoom = [new(0.5f, 0.36f), new(0.42f, 0.24f), new(0.36f, 0.2f)];
+
     private readonly FishModel _model;
     private FishPose _shown = new(Effort: 0.6f, Beats: 1);
     private float _phase;
+    private float _showTime;
     private bool _isFrozen;
 
     public FishBody(FishModel model)
@@ -34,6 +44,8 @@ public sealed class FishBody : MeshRenderer
 
     public FishPose Pose { get; set; }
 
+    private bool IsOnShow => Pose.IsLanded && Node.Layer == Layer.Ui;
+
     public override Mesh GetMesh(in Viewpoint view)
     {
         var edgeOn = Math.Clamp(-1.5f * Vector3.Dot(view.Forward, Node.Right), -1, 1);
@@ -47,7 +59,7 @@ public sealed class FishBody : MeshRenderer
     /// <summary>Holds the fish still in mid-stroke.</summary>
     internal void Freeze() => (_isFrozen, _phase) = (true, PortraitPhase);
 
-    /// <summary>Fish that appear together start at different points of the stroke, without using up a random draw.</summary>
+    /// <summary>Fish that appear together start out of step, without using up a random draw.</summary>
     protected override void OnStart() => _phase += _isFrozen ? 0 : Stage.Current.Renderers.Count;
 
     protected override void OnLateUpdate()
@@ -60,9 +72,36 @@ public sealed class FishBody : MeshRenderer
         _shown = FishPose.Lerp(_shown, Pose, 1 - MathF.Exp(-Response * GameTime.Delta));
         _phase = (_phase + MathF.Tau * _shown.Beats * _model.Species.Gait.Tempo * GameTime.Delta) % MathF.Tau;
 
-        var size = MathF.Max(Node.Parent!.LocalScale.Y, 0.01f);
+        var fish = Node.Parent!;
+        var size = MathF.Max(fish.LocalScale.Y, LeastSize);
+        Node.LocalRotation = Maths.Euler(_shown.Angles);
+        if (IsOnShow)
+        {
+            Show(fish, size);
+            return;
+        }
+
         Node.LocalScale = new Vector3(float.Lerp(1, MathF.Max(1, LeapSize / size), MathF.Min(2 * _shown.Leap, 1)));
         Node.LocalPosition = Vector3.UnitY * (_shown.Hop + _shown.Leap * LeapHeight / size);
-        Node.LocalRotation = Maths.Euler(_shown.Angles);
+    }
+
+    /// <summary>Whatever its real size, a catch springs to the middle of the screen and fills its room there.</summary>
+    private void Show(Node fish, float size)
+    {
+        var catches = 0;
+        foreach (var renderer in Stage.Current.Renderers)
+        {
+            catches += renderer is FishBody { IsOnShow: true } ? 1 : 0;
+        }
+
+        var room = s_showRoom[Math.Clamp(catches, 1, s_showRoom.Length) - 1];
+        var half = _model.Frame.HalfSize;
+        var height = MathF.Max(half.Y, half.X * MathF.Sin(_model.Species.Gait.Bank));
+        var fitted = MathF.Min(room.X / half.Z, room.Y / height);
+        _showTime = MathF.Min(_showTime + GameTime.Delta / ShowEntrance, 1);
+        var shown = 1 - MathF.Pow(1 - _showTime, 3);
+        Node.LocalScale = new Vector3(float.Lerp(1, fitted / size, shown));
+        Node.Position = fish.Position + new Vector3(-fish.Position.X * shown, _shown.Hop * fitted, 0);
+        Node.RotateInWorld(0, ShowTurn * shown, 0);
     }
 }

@@ -6,7 +6,7 @@ internal static class FishClips
     private const float SwimLength = 2.4f;
     private const float JumpLength = 1.2f;
 
-    /// <summary>The share of a jump spent on the arc. It meets the water again at two thirds, with the splash.</summary>
+    /// <summary>The share of a jump spent on the arc. It meets the water at two thirds, with the splash.</summary>
     private const float ArcShare = 0.73f;
 
     /// <summary>In this order: on a whale, the fourth and fifth are renamed.</summary>
@@ -82,6 +82,7 @@ internal static class FishClips
             Angles = throwAngles * new Vector3(1, flip, Wave(flips * t / 2)) * vigour,
             Hop = 0.12f * vigour * MathF.Abs(Wave(flips * t / 2)),
             Gape = vigour,
+            IsLanded = true,
         };
     }
 
@@ -91,6 +92,7 @@ internal static class FishClips
         Angles = new(pitch + 2 * Wave(t), 5 * Wave(t + 0.4f), 3 * Wave(t + 0.1f)),
         Hop = 0.025f * Wave(t),
         Gape = 0.1f + 0.45f * Wave(breaths * t),
+        IsLanded = true,
     };
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);

@@ -20,6 +20,8 @@ public readonly record struct FishPose(float Effort, float Beats)
     /// <summary>How far up a leap out of the water it is, from 0 to 1.</summary>
     public float Leap { get; init; }
 
+    public bool IsLanded { get; init; }
+
     public static FishPose Lerp(in FishPose from, in FishPose to, float t) =>
         new(float.Lerp(from.Effort, to.Effort, t), float.Lerp(from.Beats, to.Beats, t))
         {
@@ -28,5 +30,6 @@ public readonly record struct FishPose(float Effort, float Beats)
             Angles = Vector3.Lerp(from.Angles, to.Angles, t),
             Hop = float.Lerp(from.Hop, to.Hop, t),
             Leap = float.Lerp(from.Leap, to.Leap, t),
+            IsLanded = to.IsLanded,
         };
 }

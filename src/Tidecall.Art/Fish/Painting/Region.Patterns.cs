@@ -23,8 +23,8 @@ public sealed partial class Region
         new((in p) => new Vector2(FromNearest(p.X, spacing), (p.Level - level) * p.HalfDepth).Length() - radius);
 
     /// <summary>Irregular patches over about <paramref name="cover"/> (0 to 1) of the skin.</summary>
-    public static Region Blotches(float size, float cover) =>
-        new((in p) => (SkinNoise.Smooth((p.X + p.Around * 0.4f) / size, (p.Around - p.X * 0.3f) / size) - cover) * size);
+    public static Region Blotches(float size, float cover) => new((in p) =>
+        (SkinNoise.Smooth((p.X + p.Around * 0.4f) / size, (p.Around - p.X * 0.3f) / size) - cover) * size);
 
     /// <summary>A maze of winding lines.</summary>
     public static Region Squiggles(float size, float width)

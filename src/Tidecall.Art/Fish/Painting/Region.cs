@@ -70,7 +70,8 @@ public sealed partial class Region(Region.Field distance)
     public static Region Stripe(float level, float width) =>
         new((in p) => MathF.Abs(p.Level - level) * p.HalfDepth - width / 2);
 
-    public static Region Stripes(float spacing, float width) => new((in p) => FromNearest(p.Around, spacing) - width / 2);
+    public static Region Stripes(float spacing, float width) =>
+        new((in p) => FromNearest(p.Around, spacing) - width / 2);
 
     public static Region Oval(float x, float y, float halfLength, float halfHeight, float slope = 0) => new((in p) =>
     {
@@ -84,8 +85,9 @@ public sealed partial class Region(Region.Field distance)
         float[] xs = [.. path.Select(point => point.X)];
         float[] ys = [.. path.Select(point => point.Y)];
         var last = 3f * (path.Length - 1);
-        Vector2[] points =
-            [.. Enumerable.Range(0, (int)last + 1).Select(i => new Vector2(Spline.Even(xs, i / last), Spline.Even(ys, i / last)))];
+        var points = Enumerable.Range(0, (int)last + 1)
+            .Select(i => new Vector2(Spline.Even(xs, i / last), Spline.Even(ys, i / last)))
+            .ToArray();
         var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         return new((in p) =>
         {

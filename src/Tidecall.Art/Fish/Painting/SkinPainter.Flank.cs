@@ -19,20 +19,20 @@ internal sealed partial class SkinPainter
         for (var column = 0; column < cell.Width; column++)
         {
             var section = body.SectionAt(SkinLayout.FlankX(cell.Across(column)));
-            PaintHalfRing(section, rows, eye, column, firstRow: rows.Length / 2 - 1, step: -1);
-            PaintHalfRing(section, rows, eye, column, firstRow: rows.Length / 2, step: 1);
+            PaintHalfRing(section, rows, eye, column, first: rows.Length / 2 - 1, step: -1);
+            PaintHalfRing(section, rows, eye, column, first: rows.Length / 2, step: 1);
         }
     }
 
     /// <summary>Walks from mid-flank to the back or the belly, measuring the way over the skin.</summary>
-    private void PaintHalfRing(in Body.Section section, FlankRow[] rows, Vector3 eye, int column, int firstRow, int step)
+    private void PaintHalfRing(in Body.Section section, FlankRow[] rows, Vector3 eye, int column, int first, int step)
     {
         var body = _species.Body;
         var seenFromAbove = _species.Gait.WingBeat > 0;
         var seam = body.PointAt(section, body.RimAt(_species.Mouth.SeamAt(section.X)));
         var previous = body.PointAt(section, Vector2.UnitX);
         var around = 0f;
-        for (var row = firstRow; row >= 0 && row < rows.Length; row += step)
+        for (var row = first; row >= 0 && row < rows.Length; row += step)
         {
             var place = body.PointAt(section, rows[row].Rim);
             around -= step * Vector3.Distance(place, previous);

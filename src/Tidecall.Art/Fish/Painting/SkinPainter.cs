@@ -94,7 +94,8 @@ internal sealed partial class SkinPainter
         for (var i = 0; i < _species.Appendages.Length; i++)
         {
             var limb = _species.Appendages[i];
-            Fill(SkinLayout.Appendage(i), Pigment(limb.Color, limb.Glows), Pigment(limb.Bands ?? limb.Color, limb.Glows));
+            var bands = Pigment(limb.Bands ?? limb.Color, limb.Glows);
+            Fill(SkinLayout.Appendage(i), Pigment(limb.Color, limb.Glows), bands);
         }
     }
 
