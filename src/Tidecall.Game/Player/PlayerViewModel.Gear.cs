@@ -53,7 +53,7 @@ public sealed partial class PlayerViewModel
         return fewest < GetLevel() && GetMCoin() >= Math.Min((fewest + 1) * StatUpPriceStep, StatUpTopPrice);
     }
 
-    /// <summary>Marks the weakest piece of gear when its next tier is affordable and no other piece is marked.</summary>
+    /// <summary>Marks the weakest piece of gear when its next tier is affordable and no other is marked.</summary>
     public void ItemUpgradeCheck()
     {
         int[] equipped = [GetEquipRod(), GetEquipReel(), GetEquipLure(), GetEquipLine()];

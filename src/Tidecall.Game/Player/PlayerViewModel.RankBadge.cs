@@ -26,7 +26,7 @@ public sealed partial class PlayerViewModel
     public Enum.eRankBadge GetRankBadge(int rank) =>
         rank > 0 ? s_rankBadges.First(badge => rank <= badge.LastRank).Id : Enum.eRankBadge.Bronz3;
 
-    /// <summary>Shows a badge and its tier, and returns its title. A champion has no tier: the label's parent hides.</summary>
+    /// <summary>Shows a badge and its tier, and returns its title. A champion's tier is hidden.</summary>
     public string ShowRankBadge(int _Badge, Image _Sprite, Label _Label, out string _UILabelRank)
     {
         var badge = Array.Find(s_rankBadges, row => (int)row.Id == _Badge) ?? s_rankBadges[^1];

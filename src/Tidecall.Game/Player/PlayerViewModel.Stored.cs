@@ -72,7 +72,7 @@ public sealed partial class PlayerViewModel
 
     private T Load<T>(StoredArray<T> array, int index) => array.Load(_playerBundle, index);
 
-    private void Load(params ReadOnlySpan<IStoredValue> values)
+    internal void Load(params ReadOnlySpan<IStoredValue> values)
     {
         foreach (var value in values)
         {

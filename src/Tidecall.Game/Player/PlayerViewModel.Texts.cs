@@ -58,7 +58,8 @@ public sealed partial class PlayerViewModel
     private static string BonusText(float bonus, bool withCapsule) =>
         Percent(bonus + (withCapsule ? (int)Enum.eCapsuleBuff.CapsuleBuff_Value : 0));
 
-    private static string ItemName(int id) => new Term("tbl_item", "tbl_item_" + Tables.GetTblItem(id).index.ToText()).Text;
+    private static string ItemName(int id) =>
+        new Term("tbl_item", "tbl_item_" + Tables.GetTblItem(id).index.ToText()).Text;
 
     private float InLineUnit(float metres) => GetUSAUnit() ? metres * YardsPerMetre : metres;
 }

@@ -22,7 +22,7 @@ internal sealed class TrustedClock : IClock
         _preferences = preferences;
         _startedAt = _rememberedAt = time.GetTimestamp();
         _ = long.TryParse(preferences.GetString(LatestKey), CultureInfo.InvariantCulture, out var latestTicks);
-        _start = new DateTime(Math.Max(DeviceNow.Ticks, latestTicks));
+        _start = new DateTime(Math.Max(DeviceNow.Ticks, latestTicks), DateTimeKind.Local);
     }
 
     public DateTime Now => _start + _time.GetElapsedTime(_startedAt);

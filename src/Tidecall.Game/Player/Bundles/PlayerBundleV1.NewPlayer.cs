@@ -120,10 +120,10 @@ public sealed partial class PlayerBundleV1
 
     private void StartLevelUpRewards()
     {
-        var rewards = Tables.GetTblLevelPack().Count;
+        var count = Tables.GetTblLevelPack().Count;
         var info = PlayerInfoGroup;
-        (info.m_flagLevelUpRewardNomal, info.m_szflagLevelUpRewardNomal) = Flags(PlayerKeys.LevelUpRewardNomal, rewards);
-        (info.m_flagLevelUpRewardPay, info.m_szflagLevelUpRewardPay) = Flags(PlayerKeys.LevelUpRewardPay, rewards);
+        (info.m_flagLevelUpRewardNomal, info.m_szflagLevelUpRewardNomal) = Flags(PlayerKeys.LevelUpRewardNomal, count);
+        (info.m_flagLevelUpRewardPay, info.m_szflagLevelUpRewardPay) = Flags(PlayerKeys.LevelUpRewardPay, count);
     }
 
     private static (bool[] Values, List<string> Keys) Flags(StoredArray<bool> family, int count) =>

@@ -1,6 +1,6 @@
 namespace Tidecall.Game.Player.Storage;
 
-/// <summary>The framework's face of the device-wide store; it sees what <see cref="EncryptedPlayerPrefs"/> sees.</summary>
+/// <summary>The framework's face of the store behind <see cref="EncryptedPlayerPrefs"/>.</summary>
 public sealed class BF_PlayerPrefs : DevicePrefs<BF_PlayerPrefs>, IKeySpace
 {
     public const string mUserID = "";

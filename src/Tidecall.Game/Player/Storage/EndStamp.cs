@@ -35,5 +35,5 @@ internal static class EndStamp
     }
 
     private static long? StoredNumber(string key) =>
-        long.TryParse(Host.Preferences.GetString(key, ""), CultureInfo.InvariantCulture, out var number) ? number : null;
+        long.TryParse(Host.Preferences.GetString(key), CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -32,7 +32,9 @@ public static class SaveHelper
     /// <summary>The stored text, or empty text when there is none.</summary>
     public static string LoadJsonFromPlayerPrefs(string key, bool isEncrypted)
     {
-        var text = isEncrypted ? EncryptedPlayerPrefs.GetString(key, Missing) : Host.Preferences.GetString(key, Missing);
+        var text = isEncrypted
+            ? EncryptedPlayerPrefs.GetString(key, Missing)
+            : Host.Preferences.GetString(key, Missing);
         return text == Missing ? "" : text;
     }
 

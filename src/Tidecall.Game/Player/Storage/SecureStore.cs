@@ -48,7 +48,7 @@ internal static class SecureStore
             entry = s_entries[(prefix, key)] = new Entry(Cipher.NameOf(prefix, key));
         }
 
-        var stored = Host.Preferences.GetString(entry.Name, "");
+        var stored = Host.Preferences.GetString(entry.Name);
         if (stored != entry.Stored)
         {
             entry.Stored = stored;

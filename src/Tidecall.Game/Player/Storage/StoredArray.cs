@@ -5,8 +5,8 @@ namespace Tidecall.Game.Player.Storage;
 
 /// <summary>Ties an array of the bundle to a family of keys: a prefix followed by a number.</summary>
 /// <param name="firstIndex">The number in the key of element 0.</param>
-internal sealed class StoredArray<T>(string prefix, StoredAs<T> encoding, Func<PlayerBundleV1, T[]> array, int firstIndex)
-    : IStoredValue
+internal sealed class StoredArray<T>(
+    string prefix, StoredAs<T> encoding, Func<PlayerBundleV1, T[]> array, int firstIndex) : IStoredValue
 {
     private readonly List<string> _keys = [];
 

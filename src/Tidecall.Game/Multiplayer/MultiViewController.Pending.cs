@@ -1,0 +1,10 @@
+using Tidecall.Game.Ui;
+
+namespace Tidecall.Game.Multiplayer;
+
+public partial class MultiViewController : ViewController
+{
+    public void OnPause()
+    {
+    }
+}
