@@ -39,7 +39,7 @@ public sealed class FishModel
     {
         var fish = Build().As(out FishBody body);
         body.Freeze();
-        return Species.Gait.WingBeat > 0 ? fish.Turned(24, -112, 12) : fish.Turned(PortraitTilt(), -104, 0);
+        return fish.Turned(PortraitTilt(), -104, 0);
     }
 
     /// <summary>Slender fish lie on the slant, where a picture has more room for them.</summary>

@@ -48,16 +48,21 @@ public sealed class FishBody : MeshRenderer
 
     public override Mesh GetMesh(in Viewpoint view)
     {
+        var gait = _model.Species.Gait;
         var edgeOn = Math.Clamp(-1.5f * Vector3.Dot(view.Forward, Node.Right), -1, 1);
         Material.Set("uStroke", new Vector4(_phase, _shown.Effort, _shown.Curl, _shown.Gape))
-            .Set("uBank", new Vector2(_model.Species.Gait.Bank, _model.Species.Gait.Twist) * edgeOn)
+            .Set("uBank", new Vector2(_isFrozen ? 0 : gait.Bank, gait.Twist) * edgeOn)
             .Set("uViewRight", view.Right)
             .Set("uViewUp", view.Up);
         return Mesh;
     }
 
-    /// <summary>Holds the fish still in mid-stroke.</summary>
-    internal void Freeze() => (_isFrozen, _phase) = (true, PortraitPhase);
+    /// <summary>Holds the fish in mid-stroke, banked by its node so that a picture can be framed round it.</summary>
+    internal void Freeze()
+    {
+        (_isFrozen, _phase) = (true, PortraitPhase);
+        Node.Turned(0, 0, float.RadiansToDegrees(_model.Species.Gait.Bank));
+    }
 
     /// <summary>Fish that appear together start out of step, without using up a random draw.</summary>
     protected override void OnStart() => _phase += _isFrozen ? 0 : Stage.Current.Renderers.Count;

@@ -1,0 +1,66 @@
+// Swims a fish by sending a bend down its body. The mouth stays put, since the line is tied there.
+#include "vertex.glsl"
+
+uniform vec4 uGait;   // sway, heave, wing beat, waves along the body
+uniform vec4 uStroke; // phase, effort, curl, gape
+uniform vec3 uBuild;  // the mouth's z, half the length, half the width
+uniform vec2 uBank;   // the roll of the whole fish, and the further roll of its tail
+
+out vec3 vNormal;
+out vec2 vUv;
+out float vGlass;
+out float vDistance;
+
+const float TAU = 6.2831853;
+
+// How far the spine is from straight, "along" of the way from mouth to tail.
+vec2 bend(float along)
+{
+    float phase = uStroke.x - along * uGait.w * TAU;
+
+    // An eel bends all over; other fish mostly at the tail.
+    float reach = pow(along + 1e-4, mix(1.9, 0.6, smoothstep(0.9, 1.5, uGait.w)));
+    vec2 stroke = uGait.xy * vec2(sin(phase), cos(phase)) * reach * uStroke.y;
+    vec2 curlWay = normalize(uGait.xy + vec2(0.0, 0.07));
+    return stroke + curlWay * uStroke.z * along * (along - 0.55);
+}
+
+vec2 roll(vec2 point, float angle)
+{
+    return point * cos(angle) + vec2(point.y, -point.x) * sin(angle);
+}
+
+void main()
+{
+    vec3 position = aPosition;
+    vec3 normal = aNormal;
+    float span = uBuild.x + uBuild.y;
+    float along = max(uBuild.x - position.z, 0.0) / span;
+
+    position.y -= aExtra.y * uStroke.w * 0.55;
+    float ripple = sin(2.0 * uStroke.x + position.z * 8.0 + abs(position.y) * 4.0);
+    position.xy += vec2(position.x < -0.01 ? -1.0 : 1.0, 0.35) * aExtra.x * ripple * 0.1;
+
+    float outboard = abs(position.x) / uBuild.z;
+    float beat = uGait.z * min(uStroke.y, 1.3) * sin(uStroke.x - along * uGait.w * TAU - outboard);
+    position.y += beat * outboard * outboard;
+    normal.x -= normal.y * 2.0 * beat * position.x / (uBuild.z * uBuild.z);
+
+    float twist = uBank.y * smoothstep(0.5, 0.95, along);
+    position.xy = roll(position.xy, twist);
+    normal.xy = roll(normal.xy, twist);
+
+    // Each cut across the body turns with the spine, and a curled body gets shorter.
+    vec2 offset = bend(along);
+    vec2 slope = (offset - bend(along + 0.02)) / (0.02 * span);
+    position.z += 0.2 * uStroke.z * uStroke.z * along * along * along - 0.6 * dot(slope, position.xy);
+    position.xy = roll(position.xy + offset, uBank.x);
+    normal = vec3(roll(normal.xy + slope * normal.z, uBank.x), normal.z - dot(slope, normal.xy));
+
+    vec4 world = uModel * vec4(position, 1.0);
+    vNormal = normalize(mat3(uModel) * normal);
+    vUv = aUv;
+    vGlass = aExtra.z;
+    vDistance = distance(uCameraPosition, world.xyz);
+    gl_Position = uViewProjection * world;
+}
