@@ -1,0 +1,9 @@
+namespace Tidecall.Art;
+
+/// <summary>Registers everything that the art makes: models, clips, materials, effects and sounds.</summary>
+public static class ArtCatalog
+{
+    public static void Register(Stage stage)
+    {
+    }
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Tidecall.Desktop.Text;
+
+/// <summary>Chooses among the system's fonts: a rounded one where it has the letters, else the best for the language.</summary>
+internal sealed class FaceLibrary
+{
+    private const string RoundedFamily = "Quicksand";
+    private const float RoundedWeight = 0.036f;
+
+    /// <summary>The rounded face has no Cyrillic, and its digits would look foreign among another's letters.</summary>
+    private const string PlainLanguage = "ru";
+
+    private static readonly string[] s_plainFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue"];
+    private static readonly string[] s_scriptFamilies = ["Noto Sans Devanagari", "Noto Sans Thai"];
+
+    private readonly Dictionary<string, Face> _byFamily = [];
+    private readonly Dictionary<(int CodePoint, string Language), Face> _chosen = [];
+
+    public Face For(int codePoint, string language)
+    {
+        if (!_chosen.TryGetValue((codePoint, language), out var face))
+        {
+            _chosen[(codePoint, language)] = face = Choose(codePoint, language);
+        }
+
+        return face;
+    }
+
+    private static string RegionalTag(string language) => language switch
+    {
+        "zh-Hans" => "zh-CN",
+        "zh-Hant" => "zh-TW",
+        "ja" or "ko" => language,
+        _ => "zh-CN",
+    };
+
+    private Face Choose(int codePoint, string language)
+    {
+        string[] families = language == PlainLanguage ? s_plainFamilies : [RoundedFamily, .. s_plainFamilies];
+        return families.Concat(s_scriptFamilies).Select(Installed).FirstOrDefault(face => face?.Has(codePoint) == true)
+            ?? Wrap(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [RegionalTag(language)], codePoint)
+                ?? SKTypeface.Default);
+    }
+
+    private Face? Installed(string family) => _byFamily.GetValueOrDefault(family)
+        ?? (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
+            ? Wrap(typeface)
+            : null);
+
+    // The search by character may settle on a regular weight even where the family has a bold one.
+    private Face Wrap(SKTypeface typeface)
+    {
+        var family = typeface.FamilyName;
+        if (!_byFamily.TryGetValue(family, out var face))
+        {
+            var bold = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) ?? typeface;
+            _byFamily[family] = face = new Face(bold, family == RoundedFamily ? RoundedWeight : 0);
+        }
+
+        return face;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tidecall.Desktop.Text;
+
+/// <summary>A glyph and where it stands from the start of its run's baseline, at font size 1, y down.</summary>
+internal readonly record struct PlacedGlyph(Face Face, ushort Id, Vector2 Offset);
+
+internal sealed record ShapedRun(PlacedGlyph[] Glyphs, float Width);
+
+/// <summary>Shapes text with the system's fonts. It needs no window.</summary>
+public sealed class Typesetter : IFontMetrics
+{
+    private const int MostCachedRuns = 8192;
+
+    private readonly FaceLibrary _faces = new();
+    private readonly Dictionary<(string Run, string Language), ShapedRun> _shaped = [];
+
+    public float Measure(string run, string language) => Shape(run, language).Width;
+
+    /// <summary>Whether some installed font can draw the character.</summary>
+    public bool CanDraw(Rune character, string language) => _faces.For(character.Value, language).Has(character.Value);
+
+    internal ShapedRun Shape(string run, string language)
+    {
+        if (!_shaped.TryGetValue((run, language), out var shaped))
+        {
+            if (_shaped.Count >= MostCachedRuns)
+            {
+                _shaped.Clear();
+            }
+
+            _shaped[(run, language)] = shaped = ShapeAnew(run, language);
+        }
+
+        return shaped;
+    }
+
+    private static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
+
+    /// <summary>Returns the pen's position after the text.</summary>
+    private static float Append(List<PlacedGlyph> glyphs, Face face, string text, float pen)
+    {
+        var result = face.Shape(text);
+        for (var i = 0; i < result.Codepoints.Length; i++)
+        {
+            // Thickened letters need that much more room each.
+            var offset = new Vector2(result.Points[i].X, result.Points[i].Y) / Face.Em;
+            offset.X += pen + (face.Weight * (i + 0.5f) / 2);
+            glyphs.Add(new PlacedGlyph(face, (ushort)result.Codepoints[i], offset));
+        }
+
+        return pen + (result.Width / Face.Em) + (face.Weight * result.Codepoints.Length / 2);
+    }
+
+    private ShapedRun ShapeAnew(string run, string language)
+    {
+        var glyphs = new List<PlacedGlyph>(run.Length);
+        var (start, end, pen) = (0, 0, 0f);
+        Face? current = null;
+        foreach (var rune in run.EnumerateRunes())
+        {
+            var face = current is not null && ClingsToPrevious(rune) ? current : _faces.For(rune.Value, language);
+            if (current is not null && face != current)
+            {
+                pen = Append(glyphs, current, run[start..end], pen);
+                start = end;
+            }
+
+            current = face;
+            end += rune.Utf16SequenceLength;
+        }
+
+        pen = current is null ? 0 : Append(glyphs, current, run[start..], pen);
+        return new ShapedRun([.. glyphs], pen);
+    }
+}

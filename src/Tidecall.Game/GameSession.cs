@@ -1,0 +1,49 @@
+using Tidecall.Art;
+using Tidecall.Platform;
+using Tidecall.Platform.Storage;
+
+namespace Tidecall.Game;
+
+/// <summary>One run of the game: a stage with everything registered, joined to the platform. A host steps it.</summary>
+public sealed class GameSession : IDisposable
+{
+    private const string FirstScene = "TC_00_GDPR";
+
+    /// <exception cref="PlatformException">The game cannot start with these options.</exception>
+    public GameSession(PlatformOptions options, IFontMetrics fonts)
+    {
+        var content = FolderContent.Shipped;
+        Platform = LocalPlatform.Open(options);
+        Diagnostics.Logged += WriteLog;
+
+        Stage = new Stage(content, fonts);
+        Stage.Polling += Platform.BeginFrame;
+        Stage.Committing += Platform.EndFrame;
+        Platform.PauseChanged += Stage.SetPaused;
+        ArtCatalog.Register(Stage);
+        GameCatalog.Register(Stage);
+    }
+
+    public LocalPlatform Platform { get; }
+
+    public Stage Stage { get; }
+
+    /// <summary>Opens the first scene.</summary>
+    public void Start() => Stage.Scenes.Load(FirstScene);
+
+    /// <summary>What closing the window does: the game goes to the background, which saves it, and then quits.</summary>
+    public void Close()
+    {
+        Stage.SetPaused(true);
+        Stage.Quit();
+    }
+
+    public void Dispose()
+    {
+        Diagnostics.Logged -= WriteLog;
+        Stage.Dispose();
+        Platform.Dispose();
+    }
+
+    private void WriteLog(Severity severity, string message) => Platform.Log.Write($"{severity}: {message}");
+}
