@@ -6,12 +6,16 @@ namespace Tidecall.Art.World;
 /// </summary>
 internal static class Ripples
 {
-    public const int Size = 256;
-
+    private const int Size = 256;
     private const int WaveCount = 28;
     private const int NetCells = 7;
 
-    public static Func<float, float, Vector4> Pattern()
+    private static readonly Lazy<Func<Vector2, Color>> s_pattern = new(Pattern);
+
+    public static Bitmap Texture { get; } =
+        new("ripples", Size, Size, point => s_pattern.Value(point)) { Repeats = true, HasMipmaps = true };
+
+    private static Func<Vector2, Color> Pattern()
     {
         var random = new Random(11);
         var waves = new Wave[WaveCount];
@@ -30,10 +34,10 @@ internal static class Ripples
             seeds[i] = new Vector2(random.NextSingle(), random.NextSingle()) * 0.8f + new Vector2(0.1f);
         }
 
-        return (u, v) => Sample(new Vector2(u, v), waves, seeds);
+        return point => Sample(point, waves, seeds);
     }
 
-    private static Vector4 Sample(Vector2 point, Wave[] waves, Vector2[] seeds)
+    private static Color Sample(Vector2 point, Wave[] waves, Vector2[] seeds)
     {
         var slope = Vector2.Zero;
         var height = 0f;
@@ -45,7 +49,7 @@ internal static class Ripples
         }
 
         var net = Net(point * NetCells + slope * 0.3f, seeds);
-        return new Vector4(0.5f + slope.X, 0.5f + slope.Y, net, 0.5f + height);
+        return new Color(0.5f + slope.X, 0.5f + slope.Y, net, 0.5f + height);
     }
 
     /// <summary>1 on the borders between cells, falling to 0 towards their rounded middles.</summary>

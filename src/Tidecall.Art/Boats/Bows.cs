@@ -1,0 +1,42 @@
+using Tidecall.Art.Effects;
+using Tidecall.Art.World;
+
+namespace Tidecall.Art.Boats;
+
+/// <summary>The player's boats, of which only the bow is ever in view.</summary>
+internal static class Bows
+{
+    /// <summary>The height of the sheet that a bow is painted on: above the water, below the rod.</summary>
+    private const float DeckHeight = 0.14f;
+
+    /// <summary>Where the top of the picture is in the resting view. Its foot is well below the screen's.</summary>
+    private const float ScreenTop = 856;
+
+    private static readonly string[] s_kinds =
+        ["rowboat", "skiff", "dinghy", "trawler", "speedboat", "catamaran", "yacht"];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var (index, kind) in s_kinds.Index())
+        {
+            catalog.AddTemplate($"Boat/B0{index + 1}A", () => Build(kind));
+        }
+    }
+
+    private static Node Build(string kind)
+    {
+        var picture = Cutout.Picture($"bow_{kind}");
+        var sheet = new Mesh(mesh => mesh.Surface(10, 12, uv => FishingCamera.Unproject(
+            new Vector2(Stage.ScreenSize.X / 2, ScreenTop) + (new Vector2(uv.X - 0.5f, uv.Y) * picture.Size),
+            DeckHeight)));
+        var material = Cutout.Upright(picture).Set("uDaylit", 1);
+        material.Order = DrawOrder.Boat;
+
+        var hull = new Node("Hull").With(new MeshRenderer(sheet, material)).Looping(
+            period: 9,
+            t => new Vector3(0.008f * Motions.Wave(t), 0.012f * Motions.Wave(3 * t), 0),
+            t => 1.1f * Motions.Wave(2 * t));
+        var ripples = WaterEffects.Rings(2.1f, rate: 0.55f, life: 4.5f, growth: 1.9f, opacity: 0.3f);
+        return new Node(kind, hull, ripples.At(FishingCamera.RestPosition.X, WaterEffects.Lift, 0.55f));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tidecall.Art.Effects;
+
+/// <summary>The white water of a fish being hauled in. It stays with the hooked fish while that is in the water.</summary>
+internal sealed class StrikeFoam : Component
+{
+    private FishWake? _wake;
+
+    public static Node Create() => new Node(
+            "Foam",
+            WaterEffects.Foam(0.55f, burst: 4, rate: 26),
+            WaterEffects.Spray(0.7f, burst: 10, rate: 60))
+        .At(0, WaterEffects.Lift, 2.5f)
+        .With(new StrikeFoam());
+
+    protected override void OnUpdate()
+    {
+        // The wake is hidden, and so not found, while the fish is in the air.
+        _wake ??= Node.Find<FishWake>();
+        if (_wake is { IsRunning: true })
+        {
+            Node.Position = _wake.Spot;
+        }
+    }
+}

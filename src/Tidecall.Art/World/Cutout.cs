@@ -1,0 +1,65 @@
+namespace Tidecall.Art.World;
+
+/// <summary>
+/// Painted scenery, standing on the water like the flats of a theatre. The camera never leaves the boat, so a
+/// picture does what a model would, with smooth edges and for a handful of triangles. A cutout is built in the units
+/// of its picture, with its origin in the middle of its foot.
+/// </summary>
+internal static class Cutout
+{
+    public const string Atlas = "Scenery";
+
+    private static readonly Shader s_upright = new("cutout", "cutout");
+    private static readonly Shader s_mirrored = new("reflection", "reflection");
+    private static readonly Shader s_floating = new("afloat", "unlit");
+
+    public static Sprite Picture(string name) => Assets.Sprite(Atlas, name)!;
+
+    /// <summary>A picture and its reflection. Whatever sinks below y = 0 is hidden by the sea.</summary>
+    /// <param name="sway">How far the wind moves its top, in its own units.</param>
+    /// <param name="daylit">Whether it takes the colour of the sky's light, not being painted for one map.</param>
+    public static Node Standing(string name, float sway = 0, bool daylit = false)
+    {
+        var picture = Picture(name);
+        var sheet = Sheet(picture);
+        var upright = Upright(picture).Set("uSway", sway).Set("uDaylit", daylit ? 1 : 0);
+        var mirrored = Painted(s_mirrored, picture, DrawOrder.Reflections).Set("uRipples", Ripples.Texture);
+        return new Node(name).With(new MeshRenderer(sheet, upright)).With(new MeshRenderer(sheet, mirrored));
+    }
+
+    /// <summary>A picture in the air.</summary>
+    /// <param name="flap">How far its left and right ends beat up and down, in its own units.</param>
+    public static Node Flying(string name, float flap = 0)
+    {
+        var picture = Picture(name);
+        return new Node(name).With(new MeshRenderer(Sheet(picture), Upright(picture).Set("uFlap", flap)));
+    }
+
+    /// <summary>A picture lying on the water, its top away from the boat, centred on its node and in world units.</summary>
+    public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0)
+    {
+        const float lift = 0.02f;
+        var mesh = new Mesh(builder => builder.Paint(Color.White.WithAlpha(opacity))
+            .Surface(3, 6, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length)));
+        var material = Painted(s_floating, Picture(name), DrawOrder.Afloat).Set("uWag", wag);
+        return new Node(name).With(new MeshRenderer(mesh, material));
+    }
+
+    /// <summary>Stands a node on the water, scaled so that a unit of its picture covers a unit of the screen.</summary>
+    /// <param name="x">Screen units right of the centre of the resting view.</param>
+    /// <param name="distance">World units from the camera.</param>
+    public static Node Seen(this Node node, float x, float distance, float scale = 1)
+    {
+        var unit = distance / FishingCamera.Focal;
+        var eye = FishingCamera.RestPosition;
+        return new Node(node.Name, node).At(eye.X + (x * unit), 0, eye.Z + distance).Scaled(unit * scale);
+    }
+
+    public static Material Painted(Shader shader, Sprite? picture, int order) =>
+        new(shader) { Texture = picture, Blend = Blend.Alpha, TwoSided = true, Order = order };
+
+    public static Material Upright(Sprite picture) => Painted(s_upright, picture, DrawOrder.Scenery);
+
+    private static Mesh Sheet(Sprite picture) =>
+        new(mesh => mesh.Surface(6, 4, uv => new Vector3(new Vector2(uv.X - 0.5f, 1 - uv.Y) * picture.Size, 0)));
+}
