@@ -9,7 +9,10 @@ internal static class Cutout
 {
     public const string Atlas = "Scenery";
 
-    private static readonly Shader s_upright = new("cutout", "cutout");
+    /// <summary>How far ripples push a reflection sideways, in the units of its picture.</summary>
+    private const float Waver = 44;
+
+    private static readonly Shader s_upright = new("cutout", "unlit");
     private static readonly Shader s_mirrored = new("reflection", "reflection");
     private static readonly Shader s_floating = new("afloat", "unlit");
 
@@ -23,7 +26,9 @@ internal static class Cutout
         var picture = Picture(name);
         var sheet = Sheet(picture);
         var upright = Upright(picture).Set("uSway", sway).Set("uDaylit", daylit ? 1 : 0);
-        var mirrored = Painted(s_mirrored, picture, DrawOrder.Reflections).Set("uRipples", Ripples.Texture);
+        var mirrored = Painted(s_mirrored, picture, DrawOrder.Reflections)
+            .Set("uRipples", Ripples.Texture)
+            .Set("uWaver", Waver / picture.Size.X);
         return new Node(name).With(new MeshRenderer(sheet, upright)).With(new MeshRenderer(sheet, mirrored));
     }
 

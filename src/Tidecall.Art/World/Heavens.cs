@@ -59,7 +59,7 @@ public static class Heavens
                 builder.Card(Place(x, y) + up, Vector3.UnitX * half.X, up);
                 foreach (ref var vertex in builder.Vertices[first..])
                 {
-                    vertex.Normal = new Vector3(y * Distance / FishingCamera.Focal, 0, 0);
+                    vertex.Extra = new Vector4(x + y);
                 }
             }
         });

@@ -1,0 +1,12 @@
+// Where a point of the sea is on the ripple texture. Ripples grow with distance, so that they stay crisp shapes all
+// the way to the horizon instead of blurring to a flat colour.
+vec2 rippleCoordinates(vec2 point)
+{
+    const vec2 BEHIND_THE_BOAT = vec2(-0.2, -3.0);
+    vec2 offset = point - BEHIND_THE_BOAT;
+    float distance = length(offset);
+    return vec2(offset.x * pow(distance, -0.62), log(distance) * 1.75);
+}
+
+const vec2 RIPPLE_TILING = vec2(1.15, 1.2);
+const vec2 RIPPLE_DRIFT = vec2(0.006, 0.04);
