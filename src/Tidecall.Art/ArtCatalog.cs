@@ -1,3 +1,5 @@
+using Tidecall.Art.World;
+
 namespace Tidecall.Art;
 
 /// <summary>Registers everything that the art makes: models, clips, materials, effects and sounds.</summary>
@@ -5,5 +7,6 @@ public static class ArtCatalog
 {
     public static void Register(Stage stage)
     {
+        WorldArt.Register(stage.Catalog);
     }
 }
