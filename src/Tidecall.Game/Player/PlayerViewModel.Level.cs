@@ -77,7 +77,7 @@ public sealed partial class PlayerViewModel
         TCPlatform.Instance.FBAppEvent_AchievedLevel(GetLevelText());
         RefreshStateUpBadge();
         ReportLevelAchievement();
-        BF_App.Ioc.Find<InGameViewController>()?.readyVc.SetLevelUpRewardCheck();
+        BF_App.Ioc.Find<InGameViewController>()?._readyVc.SetLevelUpRewardCheck();
     }
 
     private void ReportLevelAchievement()

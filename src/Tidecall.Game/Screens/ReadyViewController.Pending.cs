@@ -1,6 +1,6 @@
 namespace Tidecall.Game.Screens;
 
-public partial class ReadyViewController
+public partial class ReadyViewController : Ui.ViewController
 {
     public void SetLevelUpRewardCheck()
     {

@@ -1,0 +1,37 @@
+using Tidecall.Game.Ui;
+
+namespace Tidecall.Game.Fishing;
+
+/// <summary>The landed fish's name, length, marks and rewards, and the choice of what to do with it.</summary>
+public sealed partial class ResultViewController : ViewController
+{
+    public Label m_pUILabelFishName = null!;
+    public Label m_pUILabelLength = null!;
+    public Label m_pUILabelRankingPoint = null!;
+    public Label m_pUILabelExpValue = null!;
+    public Label m_pUILabelCoinValue = null!;
+    public TweenPlayer m_pTweenPositionName = null!;
+    public Node m_pAquaButton_AddFull = null!;
+    public Node m_pChallenge = null!;
+    public readonly Node[] m_pStar = new Node[FightingViewController.StarCount];
+    public Node m_pTier = null!;
+
+    /// <summary>New fish, new record, rarity, Secret Cove. The rarity mark has an image and a tween player.</summary>
+    public readonly Node[] m_pMark = new Node[4];
+
+    public Node m_pReward = null!;
+    public Node m_pDropItem = null!;
+    public Node m_pUIRewardBG = null!;
+    public Node m_pUIRewardBG2 = null!;
+    public Button _releaseBtn = null!;
+    public Button _addBtn = null!;
+    public Button _randomAdsBtn = null!;
+
+    private Button _sellBtn = null!;
+
+    public void ButtonGroupHide(bool value) => _releaseBtn.Node.Active = _addBtn.Node.Active = !value;
+
+    /// <summary>Holds back selling too: a material drop must not find the player in the lobby already.</summary>
+    public void DelayButtonGroup(bool value) =>
+        _releaseBtn.Interactable = _addBtn.Interactable = _randomAdsBtn.Interactable = _sellBtn.Interactable = !value;
+}
