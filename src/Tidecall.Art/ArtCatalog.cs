@@ -1,3 +1,4 @@
+using Tidecall.Art.Sounds;
 using Tidecall.Art.World;
 
 namespace Tidecall.Art;
@@ -7,6 +8,7 @@ public static class ArtCatalog
 {
     public static void Register(Stage stage)
     {
+        stage.Audio.Add(SoundCatalog.Groups);
         WorldArt.Register(stage.Catalog);
     }
 }

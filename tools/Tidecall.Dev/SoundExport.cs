@@ -21,7 +21,7 @@ public static class SoundExport
             Console.WriteLine($"{group.Name,-20} {group.Length,5:F1} s   rendered in {took,5:F0} ms");
 
             WriteWave(Path.Combine(directory, $"{group.Name}.wav"), clip.Samples);
-            if (group.Repeats || group.Period < group.Length && group.Bus == SoundCatalog.EffectBus)
+            if (group.Repeats || (group.Bus == SoundCatalog.EffectBus && group.Period < group.Length))
             {
                 WriteWave(Path.Combine(directory, $"{group.Name}.loop.wav"), Loop(group with { Render = () => clip }));
             }

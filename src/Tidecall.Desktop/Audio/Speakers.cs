@@ -11,13 +11,13 @@ public sealed unsafe class Speakers : IDisposable
     private const uint FloatBits = 32;
 
     // Raylib's callback carries no context, and there is only one device.
-    private static volatile AudioOutput? _playing;
+    private static volatile AudioOutput? s_playing;
 
     private readonly AudioStream _stream;
 
     private Speakers()
     {
-        _playing = Output;
+        s_playing = Output;
         _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, FloatBits, SoundClip.Channels);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
@@ -39,7 +39,7 @@ public sealed unsafe class Speakers : IDisposable
     {
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
-        _playing = null;
+        s_playing = null;
     }
 
     // ALSA prints dozens of lines for each device that it fails to find, unless it has a handler to tell instead.
@@ -59,5 +59,5 @@ public sealed unsafe class Speakers : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) =>
-        _playing?.Mix(new Span<float>(buffer, (int)frames * SoundClip.Channels));
+        s_playing?.Mix(new Span<float>(buffer, (int)frames * SoundClip.Channels));
 }

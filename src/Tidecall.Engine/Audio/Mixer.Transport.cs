@@ -3,23 +3,23 @@ namespace Tidecall.Engine.Audio;
 // Stopping, pausing and fading out, for one group, one bus or everything.
 public sealed partial class Mixer
 {
-    private static readonly Action<Voice> StopVoice = voice => voice.Stop();
-    private static readonly Action<Voice> PauseVoice = voice => voice.IsPaused = true;
-    private static readonly Action<Voice> ResumeVoice = voice => voice.IsPaused = false;
+    private static readonly Action<Voice> s_stop = voice => voice.Stop();
+    private static readonly Action<Voice> s_pause = voice => voice.IsPaused = true;
+    private static readonly Action<Voice> s_resume = voice => voice.IsPaused = false;
 
-    public void Stop(string name) => ForVoices(StopVoice, group: name);
+    public void Stop(string name) => ForVoices(s_stop, group: name);
 
-    public void StopBus(string bus) => ForVoices(StopVoice, bus: bus);
+    public void StopBus(string bus) => ForVoices(s_stop, bus: bus);
 
-    public void StopAll() => ForVoices(StopVoice);
+    public void StopAll() => ForVoices(s_stop);
 
-    public void PauseBus(string bus) => ForVoices(PauseVoice, bus: bus);
+    public void PauseBus(string bus) => ForVoices(s_pause, bus: bus);
 
-    public void PauseAll() => ForVoices(PauseVoice);
+    public void PauseAll() => ForVoices(s_pause);
 
-    public void ResumeBus(string bus) => ForVoices(ResumeVoice, bus: bus);
+    public void ResumeBus(string bus) => ForVoices(s_resume, bus: bus);
 
-    public void ResumeAll() => ForVoices(ResumeVoice);
+    public void ResumeAll() => ForVoices(s_resume);
 
     /// <summary>Fades the group's present voices to silence and stops them. Later plays are at full volume.</summary>
     public void FadeOut(string name, float seconds) => ForVoices(voice => voice.FadeOut(seconds), group: name);

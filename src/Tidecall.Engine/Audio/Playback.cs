@@ -27,7 +27,7 @@ internal sealed class Playback(Voice voice)
         {
             if (held && _gain == 0f)
             {
-                return !voice.IsStopped;
+                return !voice.IsOver;
             }
 
             if (_delayFrames > 0)

@@ -3,7 +3,7 @@ namespace Tidecall.Art.Sounds.Music;
 /// <summary>A chord symbol such as <c>F#m7</c>, and the keys that an accompaniment picks from it.</summary>
 internal sealed class Chord
 {
-    private static readonly Dictionary<string, int[]> Qualities = new()
+    private static readonly Dictionary<string, int[]> s_qualities = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -20,7 +20,7 @@ internal sealed class Chord
     {
         var rootLength = symbol is [_, '#' or 'b', ..] ? 2 : 1;
         _root = Notation.PitchClass(symbol[..rootLength]);
-        _intervals = Qualities[symbol[rootLength..]];
+        _intervals = s_qualities[symbol[rootLength..]];
     }
 
     /// <summary>All the notes within the octave above a key, so that one chord moves smoothly to the next.</summary>

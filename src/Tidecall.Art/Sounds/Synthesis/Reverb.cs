@@ -8,21 +8,21 @@ internal sealed class Reverb
     private const float BassFollow = MathF.Tau * 220f / Signal.Rate;
 
     // Prime lengths, so that no two echoes keep coinciding.
-    private static readonly int[] DiffuserFrames = [163, 241, 397, 557];
-    private static readonly int[] LineFrames = [1171, 1433, 1693, 1949, 2221, 2503, 2791, 3089];
+    private static readonly int[] s_diffuserFrames = [163, 241, 397, 557];
+    private static readonly int[] s_lineFrames = [1171, 1433, 1693, 1949, 2221, 2503, 2791, 3089];
 
     private readonly Delay[] _diffusers;
     private readonly Delay[] _lines;
-    private readonly float[] _echoes = new float[LineFrames.Length];
+    private readonly float[] _echoes = new float[s_lineFrames.Length];
     private float _bass;
 
     /// <param name="seconds">How long the room takes to fall by 60 dB.</param>
     public Reverb(float seconds)
     {
-        _diffusers = [.. DiffuserFrames.Select(frames => new Delay(frames, 1f))];
+        _diffusers = [.. s_diffuserFrames.Select(frames => new Delay(frames, 1f))];
         _lines =
         [
-            .. LineFrames.Select(frames =>
+            .. s_lineFrames.Select(frames =>
                 new Delay(frames, Loudness.FromDecibels(-60f * frames / (seconds * Signal.Rate)))),
         ];
     }

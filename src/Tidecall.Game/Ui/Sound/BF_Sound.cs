@@ -7,7 +7,7 @@ namespace Tidecall.Game.Ui.Sound;
 /// <summary>Plays the game's music and effects, as far as the player's sound switches allow.</summary>
 public sealed partial class BF_Sound : BaseFrame.Singleton<BF_Sound>
 {
-    private static readonly string[] Names = System.Enum.GetNames<eSound>();
+    private static readonly string[] s_names = System.Enum.GetNames<eSound>();
 
     private eSound nowBgm;
 
@@ -77,5 +77,5 @@ public sealed partial class BF_Sound : BaseFrame.Singleton<BF_Sound>
     public void FadeSoundGroupToVolume(eSound sound, float volume, float seconds, Action? onComplete = null) =>
         Audio.FadeGroupTo(NameOf(sound), volume, seconds, onComplete);
 
-    private static string NameOf(eSound sound) => Names[(int)sound];
+    private static string NameOf(eSound sound) => s_names[(int)sound];
 }

@@ -13,9 +13,9 @@ public static class SoundHelper
     public const string KEY_SETTING_SOUND_BGM = "KEY_SETTING_SOUND_BGM";
     public const string KEY_SETTING_SOUND_EFFECT = "KEY_SETTING_SOUND_EFFECT";
 
-    private static string _nowBgm = "";
+    private static string s_nowBgm = "";
 
-    static SoundHelper() => StaticState.OnReset(() => _nowBgm = "");
+    static SoundHelper() => StaticState.OnReset(() => s_nowBgm = "");
 
     public static bool IsEnable
     {
@@ -40,27 +40,27 @@ public static class SoundHelper
     /// <summary>Replaces the current music, unless it is the one asked for.</summary>
     public static void PlayBgm(string name)
     {
-        if (IsEnable && IsEnableBgm && name != _nowBgm)
+        if (IsEnable && IsEnableBgm && name != s_nowBgm)
         {
             StopNowBgm();
-            _nowBgm = name;
+            s_nowBgm = name;
             PlaySoundAndForget(name);
         }
     }
 
     /// <summary>Silences the music, which still counts as current.</summary>
-    public static void StopBgm() => Audio.Stop(_nowBgm);
+    public static void StopBgm() => Audio.Stop(s_nowBgm);
 
     public static void StopNowBgm()
     {
         StopBgm();
-        _nowBgm = "";
+        s_nowBgm = "";
     }
 
     public static void StopEverything()
     {
         Audio.StopAll();
-        _nowBgm = "";
+        s_nowBgm = "";
     }
 
     public static void PlayEffect(string name, float delay = 0f)

@@ -5,17 +5,17 @@ namespace Tidecall.Game.Ui.Sound;
 /// <summary>The haptics of the device settings: a switch of their own, which also gates the raw calls.</summary>
 public static class Vibrator
 {
-    private static bool _isActive = true;
+    private static bool s_isActive = true;
 
-    static Vibrator() => StaticState.OnReset(() => _isActive = true);
+    static Vibrator() => StaticState.OnReset(() => s_isActive = true);
 
     /// <summary>Switching on gives a sample buzz; switching off stops the vibrator.</summary>
     public static bool IsActive
     {
-        get => _isActive;
+        get => s_isActive;
         set
         {
-            _isActive = value;
+            s_isActive = value;
             if (value)
             {
                 Vibrate();

@@ -1,11 +1,11 @@
+using Tidecall.Dev.Driving;
 using Tidecall.Game.Ui.Animation;
-using Tidecall.Tests.Game.App;
 
 namespace Tidecall.Tests.Game.Ui.Animation;
 
 public sealed class AnimationHelperTests : IDisposable
 {
-    private readonly BareStage _stage = new();
+    private readonly StageDriver _stage = StageDriver.Bare();
 
     private enum Pose
     {
@@ -47,7 +47,7 @@ public sealed class AnimationHelperTests : IDisposable
         observer.Register("splash", () => heard.Add(1));
         observer.Register("splash", () => heard.Add(2));
 
-        _stage.Frames(20);
+        _stage.Step(20);
 
         Assert.Equal([1], heard);
     }
@@ -68,7 +68,7 @@ public sealed class AnimationHelperTests : IDisposable
 
         var shown = Enumerable.Range(0, 4).Select(_ =>
         {
-            _stage.Frames(1, seconds: 0.1f);
+            _stage.Stage.Step(0.1f, default);
             return image.Sprite?.Name ?? "-";
         });
 

@@ -1,11 +1,11 @@
+using Tidecall.Dev.Driving;
 using Tidecall.Game.Ui.Effects;
-using Tidecall.Tests.Game.App;
 
 namespace Tidecall.Tests.Game.Ui.Effects;
 
 public sealed class EffectTests : IDisposable
 {
-    private readonly BareStage _stage = new();
+    private readonly StageDriver _stage = StageDriver.Bare();
 
     [Theory]
     [InlineData(FadeType.IN, new[] { 0.5f, 0f, 0f })]
@@ -34,7 +34,7 @@ public sealed class EffectTests : IDisposable
         fade.OnDraw();
         Assert.Equal(Stage.ScreenSize, Node.Find<Image>()!.Node.Frame.Size);
 
-        _stage.Frames(1);
+        _stage.Step();
         Assert.Null(Node.Find<Image>());
     }
 
@@ -98,7 +98,7 @@ public sealed class EffectTests : IDisposable
         Node.Create("Clouds").With(Surface(clouds)).With(new UV_Scroll { UVaniRate = new Vector2(0.15f, -0.125f) });
         Node.Create("Lights").With(Surface(lights)).With(new Aurora());
 
-        _stage.Frames(600);
+        _stage.Step(600);
 
         AssertOffset(0.5f, -0.25f, clouds);
         AssertOffset(0.1f, 0.3f, lights);
@@ -114,13 +114,13 @@ public sealed class EffectTests : IDisposable
     public void Slow_motion_sets_in_once()
     {
         Node.Create("Finish").Attach<TimeScale>();
-        _stage.Frames(50);
+        _stage.Step(50);
         Assert.Equal(1, GameTime.Scale);
-        _stage.Frames(10);
+        _stage.Step(10);
         Assert.Equal(0.05f, GameTime.Scale);
 
         GameTime.Scale = 1;
-        _stage.Frames(60);
+        _stage.Step(60);
         Assert.Equal(1, GameTime.Scale);
     }
 

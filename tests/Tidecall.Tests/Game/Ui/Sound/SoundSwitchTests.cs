@@ -1,25 +1,16 @@
-using Tidecall.Art.Sounds;
+using Tidecall.Dev.Driving;
 using Tidecall.Engine.Audio;
 using Tidecall.Game.App;
 using Tidecall.Game.Player;
 using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Ui.Sound;
-using Tidecall.Tests.Game.App;
-using Tidecall.Tests.Platform;
 using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Tests.Game.Ui.Sound;
 
 public sealed class SoundSwitchTests : IDisposable
 {
-    private readonly PlatformRig _rig = new();
-    private readonly BareStage _stage = new();
-
-    public SoundSwitchTests()
-    {
-        _rig.Frames();
-        Audio.Add(SoundCatalog.Groups);
-    }
+    private readonly GameDriver _game = GameDriver.Unstarted();
 
     private static Mixer Audio => Stage.Current.Audio;
 
@@ -69,7 +60,7 @@ public sealed class SoundSwitchTests : IDisposable
         GameTime.Scale = 0;
         Sound.PlayEffect(eSound.FX_UI_Button);
         Sound.PlayEffect(eSound.FX_UI_Count, loop: true);
-        _stage.Frames(60);
+        _game.Step(60);
 
         DataManager.isSound = true;
         Sound.PlayEffect(eSound.FX_UI_Coin);
@@ -86,7 +77,7 @@ public sealed class SoundSwitchTests : IDisposable
 
         SoundHelper.StopBgm();
         SoundHelper.PlayBgm("BGM_Shop");
-        _rig.Platform.Preferences.SetInt(SoundHelper.KEY_SETTING_SOUND_BGM, 2);
+        _game.Platform.Preferences.SetInt(SoundHelper.KEY_SETTING_SOUND_BGM, 2);
         SoundHelper.PlayBgm("BGM_Award");
         Assert.Empty(Playing);
     }
@@ -98,14 +89,10 @@ public sealed class SoundSwitchTests : IDisposable
         animator.Node.Attach(new StateBehaviourSounds("Open") { _enterSoundName = "FX_UI_Coin" });
 
         animator.Play("Open");
-        _stage.Frames(20);
+        _game.Step(20);
 
         Assert.Equal(["FX_UI_Coin"], Playing);
     }
 
-    public void Dispose()
-    {
-        _stage.Dispose();
-        _rig.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 }

@@ -1,21 +1,15 @@
+using Tidecall.Dev.Driving;
 using Tidecall.Game.Ui.Sound;
 using Tidecall.Platform.Device;
-using Tidecall.Tests.Game.App;
-using Tidecall.Tests.Platform;
 
 namespace Tidecall.Tests.Game.Ui.Sound;
 
 public sealed class VibrationTests : IVibrator, IDisposable
 {
-    private readonly PlatformRig _rig = new();
-    private readonly BareStage _stage = new();
+    private readonly GameDriver _game;
     private readonly List<string> _calls = [];
 
-    public VibrationTests()
-    {
-        _rig.Options = _rig.Options with { Vibrator = this };
-        _rig.Frames();
-    }
+    public VibrationTests() => _game = GameDriver.Unstarted(options => options with { Vibrator = this });
 
     bool IVibrator.Exists => true;
 
@@ -51,11 +45,7 @@ public sealed class VibrationTests : IVibrator, IDisposable
         Assert.Equal(["1000", "cancel"], _calls);
     }
 
-    public void Dispose()
-    {
-        _stage.Dispose();
-        _rig.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     void IVibrator.Vibrate(long milliseconds) => _calls.Add($"{milliseconds}");
 

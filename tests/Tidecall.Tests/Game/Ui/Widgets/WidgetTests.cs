@@ -1,11 +1,11 @@
+using Tidecall.Dev.Driving;
 using Tidecall.Game.Ui.Widgets;
-using Tidecall.Tests.Game.App;
 
 namespace Tidecall.Tests.Game.Ui.Widgets;
 
 public sealed class WidgetTests : IDisposable
 {
-    private readonly BareStage _stage = new();
+    private readonly StageDriver _stage = StageDriver.Bare();
 
     [Fact]
     public void The_camera_follows_a_fish_at_a_fixed_pitch_and_swings_back()
@@ -14,20 +14,20 @@ public sealed class WidgetTests : IDisposable
         var lookAt = camera.Attach(new SmoothLookAt { target = Node.Create("Fish").At(20, -9, 20) });
 
         lookAt.CheckLookAt(flagCenter: false);
-        _stage.Frames(600);
+        _stage.Step(600);
         Assert.Equal(45, camera.Euler.Y, 0.5f);
         Assert.Equal(SmoothLookAt.Pitch, camera.Euler.X, 0.01f);
         Assert.Equal(0, Maths.SignedAngle(camera.Euler.Z), 0.01f);
 
         var yaw = camera.Euler.Y;
         lookAt.CheckLookAt(flagCenter: true);
-        _stage.Frames(1);
+        _stage.Step();
         Assert.Equal(yaw * 59 / 60, camera.Euler.Y, 0.01f);
 
         lookAt.target!.Destroy();
-        _stage.Frames(1);
+        _stage.Step();
         var resting = camera.Rotation;
-        _stage.Frames(10);
+        _stage.Step(10);
         Assert.Equal(resting, camera.Rotation);
     }
 
@@ -39,7 +39,7 @@ public sealed class WidgetTests : IDisposable
         var sign = Node.Create("Sign");
         sign.Attach(new SmoothLookAt { smooth = false, target = Node.Create("Target").At(x, y, z) });
 
-        _stage.Frames(1);
+        _stage.Step();
 
         Assert.InRange(Vector3.Distance(-5 * sign.Forward, new Vector3(x, y, z)), 0, 0.001f);
     }
@@ -50,15 +50,15 @@ public sealed class WidgetTests : IDisposable
         var clicks = 0;
         _stage.Show(new Node().Size(100).With(new Button(() => clicks++), out var button).With(new Cooltimer_Click(2)));
 
-        _stage.Tap();
-        _stage.Frames(100);
-        _stage.Tap();
+        _stage.Click(Stage.ScreenSize / 2);
+        _stage.Step(100);
+        _stage.Click(Stage.ScreenSize / 2);
         Assert.Equal((1, false), (clicks, button.Interactable));
-        _stage.Frames(25);
+        _stage.Step(25);
         Assert.True(button.Interactable);
 
-        _stage.Tap();
-        _stage.Frames(10);
+        _stage.Click(Stage.ScreenSize / 2);
+        _stage.Step(10);
         Assert.False(button.Interactable);
         button.Node.Active = false;
         Assert.True(button.Interactable);
@@ -74,12 +74,12 @@ public sealed class WidgetTests : IDisposable
         _stage.Show(new Node("Button", new Node().With(icon)).Size(100).With(button));
         button.Node.Add(new Node().With(new Image(), out var latecomer));
 
-        _stage.Tap();
-        _stage.Frames(10);
+        _stage.Click(Stage.ScreenSize / 2);
+        _stage.Step(10);
         Assert.Equal((red, Color.White), (icon.Color, latecomer.Color));
 
-        _stage.Tap(y: 300);
-        _stage.Frames(10);
+        _stage.Click(Vector2.One);
+        _stage.Step(10);
         Assert.Equal(yellow, icon.Color);
 
         button.Transition = ButtonTransition.None;
@@ -92,7 +92,7 @@ public sealed class WidgetTests : IDisposable
         var camera = Node.Create("Camera").Attach<Camera>();
         var backdrop = Node.Create("Backdrop").At(0, 0, 8).With(new AutoFitCameraSize(camera));
 
-        _stage.Frames(1);
+        _stage.Step();
 
         var corner = camera.WorldToViewport(backdrop.ToWorld(new Vector3(0.5f, 0.5f, 0)));
         Assert.InRange(Vector2.Distance(corner.Xy(), Vector2.One), 0, 0.001f);
@@ -106,7 +106,7 @@ public sealed class WidgetTests : IDisposable
             .With(new PlatformCanvasScaler { _androidScaler = new(1440, 2000) })
             .EnterScene();
 
-        _stage.Frames(1);
+        _stage.Step();
 
         Assert.Equal(new Vector2(1440, 2560), panel.Frame.Size);
         Assert.InRange(Vector2.Distance(panel.Frame.ScreenRect.Size, Stage.ScreenSize), 0, 0.01f);
