@@ -1,0 +1,38 @@
+namespace Tidecall.Game.Screens.Startup;
+
+/// <summary>The countries in which the player is asked for consent. A value's name is the country's code.</summary>
+public enum EUCountry
+{
+    GR,
+    NL,
+    DK,
+    DE,
+    LV,
+    RO,
+    LU,
+    LT,
+    MT,
+    BE,
+    BG,
+    SE,
+    ES,
+    SK,
+    SI,
+    IE,
+    EE,
+    GB,
+    AT,
+    IT,
+    CZ,
+    HR,
+    CY,
+    PT,
+    PL,
+    FR,
+    FI,
+    HU,
+    IS,
+    NO,
+    LI,
+    MAX,
+}
