@@ -6,6 +6,10 @@ public partial class TCADCombine
     public bool m_isShowFullBanner;
     public bool m_isShowBandBanner;
 
+    public void Combine_Init(object? owner)
+    {
+    }
+
     public void Combine_Reward_Complete()
     {
     }

@@ -2,6 +2,7 @@ using System.Collections;
 using Tidecall.Game.App;
 using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Services;
+using Tidecall.Game.Services.MoreGames;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
 
@@ -48,7 +49,7 @@ public sealed partial class EntryPointSceneController : SceneController
         StopAllRoutines();
         EncryptedPlayerPrefs.SetBool(Define.KEY_CHECK_AGREE, true);
         var isFirstRun = EncryptedPlayerPrefs.GetBool(AppKeys.AppFirstPlaying, true);
-        MoreManager.Instance.ingameMoreGame = false;
+        MoreManager.Instance._ingameMoreGame = false;
         var showsMoreGames = !isFirstRun && Host.Device.IsOnline && MoreManager.Instance.isMoreViewOk();
         BF_SceneManager.Instance.ChangeScene(showsMoreGames ? Enum.eGameScene.MoreScene : Enum.eGameScene.TC_01_Title);
     }

@@ -22,14 +22,15 @@ public sealed partial class GDPRManager : Component
     /// <summary>Whether the settings opened this scene and the player has not yet gone back.</summary>
     public static bool m_OnGdpr { get; set; }
 
-    public static bool LoadAgree() => SecurityPlayerPrefs.GetBool(AppKeys.PrivacyPolicy);
+    // Kept outside any account's key space: the first scene reads it before an account is known.
+    public static bool LoadAgree() => EncryptedPlayerPrefs.GetBool(AppKeys.PrivacyPolicy);
 
-    public static bool LoadEu() => SecurityPlayerPrefs.GetBool(AppKeys.EuCountry);
+    public static bool LoadEu() => EncryptedPlayerPrefs.GetBool(AppKeys.EuCountry);
 
     public static void SaveEu(bool _flag)
     {
         m_bEU = _flag;
-        SecurityPlayerPrefs.SetBool(AppKeys.EuCountry, _flag);
+        EncryptedPlayerPrefs.SetBool(AppKeys.EuCountry, _flag);
     }
 
     /// <param name="_Country">A country code in capitals.</param>
@@ -148,7 +149,7 @@ public sealed partial class GDPRManager : Component
     private static void SaveAgree(bool agrees)
     {
         m_bAgree = agrees;
-        SecurityPlayerPrefs.SetBool(AppKeys.PrivacyPolicy, agrees);
+        EncryptedPlayerPrefs.SetBool(AppKeys.PrivacyPolicy, agrees);
     }
 
     private void AskOrPass(bool isInArea)

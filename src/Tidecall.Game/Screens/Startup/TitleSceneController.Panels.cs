@@ -48,7 +48,12 @@ public sealed partial class TitleSceneController
     public void ChanageIDBtnAction()
     {
         m_pSelectPopup.Active = false;
-        SecurityPlayerPrefs.UserID = Host.GameServices.UserId;
+        if (Host.GameServices.User is { } user)
+        {
+            (SecurityPlayerPrefs.UserID, SecurityPlayerPrefs.UserName) = (user.Id, user.Name);
+            BF_App.Ioc.Get<PlayerViewModel>().SaveUserID();
+        }
+
         AquaSlotManager.Instance.m_flagDataLoad = false;
         BF_App.Instance.PopupRestartApp("");
         SecurityPlayerPrefs.SetInt(AppKeys.FirstGameStart, 0);
