@@ -1,3 +1,7 @@
+using Tidecall.Game.Screens.Startup;
+using Tidecall.Game.Services;
+using Tidecall.Game.Ui;
+
 namespace Tidecall.Game;
 
 /// <summary>Registers the game's scenes, screens and other templates that carry its logic.</summary>
@@ -5,5 +9,12 @@ public static class GameCatalog
 {
     public static void Register(Stage stage)
     {
+        var (scenes, catalog) = (stage.Scenes, stage.Catalog);
+        catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
+
+        scenes.Register(Bootstrap.SceneName, Bootstrap.Build);
+        scenes.Register("TC_00_GDPR", GDPRManager.Scene);
+        scenes.Register("TC_00_EntryPoint", EntryPointSceneController.Scene);
+        scenes.Register("TC_01_Title", TitleSceneController.Scene);
     }
 }
