@@ -20,9 +20,6 @@ public sealed class CallbackQueue : IDisposable
         _log = log;
     }
 
-    /// <summary>Receives what a callback throws, so the others still run. Unset, the frame gets it.</summary>
-    public Action<Exception>? OnError { get; set; }
-
     /// <summary>Runs the callback at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action callback) => _ready.Enqueue(callback);
 
@@ -66,14 +63,7 @@ public sealed class CallbackQueue : IDisposable
         // What a callback posts in turn belongs to the next frame.
         for (var left = _ready.Count; left > 0 && _ready.TryDequeue(out var callback); left--)
         {
-            try
-            {
-                callback();
-            }
-            catch (Exception error) when (OnError is not null)
-            {
-                OnError(error);
-            }
+            Diagnostics.Guard(callback);
         }
     }
 

@@ -5,8 +5,9 @@ public sealed class PngTests
     /// <summary>One picture from another encoder: with a palette, interlaced, and with 16 bits a channel.</summary>
     [Theory]
     [InlineData(
-        "iVBORw0KGgoAAAANSUhEUgAAAAUAAAADBAMAAACpGNjLAAAALVBMVEX//wAAAAA/AAB/AAC/AAD/AAAAfwA/f/9/fwC/f///fwAA"
-        + "/wA//wB//wC//wD2GpHeAAAAFElEQVQI12MQMglgSO9cwLDnHgMAEsEDwSwvz08AAAAASUVORK5CYII=")]
+        "iVBORw0KGgoAAAANSUhEUgAAAAUAAAADCAMAAABs6DXKAAAALVBMVEX//wAAAAA/AAB/AAC/AAD/AAAAfwA/f/9/fwC/f///fwAA"
+        + "/wA//wB//wC//wD2GpHeAAAAAXRSTlMAQObYZgAAABpJREFUCNdjYGRiZmFlYGPn4ORi4Obh5WMAAALxAGqwVnVLAAAAAElFTkSu"
+        + "QmCC")]
     [InlineData(
         "iVBORw0KGgoAAAANSUhEUgAAAAUAAAADCAYAAAEsMfVuAAAAB3RJTUUH6gwaESATjYFkhQAAACxJREFUCNctxTENwDAQADFHKq+E"
         + "2UMrtMvQejEkMr6bVNj00iNgGW05lvN/AeapE3JILe3/AAAAAElFTkSuQmCC")]
