@@ -1,5 +1,6 @@
 using Tidecall.Game.Screens.Startup;
 using Tidecall.Game.Services;
+using Tidecall.Game.Services.MoreGames;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game;
@@ -16,5 +17,7 @@ public static class GameCatalog
         scenes.Register("TC_00_GDPR", GDPRManager.Scene);
         scenes.Register("TC_00_EntryPoint", EntryPointSceneController.Scene);
         scenes.Register("TC_01_Title", TitleSceneController.Scene);
+        stage.Catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
+        stage.Scenes.Register(nameof(eScene.MoreScene), UIMoregames.BuildScene);
     }
 }

@@ -21,6 +21,8 @@ public sealed class LocalPlatform : IDisposable
     private readonly LocalWeb _web;
     private readonly LocalNotifications _notifications;
     private readonly BoundedLog _analyticsLog;
+    private bool _isMinimised;
+    private bool _isVideoShowing;
     private bool _isDisposed;
 
     private LocalPlatform(PlatformOptions options, DataFolder folder)
@@ -41,12 +43,12 @@ public sealed class LocalPlatform : IDisposable
 
         var cloud = new CloudFolder(folder.PathOf(Settings.GameServices.CloudFolder));
         Store = new LocalStore(Settings.Store, Device, _preferences, Callbacks, Prompts);
-        Adverts = new LocalAdverts(Device, Callbacks, Prompts, isPaused => PauseChanged?.Invoke(isPaused));
+        Adverts = new LocalAdverts(Device, Callbacks, Prompts, isShowing => SetPauseCause(ref _isVideoShowing, isShowing));
         GameServices = new LocalGameServices(Settings.GameServices, cloud, Device, _preferences, Callbacks, Prompts);
         Analytics = new LocalAnalytics(_analyticsLog, options.Time, Callbacks);
     }
 
-    /// <summary>Raised with true when a service takes over the screen and with false when it hands it back.</summary>
+    /// <summary>Raised with true when the game goes out of sight, minimised or under a video, and false when it is back.</summary>
     public event Action<bool>? PauseChanged;
 
     public PlatformOptions Options { get; }
@@ -115,6 +117,9 @@ public sealed class LocalPlatform : IDisposable
         Log.Flush();
     }
 
+    /// <summary>The window was minimised or restored. Restoring it during a video does not resume the game.</summary>
+    public void SetMinimised(bool isMinimised) => SetPauseCause(ref _isMinimised, isMinimised);
+
     /// <summary>The one job that goes on while the window is minimised and no frames are played.</summary>
     public void ShowDueNotifications() => _notifications.ShowDue();
 
@@ -134,5 +139,15 @@ public sealed class LocalPlatform : IDisposable
         Log.Dispose();
         _folder.Dispose();
         Host.Detach(this);
+    }
+
+    private void SetPauseCause(ref bool cause, bool applies)
+    {
+        var wasPaused = _isMinimised || _isVideoShowing;
+        cause = applies;
+        if (wasPaused != (_isMinimised || _isVideoShowing))
+        {
+            PauseChanged?.Invoke(!wasPaused);
+        }
     }
 }

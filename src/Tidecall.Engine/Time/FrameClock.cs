@@ -17,11 +17,13 @@ internal sealed class FrameClock
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public void Advance(float seconds)
     {
         Frame++;
         UnscaledDelta = Math.Min(seconds, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        Delta = IsHeld ? 0 : UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;
     }

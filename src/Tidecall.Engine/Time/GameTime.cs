@@ -19,4 +19,11 @@ public static class GameTime
         get => Stage.Current.Clock.Scale;
         set => Stage.Current.Clock.Scale = value;
     }
+
+    /// <summary>Stops game time for something shown over the game, and leaves the game's own scale as it is.</summary>
+    public static bool IsHeld
+    {
+        get => Stage.Current.Clock.IsHeld;
+        set => Stage.Current.Clock.IsHeld = value;
+    }
 }

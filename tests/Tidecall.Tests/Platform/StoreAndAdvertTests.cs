@@ -54,7 +54,7 @@ public sealed class StoreAndAdvertTests : IStoreListener, IDisposable
     [Theory]
     [InlineData(5f, "pause rewarded closed resume")]
     [InlineData(4.9f, "pause closed resume")]
-    public void A_video_pays_only_when_watched_to_its_end(float secondsWatched, string expected)
+    public void A_video_pays_only_when_watched_to_its_end_and_keeps_the_game_paused_until_then(float secondsWatched, string expected)
     {
         var adverts = _rig.Platform.Adverts;
         _rig.Platform.PauseChanged += isPaused => _heard.Add(isPaused ? "pause" : "resume");
@@ -65,6 +65,9 @@ public sealed class StoreAndAdvertTests : IStoreListener, IDisposable
 
         adverts.Show();
         var video = _rig.Prompt<VideoPrompt>();
+        _rig.Frames();
+        _rig.Platform.SetMinimised(true);
+        _rig.Platform.SetMinimised(false);
         video.Play(secondsWatched);
         video.Dismiss();
         _rig.Frames();

@@ -57,9 +57,9 @@ public sealed partial class GameDriver : StageDriver
     /// <summary>Minimises the window for a while and restores it.</summary>
     public void Minimise(TimeSpan away = default)
     {
-        Stage.SetPaused(true);
+        Platform.SetMinimised(true);
         Time.Advance(away);
-        Stage.SetPaused(false);
+        Platform.SetMinimised(false);
         Step();
     }
 
