@@ -17,7 +17,6 @@ public static class GameCatalog
         scenes.Register("TC_00_GDPR", GDPRManager.Scene);
         scenes.Register("TC_00_EntryPoint", EntryPointSceneController.Scene);
         scenes.Register("TC_01_Title", TitleSceneController.Scene);
-        stage.Catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
-        stage.Scenes.Register(nameof(eScene.MoreScene), UIMoregames.BuildScene);
+        scenes.Register("MoreScene", UIMoregames.Scene);
     }
 }

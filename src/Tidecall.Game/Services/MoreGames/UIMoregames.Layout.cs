@@ -7,7 +7,7 @@ public sealed partial class UIMoregames
 {
     private const float CloseMargin = 24;
 
-    public static Node[] BuildScene() =>
+    public static Node[] Scene() =>
     [
         new Node(nameof(SceneController)).With(new SceneController()),
         new Node(nameof(UIMoregames)).With(new Canvas()).With(new UIMoregames()),
