@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Tidecall.Game.Aquarium;
@@ -34,10 +33,16 @@ public sealed partial class AquaSlot
     }
 
     /// <summary>The stored fields, each preceded by a semicolon.</summary>
-    public override string ToString() => AppendTo(new StringBuilder()).ToString();
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        WriteTo(new FieldWriter(text));
+        return text.ToString();
+    }
 
-    internal StringBuilder AppendTo(StringBuilder text) => text
-        .Append(CultureInfo.InvariantCulture, $";{m_AquaID};{m_MaxMark};{m_isSpecialFish};{m_FishID}")
-        .Append(CultureInfo.InvariantCulture, $";{m_FishRarity};{m_FishLength:G7};{m_MapID};{m_CatchSellMoney}")
-        .Append(CultureInfo.InvariantCulture, $";{m_Date};{m_CatchTime};{m_GetFeed};{m_GrowTime}");
+    internal void WriteTo(FieldWriter fields) => fields
+        .Number(m_AquaID).Bool(m_MaxMark).Bool(m_isSpecialFish)
+        .Number(m_FishID).Number(m_FishRarity).Number(m_FishLength, "G7")
+        .Number(m_MapID).Number(m_CatchSellMoney).Text(m_Date).Text(m_CatchTime)
+        .Number(m_GetFeed).Number(m_GrowTime);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Tidecall.Game.App;
 using Tidecall.Game.Player.Storage;
@@ -109,17 +108,17 @@ public sealed partial class AquaSlotManager
 
     private void ComposeDraft()
     {
-        var invariant = CultureInfo.InvariantCulture;
-        _draft.Clear().Append(invariant, $"{_slotList.Count};{m_FishFood};{m_FishingSceneFullMark}");
+        var fields = new FieldWriter(_draft.Clear().Append(_slotList.Count));
+        fields.Number(m_FishFood).Bool(m_FishingSceneFullMark);
         for (var tank = 0; tank < TankCount; tank++)
         {
-            _draft.Append(invariant, $";{m_ActiveAqua[tank]};{m_SelectSceneFullMark[tank]};{m_MaxSlotNum[tank]}");
-            _draft.Append(invariant, $";{m_FeedBtnCoolTimeDate[tank]};{m_FeedBtnCoolTime[tank]}");
+            fields.Bool(m_ActiveAqua[tank]).Bool(m_SelectSceneFullMark[tank]).Number(m_MaxSlotNum[tank]);
+            fields.Text(m_FeedBtnCoolTimeDate[tank]).Number(m_FeedBtnCoolTime[tank]);
         }
 
         foreach (var fish in _slotList)
         {
-            fish.AppendTo(_draft);
+            fish.WriteTo(fields);
         }
     }
 }

@@ -1,5 +1,5 @@
-using Tidecall.Platform;
 using Tidecall.Game.Player.Storage;
+using Tidecall.Platform;
 
 namespace Tidecall.Game.Player;
 

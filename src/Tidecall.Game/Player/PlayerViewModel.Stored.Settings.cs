@@ -1,5 +1,5 @@
-using Tidecall.Game.Services;
 using Tidecall.Game.Player.Storage;
+using Tidecall.Game.Services;
 
 namespace Tidecall.Game.Player;
 

@@ -43,6 +43,13 @@ public sealed partial class GameDriver : StageDriver
     /// <param name="kill">End it without notice, as a power cut would.</param>
     public void Relaunch(TimeSpan away = default, bool kill = false)
     {
+        Reopen(away, kill);
+        _session.Start();
+    }
+
+    /// <summary>Like <see cref="Relaunch"/>, but leaves the game <see cref="Unstarted"/>.</summary>
+    public void Reopen(TimeSpan away = default, bool kill = false)
+    {
         if (!kill)
         {
             _session.Close();
@@ -51,7 +58,6 @@ public sealed partial class GameDriver : StageDriver
         _session.Dispose();
         Time.Advance(away);
         _session = Open();
-        _session.Start();
     }
 
     /// <summary>Minimises the window for a while and restores it.</summary>
