@@ -1,1 +1,3 @@
-return 0;
+using Tidecall.Desktop;
+
+return CommandLine.Run(new PlayCommand(), args);

@@ -31,6 +31,13 @@ public sealed class GameSession : IDisposable
     /// <summary>Opens the first scene.</summary>
     public void Start() => Stage.Scenes.Load(FirstScene);
 
+    /// <summary>Opens a page or popup by its name as soon as the lobby is up.</summary>
+    /// <exception cref="PlatformException">Nothing of that name can be opened.</exception>
+    public void OpenOnceInLobby(string screen) => StartPage.Request(screen);
+
+    /// <summary>What goes on while the window is minimised and no frames are played.</summary>
+    public void Idle() => Platform.ShowDueNotifications();
+
     /// <summary>What closing the window does: the game goes to the background, which saves it, and then quits.</summary>
     public void Close()
     {

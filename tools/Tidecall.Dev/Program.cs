@@ -1,8 +1,15 @@
+using System.CommandLine;
+using Tidecall.Desktop;
 using Tidecall.Dev;
+using Tidecall.Dev.Gallery;
 
-if (args is [SaveStress.CommandName, var dataFolder])
-{
-    SaveStress.Run(dataFolder);
-}
+var folder = new Argument<string>("DIR");
 
-return 0;
+var sounds = new Command("sounds", "Writes every sound as a WAV file.") { folder };
+sounds.SetAction(line => SoundExport.Run(line.GetRequiredValue(folder)));
+
+var saveStress = new Command(SaveStress.CommandName) { folder };
+saveStress.Hidden = true;
+saveStress.SetAction(line => SaveStress.Run(line.GetRequiredValue(folder)));
+
+return CommandLine.Run(new RootCommand("Tools for working on Tidecall.") { new GalleryCommand(), sounds, saveStress }, args);

@@ -7,7 +7,15 @@ public abstract class Arranger : Component, IMeasurable
 
     public float Gap { get; set; }
 
-    public Insets Padding { get; set; }
+    public Insets Padding
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Frame.InvalidateLayout();
+        }
+    }
 
     /// <summary>Where the cells gather when there is room to spare.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;

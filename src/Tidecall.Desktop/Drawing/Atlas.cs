@@ -1,0 +1,86 @@
+using Tidecall.Desktop.Gpu;
+
+namespace Tidecall.Desktop.Drawing;
+
+/// <summary>A picture's place in a texture. Its rectangle's y runs down, as the picture's rows do.</summary>
+internal readonly record struct Region(GpuTexture Texture, Rect Uv, Vector2 Size)
+{
+    /// <summary>The texture coordinate of a point given as a fraction of the picture from its bottom left.</summary>
+    public Vector2 At(Vector2 fraction) => Uv.Min + (Uv.Size * new Vector2(fraction.X, 1 - fraction.Y));
+}
+
+/// <summary>Packs the interface's small pictures on shelves of shared textures, so that they are drawn in one batch.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 2048;
+    private const int MostPages = 2;
+
+    /// <summary>Clear pixels around each picture, so that filtering never reaches a neighbour.</summary>
+    private const int Gutter = 1;
+
+    private const int ShelfStep = 8;
+
+    private readonly List<GpuTexture> _pages = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _nextShelfY = PageSize;
+
+    /// <summary>Raised when every region handed out so far has become void.</summary>
+    public event Action? Cleared;
+
+    public Region Add(Pixels pixels)
+    {
+        var (width, height) = (pixels.Width + (2 * Gutter), pixels.Height + (2 * Gutter));
+        var padded = new uint[width * height];
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            Array.Copy(pixels.Data, row * pixels.Width, padded, ((row + Gutter) * width) + Gutter, pixels.Width);
+        }
+
+        var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
+        var (corner, size) = (new Vector2(shelf.Used + Gutter, shelf.Y + Gutter), new Vector2(pixels.Width, pixels.Height));
+        shelf.Used += width;
+        return new Region(shelf.Page, new Rect(corner / PageSize, size / PageSize), size);
+    }
+
+    /// <summary>Starts afresh once too much has piled up. Call between frames.</summary>
+    public void Trim()
+    {
+        if (_pages.Count > MostPages)
+        {
+            Clear();
+        }
+    }
+
+    public void Clear()
+    {
+        _pages.ForEach(page => page.Dispose());
+        _pages.Clear();
+        _shelves.Clear();
+        _nextShelfY = PageSize;
+        Cleared?.Invoke();
+    }
+
+    private Shelf FindShelf(int width, int height)
+    {
+        if (_shelves.FindLast(shelf => shelf.Height == height && shelf.Used + width <= PageSize) is { } open)
+        {
+            return open;
+        }
+
+        if (_nextShelfY + height > PageSize)
+        {
+            _pages.Add(new GpuTexture(PageSize, PageSize, []));
+            _nextShelfY = 0;
+        }
+
+        _shelves.Add(new Shelf(_pages[^1], _nextShelfY, height));
+        _nextShelfY += height;
+        return _shelves[^1];
+    }
+
+    private sealed record Shelf(GpuTexture Page, int Y, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

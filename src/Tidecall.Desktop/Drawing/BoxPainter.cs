@@ -1,0 +1,123 @@
+namespace Tidecall.Desktop.Drawing;
+
+/// <summary>Draws each layer of a box as the nine slices of a white disc or ring, coloured at the corners.</summary>
+internal sealed class BoxPainter
+{
+    /// <summary>The texels in the middle of a disc that stretch into the straight edges.</summary>
+    private const int Waist = 2;
+
+    private const int LargestRadius = 512;
+
+    private readonly Batch _batch;
+    private readonly Atlas _atlas;
+    private readonly Dictionary<Disc, Region> _discs = [];
+
+    public BoxPainter(Batch batch, Atlas atlas)
+    {
+        (_batch, _atlas) = (batch, atlas);
+        atlas.Cleared += _discs.Clear;
+    }
+
+    public void Paint(Box box, in Brush brush)
+    {
+        var frame = box.Node.Frame.Rect;
+        frame = frame with { Size = frame.Size * new Vector2(box.Fill, 1) };
+        for (var i = 0; i < box.Layers.Length; i++)
+        {
+            var cover = brush.Tint.A * box.Alpha >= 1 ? box.Layers.AsSpan(i + 1) : [];
+            Paint(box.Layers[i], frame, box.Color, cover, brush);
+        }
+    }
+
+    private static Rect RectOf(in BoxLayer layer, Rect frame)
+    {
+        var dropped = new Vector2(0, frame.Size.Y * (1 - layer.Height));
+        return new Rect(frame.Min + dropped, frame.Size - dropped).Inset(layer.Insets);
+    }
+
+    /// <summary>Most of a panel's lower layers lie under its face; leaving that part out saves filling it.</summary>
+    private static bool IsHidden(Rect cell, Rect frame, ReadOnlySpan<BoxLayer> cover)
+    {
+        const float cornerBite = 0.3f;
+        foreach (var layer in cover)
+        {
+            if (layer is { Top.A: 1, Bottom.A: 1, Stroke: 0, IsSoft: false }
+                && RectOf(layer, frame).Inset(layer.Radius * cornerBite) is var solid
+                && solid.Contains(cell.Min) && solid.Contains(cell.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Pixels Draw(Disc disc)
+    {
+        var size = (2 * disc.Radius) + Waist;
+        var data = new uint[size * size];
+        for (var i = 0; i < data.Length; i++)
+        {
+            var fromCentre = Vector2.Abs(new Vector2(i % size, i / size) + new Vector2(0.5f - (size / 2f)));
+            var depth = disc.Radius - Vector2.Max(fromCentre - new Vector2(Waist / 2f), Vector2.Zero).Length();
+            var coverage = disc switch
+            {
+                { Radius: 0 } => 1,
+                { IsSoft: true } => Maths.SmoothStep(0, disc.Radius, depth),
+                { Stroke: > 0 } => Maths.Clamp01(depth + 0.5f) - Maths.Clamp01(depth - disc.Stroke + 0.5f),
+                _ => Maths.Clamp01(depth + 0.5f),
+            };
+            data[i] = new Color(coverage, coverage, coverage, coverage).Pack();
+        }
+
+        return new Pixels(size, size, data);
+    }
+
+    private void Paint(in BoxLayer layer, Rect frame, Color tint, ReadOnlySpan<BoxLayer> cover, in Brush brush)
+    {
+        var rect = RectOf(layer, frame);
+        if (rect.Size.X <= 0 || rect.Size.Y <= 0)
+        {
+            return;
+        }
+
+        rect = brush.Snap(rect);
+        var radius = Math.Min(Math.Max(layer.Radius, layer.Stroke), Math.Min(rect.Size.X, rect.Size.Y) / 2);
+        var texels = Math.Min((int)((radius * brush.Detail) + 0.01f), LargestRadius);
+        var region = RegionOf(new Disc(texels, layer.Stroke * brush.Detail, layer.IsSoft));
+        var corner = texels == LargestRadius ? radius : texels / brush.Detail;
+
+        // The straight slices sample the very middle of the disc, so that filtering adds nothing to them.
+        var edge = texels / region.Size.X;
+        ReadOnlySpan<float> xs = [rect.Min.X, rect.Min.X + corner, rect.Max.X - corner, rect.Max.X];
+        ReadOnlySpan<float> ys = [rect.Min.Y, rect.Min.Y + corner, rect.Max.Y - corner, rect.Max.Y];
+        ReadOnlySpan<float> starts = [0, 0.5f, 1 - edge];
+        ReadOnlySpan<float> spans = [edge, 0, edge];
+        for (var row = 0; row < 3; row++)
+        {
+            var top = Color.Lerp(layer.Bottom, layer.Top, (ys[row + 1] - rect.Min.Y) / rect.Size.Y) * tint;
+            var bottom = Color.Lerp(layer.Bottom, layer.Top, (ys[row] - rect.Min.Y) / rect.Size.Y) * tint;
+            for (var column = 0; column < 3; column++)
+            {
+                var cell = Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
+                if (row != 1 || column != 1 || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
+                {
+                    var part = new Rect(new Vector2(starts[column], starts[row]), new Vector2(spans[column], spans[row]));
+                    _batch.Quad(brush, cell, region, part, top, bottom);
+                }
+            }
+        }
+    }
+
+    private Region RegionOf(Disc disc)
+    {
+        if (!_discs.TryGetValue(disc, out var region))
+        {
+            _discs[disc] = region = _atlas.Add(Draw(disc));
+        }
+
+        return region;
+    }
+
+    private readonly record struct Disc(int Radius, float Stroke, bool IsSoft);
+}

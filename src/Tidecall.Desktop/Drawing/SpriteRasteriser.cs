@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Tidecall.Desktop.Gpu;
+using Rl = Raylib_cs;
+
+namespace Tidecall.Desktop.Drawing;
+
+/// <summary>Turns any kind of sprite into pixels of a given size.</summary>
+internal static class SpriteRasteriser
+{
+    private const int Supersampling = 2;
+    private const float ModelMargin = 1.06f;
+
+    /// <remarks>Photographing a model changes the viewport, the scissor and the render state.</remarks>
+    public static Pixels Rasterise(Sprite sprite, int width, int height, ModelPainter models) => sprite switch
+    {
+        SvgSprite svg => SvgLibrary.Rasterise(svg, width, height),
+        Bitmap bitmap => Pixels.Resample(
+            new Pixels(bitmap.Width, bitmap.Height, bitmap.Pixels), SKAlphaType.Unpremul, width, height),
+        ModelSprite model => Pixels.Resample(
+            Photograph(model, width * Supersampling, height * Supersampling, models), SKAlphaType.Premul, width, height),
+        _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be drawn."),
+    };
+
+    private static unsafe Pixels Photograph(ModelSprite sprite, int width, int height, ModelPainter models)
+    {
+        var renderers = sprite.BuildModel().GetAllInChildren<Renderer>().ToList();
+        var target = Rl.Raylib.LoadRenderTexture(width, height);
+        Rl.Rlgl.EnableFramebuffer(target.Id);
+        Gl.SetViewport(new Rect(Vector2.Zero, new Vector2(width, height)));
+        Gl.SetScissor(null);
+        Gl.Clear(Color.Clear);
+        models.Draw(renderers, Framing(renderers, (float)width / height), light: null);
+        Rl.Rlgl.DisableFramebuffer();
+
+        var image = Rl.Raylib.LoadImageFromTexture(target.Texture);
+        Rl.Raylib.ImageFlipVertical(ref image);
+        var pixels = new Pixels(width, height, new ReadOnlySpan<uint>(image.Data, width * height).ToArray());
+        Rl.Raylib.UnloadImage(image);
+        Rl.Raylib.UnloadRenderTexture(target);
+        return pixels;
+    }
+
+    private static Viewpoint Framing(List<Renderer> renderers, float aspect)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var renderer in CollectionsMarshal.AsSpan(renderers))
+        {
+            foreach (var vertex in renderer.GetMesh(Camera.UiView).Data.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, renderer.Model);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+
+        var half = (max - min) / 2;
+        var halfHeight = Math.Max(half.Y, half.X / aspect) * ModelMargin;
+        return Camera.Flat((min + max) / 2, new Vector2(aspect, 1) * halfHeight, half.Length() * 10);
+    }
+}

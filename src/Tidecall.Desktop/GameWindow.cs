@@ -1,0 +1,161 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Tidecall.Desktop.Drawing;
+using Tidecall.Desktop.Text;
+using Tidecall.Platform;
+using Tidecall.Platform.Storage;
+
+namespace Tidecall.Desktop;
+
+/// <summary>The native window: it shows a stage and reports the mouse and the back key.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Tidecall";
+    private const string NoDisplay = "Tidecall needs a display with OpenGL 3.3, and found none.";
+    private const float MonitorShare = 0.88f;
+    private const int IconSize = 128;
+
+    private static readonly Vector2 s_smallest = Stage.ScreenSize / 4;
+
+    private readonly StagePainter _painter;
+    private readonly ClickCatcher? _clicks;
+    private bool _showsHand;
+
+    /// <param name="size">In pixels; none fits the window to the monitor.</param>
+    /// <exception cref="PlatformException">There is no display.</exception>
+    public GameWindow(Typesetter typesetter, Vector2? size = null)
+    {
+        Open(size);
+        _clicks = ClickCatcher.Open();
+        _painter = new StagePainter(FolderContent.Shipped, typesetter);
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    private static Letterbox Letterbox => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>Gets a stage's drawings ready in the background, those of the first screens first.</summary>
+    public static void Prepare() => SvgLibrary.ParseAhead(
+    [
+        .. Assets.LoadAll<SpriteAtlas>(Catalog.AtlasFolder)
+            .OrderBy(atlas => atlas.Name switch { "Title" => 0, "Ui" or "RB_Icon" => 1, _ => 2 })
+            .SelectMany(atlas => atlas.Sprites.OfType<SvgSprite>()),
+    ]);
+
+    public void SetIcon(SvgSprite icon)
+    {
+        fixed (uint* pixels = SvgLibrary.Rasterise(icon, IconSize, IconSize).Unpremultiplied())
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    /// <summary>Takes the window's events in. Call it once a frame.</summary>
+    public InputSample PollInput()
+    {
+        var wasClicked = _clicks?.TakePress() == true;
+        Raylib.PollInputEvents();
+        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left)
+            || (wasClicked && Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(MouseButton.Right));
+
+        // The queue keeps a key that went down and up within one frame.
+        var back = false;
+        while (Raylib.GetKeyPressed() is var key and not 0)
+        {
+            back |= key == (int)KeyboardKey.Escape;
+        }
+
+        var position = Letterbox.ToScreen(Raylib.GetMousePosition());
+        return new InputSample(position, isDown, Raylib.GetMouseWheelMove(), back);
+    }
+
+    public void Draw(Stage stage)
+    {
+        Diagnostics.Guard(static call => call.Painter.Paint(call.Stage, Letterbox), (Painter: _painter, Stage: stage));
+        if (_showsHand != stage.Router.Hovered is Button)
+        {
+            _showsHand = !_showsHand;
+            Raylib.SetMouseCursor(_showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>What was drawn and not yet presented, as a PNG file's bytes.</summary>
+    public byte[] Capture()
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var bytes = Rlgl.ReadScreenPixels(width, height);
+        var pixels = new Pixels(width, height, new ReadOnlySpan<uint>(bytes, width * height).ToArray());
+        Raylib.MemFree(bytes);
+        using var image = pixels.ToImage(SKAlphaType.Opaque);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _clicks?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Open(Vector2? size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&LogWhileOpening);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | Antialiasing());
+        var first = size ?? Stage.ScreenSize / 2;
+        Raylib.InitWindow((int)first.X, (int)first.Y, Title);
+        Raylib.SetTraceLogCallback(&Log);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new PlatformException(NoDisplay);
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)s_smallest.X, (int)s_smallest.Y);
+        if (size is null)
+        {
+            FitToMonitor();
+        }
+    }
+
+    private static ConfigFlags Antialiasing() => Environment.GetEnvironmentVariable("NOMSAA") is null ? ConfigFlags.Msaa4xHint : 0;
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = Vector2.Max(new Letterbox(room * MonitorShare).View.Size, s_smallest);
+        var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // The library goes on to use the context that it failed to make, and crashes; its warning is the last chance to leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void LogWhileOpening(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(NoDisplay);
+            Environment.Exit(1);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Log(int level, sbyte* format, sbyte* arguments) =>
+        Diagnostics.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+}

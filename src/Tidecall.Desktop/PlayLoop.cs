@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Tidecall.Game;
+
+namespace Tidecall.Desktop;
+
+/// <summary>Plays a session in a window at the game's frame rate, until one of them wants to close.</summary>
+internal sealed class PlayLoop(GameSession session, GameWindow window)
+{
+    private static readonly TimeSpan s_minimisedPoll = TimeSpan.FromMilliseconds(100);
+
+    private volatile bool _isTerminating;
+
+    /// <summary>Ends the loop as closing the window would. Safe from any thread.</summary>
+    public void Terminate() => _isTerminating = true;
+
+    public void Run()
+    {
+        var stage = session.Stage;
+        stage.Drawing += () =>
+        {
+            window.Draw(stage);
+            window.Present();
+        };
+
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!IsOver())
+        {
+            var input = window.PollInput();
+            if (window.IsMinimised)
+            {
+                WaitWhileMinimised();
+                last = clock.Elapsed;
+                continue;
+            }
+
+            var now = clock.Elapsed;
+            stage.Step((float)(now - last).TotalSeconds, input);
+
+            // Counted from when the frame was due, so that oversleeping does not add up.
+            var frame = TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
+            (last, due) = (now, (now - due > frame ? now : due) + frame);
+            if (due - clock.Elapsed is { Ticks: > 0 } rest)
+            {
+                Thread.Sleep(rest);
+            }
+        }
+
+        session.Close();
+    }
+
+    private bool IsOver() => _isTerminating || window.IsClosing || session.Stage.IsQuitRequested;
+
+    private void WaitWhileMinimised()
+    {
+        session.Stage.SetPaused(true);
+        while (window.IsMinimised && !IsOver())
+        {
+            Thread.Sleep(s_minimisedPoll);
+            session.Idle();
+            window.PollInput();
+        }
+
+        session.Stage.SetPaused(false);
+    }
+}
