@@ -43,12 +43,14 @@ public sealed class LocalPlatform : IDisposable
 
         var cloud = new CloudFolder(folder.PathOf(Settings.GameServices.CloudFolder));
         Store = new LocalStore(Settings.Store, Device, _preferences, Callbacks, Prompts);
-        Adverts = new LocalAdverts(Device, Callbacks, Prompts, isShowing => SetPauseCause(ref _isVideoShowing, isShowing));
+        Adverts = new LocalAdverts(Device, Callbacks, Prompts, shows => SetPauseCause(ref _isVideoShowing, shows));
         GameServices = new LocalGameServices(Settings.GameServices, cloud, Device, _preferences, Callbacks, Prompts);
         Analytics = new LocalAnalytics(_analyticsLog, options.Time, Callbacks);
     }
 
-    /// <summary>Raised with true when the game goes out of sight, minimised or under a video, and false when it is back.</summary>
+    /// <summary>
+    /// Raised with true when the game goes out of sight, minimised or under a video, and false when it is back.
+    /// </summary>
     public event Action<bool>? PauseChanged;
 
     public PlatformOptions Options { get; }

@@ -25,7 +25,8 @@ public static class Png
 
         var decoder = new PngDecoder();
         var rest = file[Signature.Length..];
-        while (rest.Length >= ChunkOverhead && BinaryPrimitives.ReadUInt32BigEndian(rest) <= rest.Length - ChunkOverhead)
+        while (rest.Length >= ChunkOverhead
+            && BinaryPrimitives.ReadUInt32BigEndian(rest) <= rest.Length - ChunkOverhead)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(rest);
             var typeAndData = rest.Slice(4, 4 + length);
@@ -59,11 +60,11 @@ public static class Png
             }
         }
 
-        byte[] header = [.. BigEndian((uint)bitmap.Width), .. BigEndian((uint)bitmap.Height), BitsPerChannel, ColorWithAlpha];
+        byte[] size = [.. BigEndian((uint)bitmap.Width), .. BigEndian((uint)bitmap.Height)];
         return
         [
             .. Signature,
-            .. Chunk("IHDR"u8, [.. header, 0, 0, 0]),
+            .. Chunk("IHDR"u8, [.. size, BitsPerChannel, ColorWithAlpha, 0, 0, 0]),
             .. Chunk("IDAT"u8, rows.ToArray()),
             .. Chunk("IEND"u8, []),
         ];

@@ -12,7 +12,10 @@ internal sealed class PngDecoder
     private static readonly Pass[] s_plain = [new(0, 0, 1, 1)];
 
     private static readonly Pass[] s_interlaced =
-        [new(0, 0, 8, 8), new(4, 0, 8, 8), new(0, 4, 4, 8), new(2, 0, 4, 4), new(0, 2, 2, 4), new(1, 0, 2, 2), new(0, 1, 1, 2)];
+    [
+        new(0, 0, 8, 8), new(4, 0, 8, 8), new(0, 4, 4, 8), new(2, 0, 4, 4),
+        new(0, 2, 2, 4), new(1, 0, 2, 2), new(0, 1, 1, 2),
+    ];
 
     private readonly MemoryStream _packed = new();
     private byte[] _palette = [];
@@ -159,7 +162,8 @@ internal sealed class PngDecoder
         var isKey = _transparency.Length == Channels * 2;
         for (var channel = 0; isKey && channel < Channels; channel++)
         {
-            isKey = Sample(row, first + channel) == BinaryPrimitives.ReadUInt16BigEndian(_transparency.AsSpan(channel * 2));
+            var key = BinaryPrimitives.ReadUInt16BigEndian(_transparency.AsSpan(channel * 2));
+            isKey = Sample(row, first + channel) == key;
         }
 
         return isKey ? 0u : 255u;

@@ -54,7 +54,9 @@ public sealed partial class TCPlatform
 
     public void LoadFromCloud(string filename) => OpenSavedGame(filename, isSaving: false);
 
-    /// <summary>Merges a downloaded snapshot. One that is empty or unusable fails the load, with nothing applied.</summary>
+    /// <summary>
+    /// Merges a downloaded snapshot. One that is empty or unusable fails the load, with nothing applied.
+    /// </summary>
     public bool ProcessCloudData(string? cloudData)
     {
         if (string.IsNullOrEmpty(cloudData) || TCCloudeSaveLoad.FromString(cloudData) is not { } downloaded)

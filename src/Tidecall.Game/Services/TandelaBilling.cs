@@ -68,7 +68,8 @@ public sealed class TandelaBilling : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, object?>>(json)?.GetValueOrDefault("Result")?.ToString();
+            var fields = JsonSerializer.Deserialize<Dictionary<string, object?>>(json);
+            return fields?.GetValueOrDefault("Result")?.ToString();
         }
         catch (JsonException)
         {

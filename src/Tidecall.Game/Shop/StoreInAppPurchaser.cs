@@ -49,7 +49,8 @@ public sealed class StoreInAppPurchaser : IInAppPurchaser, IStoreListener
         Diagnostics.Info("OnInitialized : PASS");
         _catalogue = products;
         Diagnostics.Info(string.Join('\n', products.Select(Describe)));
-        Products = [.. products.Select(item => new ProductDesc(item.Id, item.Title, item.PriceText, item.CurrencyCode))];
+        Products =
+            [.. products.Select(item => new ProductDesc(item.Id, item.Title, item.PriceText, item.CurrencyCode))];
         _pendingConnection?.Invoke(true);
     }
 

@@ -6,7 +6,9 @@ public interface IVibrator
 
     void Vibrate(long milliseconds);
 
-    /// <summary>Plays off and on times in turn, over and over from <paramref name="repeatFrom"/> unless it is -1.</summary>
+    /// <summary>
+    /// Plays off and on times in turn, over and over from <paramref name="repeatFrom"/> unless it is -1.
+    /// </summary>
     void Vibrate(long[] pattern, int repeatFrom);
 
     void Cancel();

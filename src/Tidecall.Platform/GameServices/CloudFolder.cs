@@ -26,7 +26,9 @@ internal sealed class CloudFolder(string root)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(SafeFile.Read(path, MaxFileBytes), s_format) : null;
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<T>(SafeFile.Read(path, MaxFileBytes), s_format)
+                : null;
         }
         catch (JsonException)
         {

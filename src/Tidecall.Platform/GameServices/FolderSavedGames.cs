@@ -4,7 +4,8 @@ using Tidecall.Platform.Storage;
 namespace Tidecall.Platform.GameServices;
 
 /// <summary>Keeps each saved game as one file in its owner's part of the cloud folder, always replaced whole.</summary>
-internal sealed class FolderSavedGames(CloudFolder cloud, IGameServices services, IDevice device, CallbackQueue callbacks)
+internal sealed class FolderSavedGames(
+    CloudFolder cloud, IGameServices services, IDevice device, CallbackQueue callbacks)
     : ISavedGames
 {
     private const string Extension = ".save";
@@ -12,7 +13,8 @@ internal sealed class FolderSavedGames(CloudFolder cloud, IGameServices services
     public void Open(string name, Action<SavedGameStatus, SavedGame?> answer)
     {
         var ownerId = services.User?.Id;
-        Request(ownerId, name, answer, () => (SavedGameStatus.Success, Describe(ownerId!, name, Settle(ownerId!, name))));
+        Request(ownerId, name, answer, () =>
+            (SavedGameStatus.Success, Describe(ownerId!, name, Settle(ownerId!, name))));
     }
 
     public void Read(SavedGame game, Action<SavedGameStatus, byte[]?> answer) =>
@@ -23,7 +25,8 @@ internal sealed class FolderSavedGames(CloudFolder cloud, IGameServices services
             return (data is null ? SavedGameStatus.StorageError : SavedGameStatus.Success, data);
         });
 
-    public void Commit(SavedGame game, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGame?> answer) =>
+    public void Commit(
+        SavedGame game, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGame?> answer) =>
         Request(game.OwnerId, game.Name, answer, () =>
         {
             // Played time decides only against a version that this machine has not seen: it starts anew each run.
@@ -35,7 +38,8 @@ internal sealed class FolderSavedGames(CloudFolder cloud, IGameServices services
                 return (SavedGameStatus.Superseded, null);
             }
 
-            var version = new Version(game.Name, update.Description, update.PlayedTime, Guid.NewGuid(), data, update.Cover);
+            var version =
+                new Version(game.Name, update.Description, update.PlayedTime, Guid.NewGuid(), data, update.Cover);
             CloudFolder.Write(path, version);
             return (SavedGameStatus.Success, Describe(game.OwnerId, game.Name, version));
         });
@@ -53,7 +57,8 @@ internal sealed class FolderSavedGames(CloudFolder cloud, IGameServices services
             : SavedGameStatus.Success;
         if (status == SavedGameStatus.Success)
         {
-            callbacks.RunFileJob(job, (SavedGameStatus.StorageError, null), result => answer(result.Item1, result.Item2));
+            callbacks.RunFileJob(
+                job, (SavedGameStatus.StorageError, null), result => answer(result.Item1, result.Item2));
         }
         else
         {

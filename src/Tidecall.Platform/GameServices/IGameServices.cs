@@ -1,6 +1,8 @@
 namespace Tidecall.Platform.GameServices;
 
-/// <summary>The player's profile, with its scores, achievements and saved games. Answers come on a later frame.</summary>
+/// <summary>
+/// The player's profile, with its scores, achievements and saved games. Answers come on a later frame.
+/// </summary>
 public interface IGameServices
 {
     /// <summary>Who is signed in, or null. A sign-in lasts across runs until <see cref="SignOut"/>.</summary>

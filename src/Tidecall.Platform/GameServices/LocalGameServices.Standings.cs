@@ -62,14 +62,14 @@ internal sealed partial class LocalGameServices
     private Dictionary<string, double> UnclaimedProgress() =>
         _preferences.GetRecord<Dictionary<string, double>>(UnclaimedKey) ?? [];
 
-    private void Update(PlayerProfile user, Action<ProfileRecord> change, Action<bool>? answer) => _callbacks.RunFileJob(
+    private void Update(PlayerProfile user, Action<ProfileRecord> change, Action<bool>? done) => _callbacks.RunFileJob(
         () =>
         {
             _cloud.UpdateProfile(user, change);
             return true;
         },
         onFailure: false,
-        isStored => answer?.Invoke(isStored));
+        isStored => done?.Invoke(isStored));
 
     private void AfterSignIn(Action show)
     {

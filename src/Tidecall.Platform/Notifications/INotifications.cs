@@ -1,6 +1,8 @@
 namespace Tidecall.Platform.Notifications;
 
-/// <summary>A schedule of notifications, shown by the desktop's notifier if the game still runs when one is due.</summary>
+/// <summary>
+/// A schedule of notifications, shown by the desktop's notifier if the game still runs when one is due.
+/// </summary>
 public interface INotifications
 {
     /// <summary>Raised when a notification has been shown.</summary>

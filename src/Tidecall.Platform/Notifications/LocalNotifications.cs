@@ -37,7 +37,7 @@ internal sealed class LocalNotifications : INotifications
     {
         if (!_channels.Contains(notification.ChannelId))
         {
-            throw new ArgumentException($"No channel \"{notification.ChannelId}\" is registered.", nameof(notification));
+            throw new ArgumentException($"No channel {notification.ChannelId} is registered.", nameof(notification));
         }
 
         _scheduled.Add(notification with { Id = _scheduled.Count == 0 ? 1 : _scheduled[^1].Id + 1 });

@@ -18,7 +18,9 @@ public sealed record HostSettings(
 /// <param name="SupportGame">The game's id at the support service.</param>
 public sealed record IdSettings(string Package, string IosStore, string Developer, string SupportGame);
 
-/// <summary>The key material of the encrypted preferences. A save is readable only with the values it was made with.</summary>
+/// <summary>
+/// The key material of the encrypted preferences. A save is readable only with the values it was made with.
+/// </summary>
 /// <param name="Salt">The derivation salt, as hexadecimal text.</param>
 /// <param name="PassPhraseA">The source of the text that salts key names.</param>
 /// <param name="PassPhraseB">The source of the cipher's key and initialisation vector.</param>

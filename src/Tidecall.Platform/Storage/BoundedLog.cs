@@ -26,7 +26,8 @@ public sealed class BoundedLog : IDisposable
     public void Write(string entry)
     {
         var text = entry.AsSpan(0, Math.Min(entry.Length, MaxEntryLength));
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {text}\n");
+        var now = _time.GetLocalNow();
+        var line = string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss.fff} {text}\n");
         var bytes = Encoding.UTF8.GetBytes(line);
         lock (_gate)
         {

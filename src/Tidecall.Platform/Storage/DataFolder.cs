@@ -15,14 +15,17 @@ internal sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
-    /// <summary>Takes the folder's lock. The system releases it however the process ends, so it never goes stale.</summary>
+    /// <summary>
+    /// Takes the folder's lock. The system releases it however the process ends, so it never goes stale.
+    /// </summary>
     public static DataFolder Claim(string path)
     {
         try
         {
             var root = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(root, LockName);
-            return new DataFolder(root, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(root, heldLock);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {

@@ -69,7 +69,9 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     public void Commit()
     {
-        var mayTry = _isSaveRequested || _failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= s_retryInterval;
+        var mayTry = _isSaveRequested
+            || _failedAt is not { } failedAt
+            || _time.GetElapsedTime(failedAt) >= s_retryInterval;
         _isSaveRequested = false;
         if (HasPendingWrites && mayTry && TryWrite())
         {

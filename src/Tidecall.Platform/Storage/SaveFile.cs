@@ -102,7 +102,9 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    /// <summary>SQLite checks its own structure but not the bytes in a row, so each row carries an FNV-1a hash.</summary>
+    /// <summary>
+    /// SQLite checks its own structure but not the bytes in a row, so each row carries an FNV-1a hash.
+    /// </summary>
     private static long Checksum(string key, string value)
     {
         const uint OffsetBasis = 2166136261;

@@ -10,7 +10,9 @@ public interface IStore
     /// <exception cref="InvalidOperationException">The store has not been connected.</exception>
     void Purchase(string productId);
 
-    /// <summary>Settles a purchase. Called in the frame of its grant, the two are saved together or not at all.</summary>
+    /// <summary>
+    /// Settles a purchase. Called in the frame of its grant, the two are saved together or not at all.
+    /// </summary>
     void Consume(string productId);
 }
 

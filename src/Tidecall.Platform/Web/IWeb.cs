@@ -12,9 +12,13 @@ public interface IWeb
 
     WebTransfer PostForm(string address, WebForm form);
 
-    /// <summary>Whether <see cref="Open"/> would show anything. A button for an address that fails this stays hidden.</summary>
+    /// <summary>
+    /// Whether <see cref="Open"/> would show anything. A button for an address that fails this stays hidden.
+    /// </summary>
     bool CanOpen(string? address);
 
-    /// <summary>Shows the address in the browser. A "market://details?id=" link leads to the configured store.</summary>
+    /// <summary>
+    /// Shows the address in the browser. A "market://details?id=" link leads to the configured store.
+    /// </summary>
     void Open(string? address);
 }

@@ -45,7 +45,7 @@ public sealed class DeviceTests
     [InlineData("es-419", SystemLanguage.Spanish, "")]
     [InlineData("nl-NL", SystemLanguage.Unknown, "nl")]
     [InlineData("", SystemLanguage.Unknown, "")]
-    public void A_locale_name_gives_the_language_and_the_country(string name, SystemLanguage language, string country) =>
+    public void A_locale_name_gives_language_and_country(string name, SystemLanguage language, string country) =>
         Assert.Equal((language, country), (LocaleName.LanguageOf(name), LocaleName.CountryOf(name)));
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class GameServicesTests : IDisposable
     private readonly PlatformRig _away;
 
     public GameServicesTests() =>
-        _away = new PlatformRig(JsonSerializer.Serialize(new { gameServices = new { cloudFolder = _home.PathOf("cloud") } }));
+        _away = new PlatformRig(
+            JsonSerializer.Serialize(new { gameServices = new { cloudFolder = _home.PathOf("cloud") } }));
 
     private IGameServices Services => _home.Platform.GameServices;
 

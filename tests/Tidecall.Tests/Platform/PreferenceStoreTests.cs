@@ -154,7 +154,8 @@ public sealed class PreferenceStoreTests : IDisposable
         {
             var lastCommitted = KillWhileWriting(TimeSpan.FromMilliseconds(delays.NextDouble() * 40));
 
-            var frames = Enumerable.Range(0, SaveStress.KeyCount).Select(key => Preferences.GetInt(SaveStress.Key(key)));
+            var frames = Enumerable.Range(0, SaveStress.KeyCount)
+                .Select(key => Preferences.GetInt(SaveStress.Key(key)));
             Assert.InRange(Assert.Single(frames.Distinct()), lastCommitted, lastCommitted + 1);
             Assert.Null(_rig.Platform.Prompts.Current);
             _rig.Close();
@@ -165,7 +166,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private int KillWhileWriting(TimeSpan delay)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(SaveStress).Assembly.Location, SaveStress.CommandName, _rig.Folder])
+        var tool = typeof(SaveStress).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [tool, SaveStress.CommandName, _rig.Folder])
         {
             RedirectStandardOutput = true,
         };

@@ -54,7 +54,7 @@ public sealed class StoreAndAdvertTests : IStoreListener, IDisposable
     [Theory]
     [InlineData(5f, "pause rewarded closed resume")]
     [InlineData(4.9f, "pause closed resume")]
-    public void A_video_pays_only_when_watched_to_its_end_and_keeps_the_game_paused_until_then(float secondsWatched, string expected)
+    public void A_video_keeps_the_game_paused_and_pays_only_at_its_end(float secondsWatched, string expected)
     {
         var adverts = _rig.Platform.Adverts;
         _rig.Platform.PauseChanged += isPaused => _heard.Add(isPaused ? "pause" : "resume");
@@ -88,7 +88,8 @@ public sealed class StoreAndAdvertTests : IStoreListener, IDisposable
         Assert.Equal(["no video", "Offline"], _heard);
     }
 
-    void IStoreListener.OnInitialized(IReadOnlyList<StoreProduct> products) => _heard.Add("connected " + products[1].PriceText);
+    void IStoreListener.OnInitialized(IReadOnlyList<StoreProduct> products) =>
+        _heard.Add("connected " + products[1].PriceText);
 
     void IStoreListener.OnInitializeFailed(StoreFailure reason) => _heard.Add(reason.ToString());
 

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tidecall.Tests.Platform;
 
-/// <summary>A real HTTP server on the loopback interface that serves what it is given and notes what it is asked.</summary>
+/// <summary>
+/// A real HTTP server on the loopback interface that serves what it is given and notes what it is asked.
+/// </summary>
 internal sealed class TestServer : IDisposable
 {
     private readonly HttpListener _listener = new();

@@ -25,7 +25,8 @@ public sealed class WebTests : IDisposable
         _rig.Frames();
 
         Assert.Equal((true, null, "250"), (transfer.IsDone, transfer.Error, transfer.Text));
-        Assert.Equal(("/reward", "idx=a%26b%3Dc", "application/x-www-form-urlencoded"), Assert.Single(_server.Requests));
+        var request = Assert.Single(_server.Requests);
+        Assert.Equal(("/reward", "idx=a%26b%3Dc", "application/x-www-form-urlencoded"), request);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Tidecall.Game.Services.CrossPromotion;
 
-/// <summary>The cross-promotion service's reply: of its records, the first <paramref name="notilistcnt"/> count.</summary>
+/// <summary>
+/// The cross-promotion service's reply: of its records, the first <paramref name="notilistcnt"/> count.
+/// </summary>
 public sealed record Notilist(int notilistcnt, AppInfomation?[]? notilist);
 
 /// <summary>One promoted game.</summary>

@@ -100,7 +100,9 @@ public sealed class TCCrossPromotion : Component
             return false;
         }
 
-        var cached = Server_Data.SelectMany(listed => Local_Data.Where(kept => kept.url == listed.url)).FirstOrDefault();
+        var cached = Server_Data
+            .SelectMany(listed => Local_Data.Where(kept => kept.url == listed.url))
+            .FirstOrDefault();
         StartRoutine(cached is null ? Server_Img_Load(Server_Data[0]) : Local_Img_Load(cached));
         return true;
     }
@@ -138,7 +140,9 @@ public sealed class TCCrossPromotion : Component
 
     private static string BannerPath(AppInfomation record) => pathForDocumentsFile(record.id + ImageEnding);
 
-    /// <summary>An id becomes a file's name and an address gets fetched, so anything but the plain kind is skipped.</summary>
+    /// <summary>
+    /// An id becomes a file's name and an address gets fetched, so anything but the plain kind is skipped.
+    /// </summary>
     private static IEnumerable<AppInfomation> Usable(IEnumerable<AppInfomation?> records) => records
         .OfType<AppInfomation>()
         .Where(record => SafeFile.IsPlainName(record.id) && WebAddress.IsValid(record.url));

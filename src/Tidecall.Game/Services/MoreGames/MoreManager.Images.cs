@@ -7,7 +7,9 @@ namespace Tidecall.Game.Services.MoreGames;
 public sealed partial class MoreManager
 {
     private bool IsEveryImageCached =>
-        m_nDownloadEtcCnt == PageImages && m_nDownloadIconCnt == m_IconinfoVector.Count && m_nDownloadIconCnt >= ShownGames;
+        m_nDownloadEtcCnt == PageImages
+        && m_nDownloadIconCnt == m_IconinfoVector.Count
+        && m_nDownloadIconCnt >= ShownGames;
 
     private static string CacheName(string address) => address[(address.LastIndexOf('/') + 1)..];
 

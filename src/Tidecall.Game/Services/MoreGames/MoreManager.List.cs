@@ -18,7 +18,9 @@ public sealed partial class MoreManager
     private static readonly string[] s_widgetImageKeys =
         ["GOTIT_IMG_URL", "ICONBACK_IMG_URL", "MORE_IMG_URL", "START_IMG_URL", "X_IMG_URL"];
 
-    /// <summary>Reads the list's text. A missing or wrong key ends the reading, and the screen is never ready.</summary>
+    /// <summary>
+    /// Reads the list's text. A missing or wrong key ends the reading, and the screen is never ready.
+    /// </summary>
     public void setMoreJson(string json)
     {
         try
@@ -114,7 +116,9 @@ public sealed partial class MoreManager
     private bool NamesCountry(string countries) =>
         countries.Split('|').Any(country => Code(country).SequenceEqual(Code(m_strCountry)));
 
-    /// <summary>A listed image's full address, unless it is no web address or would not make a plain file name.</summary>
+    /// <summary>
+    /// A listed image's full address, unless it is no web address or would not make a plain file name.
+    /// </summary>
     private string? ImageAddress(string listed)
     {
         var address = listed + m_strImgFormat;

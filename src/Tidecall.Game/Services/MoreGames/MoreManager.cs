@@ -5,7 +5,9 @@ using Tidecall.Platform.Settings;
 
 namespace Tidecall.Game.Services.MoreGames;
 
-/// <summary>Gets the maker's list of games and its images, once a run, and says whether their screen may show.</summary>
+/// <summary>
+/// Gets the maker's list of games and its images, once a run, and says whether their screen may show.
+/// </summary>
 public sealed partial class MoreManager : Component
 {
     /// <summary>How many games the screen shows, and so how many the list must leave.</summary>

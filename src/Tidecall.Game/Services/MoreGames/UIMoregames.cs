@@ -93,7 +93,9 @@ public sealed partial class UIMoregames : Component
     private Vector2 Fit(Image image) =>
         image.Node.Frame.SizeDelta = (image.Sprite!.Size * _scale) - new Vector2(SizeInset);
 
-    /// <summary>A grid of buttons, in shares of the screen's width; Top, RowStep and Bottom are of its height.</summary>
+    /// <summary>
+    /// A grid of buttons, in shares of the screen's width; Top, RowStep and Bottom are of its height.
+    /// </summary>
     private sealed record Shape(
         int Rows,
         int Columns,

@@ -130,7 +130,8 @@ public sealed class CloudSaveTests : IDisposable
 
     private ServiceRig NewMachine()
     {
-        var rig = new ServiceRig(JsonSerializer.Serialize(new { gameServices = new { cloudFolder = _cloud.FullName } }));
+        var gameServices = new { cloudFolder = _cloud.FullName };
+        var rig = new ServiceRig(JsonSerializer.Serialize(new { gameServices }));
         LoadPlayer();
         return rig;
     }
@@ -145,7 +146,8 @@ public sealed class CloudSaveTests : IDisposable
     {
         var saves = Host.GameServices.SavedGames;
         var update = new SavedGameUpdate(TimeSpan.Zero, "", null);
-        saves.Open(TCPlatform.AutoSaveName, (_, game) => saves.Commit(game!, update, Encoding.UTF8.GetBytes(text), (_, _) => { }));
+        var data = Encoding.UTF8.GetBytes(text);
+        saves.Open(TCPlatform.AutoSaveName, (_, game) => saves.Commit(game!, update, data, (_, _) => { }));
         _rig.Frames(2);
     }
 }

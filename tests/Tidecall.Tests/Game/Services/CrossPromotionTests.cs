@@ -47,7 +47,10 @@ public sealed class CrossPromotionTests : IDisposable
         var before = File.ReadAllBytes(secret + ".png");
 
         var banner = Promote(
-            Game("../secret", "/b"), Game(secret, "/b"), new("com.file", new Uri(secret).AbsoluteUri), Game("com.a", "/a"));
+            Game("../secret", "/b"),
+            Game(secret, "/b"),
+            new("com.file", new Uri(secret).AbsoluteUri),
+            Game("com.a", "/a"));
 
         Assert.Equal((3, "com.a"), (banner?.Width, TCCrossPromotion.UrlId));
         Assert.Equal(before, File.ReadAllBytes(secret + ".png"));

@@ -30,8 +30,8 @@ public sealed class HttpClientTests : IDisposable
         _rig.Frames(4);
 
         Assert.Equal(
-            ["a: one", "unset failed", "unset finished", "missing failed", "missing finished", "late: two", "late finished"],
-            _heard);
+            "a: one, unset failed, unset finished, missing failed, missing finished, late: two, late finished",
+            string.Join(", ", _heard));
     }
 
     [Fact]

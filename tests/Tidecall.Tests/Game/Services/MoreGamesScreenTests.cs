@@ -33,7 +33,8 @@ public sealed class MoreGamesScreenTests : IDisposable
         MoreManager.Instance.NativeInstallPackage("com.game7");
         OpenScreen();
 
-        var games = Node.Find<UIMoregames>()!.Node.GetAllInChildren<MoreButton>().Where(button => button.packageInfo != "");
+        var games = Node.Find<UIMoregames>()!.Node.GetAllInChildren<MoreButton>()
+            .Where(button => button.packageInfo != "");
         foreach (var game in games.OrderBy(button => button.packageInfo).ToList())
         {
             _game.Click(game.Node);

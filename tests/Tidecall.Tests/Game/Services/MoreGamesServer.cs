@@ -33,7 +33,8 @@ internal sealed class MoreGamesServer : IDisposable
     public JsonObject List { get; }
 
     public string Settings =>
-        JsonSerializer.Serialize(new { addresses = new { moreGames = Server.Address, store = "https://store.example" } });
+        JsonSerializer.Serialize(
+            new { addresses = new { moreGames = Server.Address, store = "https://store.example" } });
 
     public string Picture(string name, int width = 8, int height = 8)
     {

@@ -24,7 +24,8 @@ public sealed class PlatformServiceTests : IDisposable
         Stage.Current.SetPaused(true);
 
         var due = Host.Clock.DeviceNow.AddHours(23);
-        Assert.Equal(Enumerable.Repeat(due, reminders), Host.Notifications.Scheduled.Select(reminder => reminder.FireTime));
+        var scheduled = Host.Notifications.Scheduled.Select(reminder => reminder.FireTime);
+        Assert.Equal(Enumerable.Repeat(due, reminders), scheduled);
         Stage.Current.SetPaused(false);
         Assert.Empty(Host.Notifications.Scheduled);
     }
