@@ -1,3 +1,4 @@
+using Tidecall.Art.Fish;
 using Tidecall.Art.Sounds;
 using Tidecall.Art.World;
 
@@ -10,5 +11,6 @@ public static class ArtCatalog
     {
         stage.Audio.Add(SoundCatalog.Groups);
         WorldArt.Register(stage.Catalog);
+        FishArt.Register(stage.Catalog);
     }
 }

@@ -1,7 +1,6 @@
 using Tidecall.Art.Fish;
 using Tidecall.Art.Fish.Bestiary;
 using Tidecall.Art.Fish.Motion;
-using Tidecall.Tests.Game.App;
 
 namespace Tidecall.Tests.Art.Fish;
 
@@ -9,11 +8,8 @@ public sealed class FishArtTests : IDisposable
 {
     private const string Swim = "f_general_swim_1";
     private const string Jump = "f_general_fighting_jump_1";
-    private const float FrameLength = 1 / 60f;
 
-    private readonly BareStage _stage = new();
-
-    public FishArtTests() => FishArt.Register(_stage.Stage.Catalog);
+    private readonly StageDriver _stage = StageDriver.Bare();
 
     public void Dispose() => _stage.Dispose();
 
@@ -65,11 +61,11 @@ public sealed class FishArtTests : IDisposable
         player.Play(Jump);
         player.Queue(Swim);
 
-        Run(player[Jump].Length / 3);
+        _stage.StepSeconds(player[Jump].Length / 3);
         Assert.InRange(body.Position.Y, 0.8f, 1.2f);
-        Run(player[Jump].Length / 3);
+        _stage.StepSeconds(player[Jump].Length / 3);
         Assert.InRange(body.Position.Y, -0.3f, 0.3f);
-        Run(1);
+        _stage.StepSeconds(1);
         Assert.True(player.IsPlaying(Swim));
         Assert.Equal(-0.5f, body.Position.Y, 0.01f);
     }
@@ -81,7 +77,7 @@ public sealed class FishArtTests : IDisposable
         var fish = Spawn("pacific_sardine", 0.25f, place).Turned(0, 135, 0).OnLayer(Layer.Ui);
         fish.Require<ClipPlayer>().Play("f_general_landing_idle_1");
 
-        Run(1);
+        _stage.StepSeconds(1);
 
         Assert.Equal(place, fish.Position);
         Assert.Equal(0, fish.GetInChildren<FishBody>()!.Node.Position.X, 0.01f);
@@ -94,13 +90,5 @@ public sealed class FishArtTests : IDisposable
         fish.Position = position;
         Assets.LoadAll<Clip>("FishAni_new").ForEach(clip => fish.Require<ClipPlayer>().Add(clip));
         return fish;
-    }
-
-    private void Run(float seconds)
-    {
-        for (var frame = 0; frame < MathF.Round(seconds / FrameLength); frame++)
-        {
-            _stage.Frame();
-        }
     }
 }
