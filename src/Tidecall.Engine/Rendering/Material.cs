@@ -25,7 +25,7 @@ public sealed class Material(Shader? shader)
 {
     public const string ColorUniform = "uColor";
     public const string TextureUniform = "uTexture";
-    public const string TextureOffsetUniform = "uTextureOffset";
+    public const string UvTransformUniform = "uUvTransform";
 
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, Sprite> _textures = [];
@@ -91,6 +91,10 @@ public sealed class Material(Shader? shader)
 
         return this;
     }
+
+    /// <summary>Shifts the texture, in texture widths, and leaves its tiling alone.</summary>
+    public Material SetTextureOffset(Vector2 offset, string uniform = UvTransformUniform) =>
+        Set(uniform, _values.GetValueOrDefault(uniform) with { Z = offset.X, W = offset.Y });
 
     public bool TryGet(string uniform, out Vector4 value) => _values.TryGetValue(uniform, out value);
 

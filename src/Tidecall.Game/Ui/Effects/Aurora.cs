@@ -17,6 +17,6 @@ public sealed class Aurora : Component
     protected override void OnUpdate()
     {
         offset += GameTime.Delta * (reversed ? ReversedSpeed : Speed);
-        aMaterial.Set(Material.TextureOffsetUniform, new Vector2(offset / Slant, offset));
+        aMaterial.SetTextureOffset(new Vector2(offset / Slant, offset));
     }
 }

@@ -9,7 +9,7 @@ public sealed class UV_Scroll : Component
     public int materialIndex;
 
     /// <summary>The uniform that shifts the texture.</summary>
-    public string textureName = Material.TextureOffsetUniform;
+    public string textureName = Material.UvTransformUniform;
 
     /// <summary>In texture widths per second.</summary>
     public Vector2 UVaniRate = Vector2.One;
@@ -24,7 +24,7 @@ public sealed class UV_Scroll : Component
         texcoord = new Vector2(texcoord.X % 1f, texcoord.Y % 1f);
         if (_renderers[materialIndex] is { Enabled: true } renderer)
         {
-            renderer.Material.Set(textureName, texcoord);
+            renderer.Material.SetTextureOffset(texcoord, textureName);
         }
     }
 }

@@ -105,8 +105,8 @@ public sealed class EffectTests : IDisposable
 
         static void AssertOffset(float x, float y, Material material)
         {
-            material.TryGet(Material.TextureOffsetUniform, out var offset);
-            Assert.InRange(Vector2.Distance(new Vector2(x, y), offset.AsVector2()), 0, 0.001f);
+            material.TryGet(Material.UvTransformUniform, out var transform);
+            Assert.InRange(Vector2.Distance(new Vector2(x, y), new Vector2(transform.Z, transform.W)), 0, 0.001f);
         }
     }
 
