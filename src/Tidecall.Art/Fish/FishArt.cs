@@ -8,6 +8,7 @@ public static class FishArt
 {
     public const string ModelFolder = "Fish_New/";
     public const string TextureFolder = "Fish_Model_New/Texture/";
+    public const string ClipFolder = "FishAni_new/";
     public const string IconAtlas = "RB_FishIcon";
 
     private static readonly Vector2 s_iconSize = new(192, 144);
@@ -29,7 +30,7 @@ public static class FishArt
 
         foreach (var clip in FishClips.General)
         {
-            catalog.Add("FishAni_new/" + clip.Name, () => clip);
+            catalog.Add(ClipFolder + clip.Name, () => clip);
         }
 
         foreach (var clip in FishClips.Whale)
