@@ -97,14 +97,16 @@ public static partial class Kit
     /// <summary>Sunlit water over the whole screen. It swallows presses, and the scene behind it is not drawn.</summary>
     public static Node Backdrop()
     {
-        var (light, deep) = (Color.White.WithAlpha(0.13f), Palette.Navy.WithAlpha(0.4f));
-        return Shape(new BoxLayer(Color.Lerp(Palette.Ocean, Palette.Lagoon, 0.4f), Color.Lerp(Palette.Navy, Palette.Ocean, 0.3f)))
+        var (shallow, deep) = (Color.Lerp(Palette.Ocean, Palette.Lagoon, 0.4f), Color.Lerp(Palette.Navy, Palette.Ocean, 0.3f));
+        static Node Waves(Color color, float height) => Icon("wave_strip").Stretched().Tinted(color).Height(height).FillWidth();
+        static Node Bubble(float size) => Icon("bubble", size).Tinted(Color.White.WithAlpha(0.4f));
+        return Shape(new BoxLayer(shallow, deep))
             .Fill()
             .Blocking()
             .Add(
-                Icon("wave_strip").Stretched().Tinted(light).Height(216).FillWidth().Pin(Anchor.Top).Pivoted(Anchor.Bottom).Scaled(1, -1, 1),
-                Icon("wave_strip").Stretched().Tinted(deep).Height(144).FillWidth().Pin(Anchor.Bottom),
-                Icon("bubble", 56).Tinted(light.WithAlpha(0.3f)).Pin(Anchor.TopRight, -40, -128).Bobbing(8, 2.2f),
-                Icon("bubble", 32).Tinted(light.WithAlpha(0.3f)).Pin(Anchor.TopRight, -104, -168).Bobbing(6, 1.7f));
+                Waves(Color.White.WithAlpha(0.16f), StatusBarHeight).CentreOn(Anchor.Top, 0, -StatusBarHeight / 2).Scaled(1, -1, 1),
+                Waves(Palette.Navy.WithAlpha(0.5f), 80).Pin(Anchor.Bottom),
+                Bubble(56).Pin(Anchor.TopRight, -40, -128).Bobbing(8, 2.2f),
+                Bubble(32).Pin(Anchor.TopRight, -104, -168).Bobbing(6, 1.7f));
     }
 }

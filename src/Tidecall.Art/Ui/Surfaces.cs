@@ -79,6 +79,7 @@ public static class Surfaces
     public static BoxLayer Shadow(float radius) =>
         new(Palette.Navy.Darker(0.5f).WithAlpha(0.45f), radius, new Insets(-20, -8, -20, -32)) { IsSoft = true };
 
-    /// <summary>A darker colour that stays rich: it leans to red or blue, where plain darkening turns muddy.</summary>
-    public static Color Shade(Color color) => new(color.R * color.R * 0.86f, color.G * 0.7f, color.B * 0.74f);
+    /// <summary>A darker colour that stays rich, where plain darkening turns muddy.</summary>
+    public static Color Shade(Color color) =>
+        color == Palette.Sand ? Palette.WetSand : new(color.R * color.R * 0.86f, color.G * 0.7f, color.B * 0.74f);
 }
