@@ -1,3 +1,5 @@
+using Tidecall.Game.Screens.Help;
+using Tidecall.Game.Screens.Settings;
 using Tidecall.Game.Screens.Startup;
 using Tidecall.Game.Services;
 using Tidecall.Game.Services.MoreGames;
@@ -17,6 +19,11 @@ public static class GameCatalog
         scenes.Register("TC_00_GDPR", GDPRManager.Scene);
         scenes.Register("TC_00_EntryPoint", EntryPointSceneController.Scene);
         scenes.Register("TC_01_Title", TitleSceneController.Scene);
+
+        catalog.AddTemplate("Prefabs/Ui/Help_Popup", ViewController.Screen<HelpPopupViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Language_Ui", ViewController.Screen<LanguageViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Setting_Popup", ViewController.Screen<SettingPopupViewController>);
+        catalog.AddTemplate("Prefabs/Ui/System_Popup", ViewController.Plain<SystemPopupViewController>);
         scenes.Register("MoreScene", UIMoregames.Scene);
     }
 }

@@ -33,7 +33,10 @@ public static class Localization
         }
     }
 
-    public static string GetCurrentLanguage() => Define.aLanguage[Array.IndexOf(s_languageFiles, Term.Language)];
+    public static string GetCurrentLanguage() => Define.aLanguage[IndexOfFile(Term.Language)];
+
+    /// <summary>The number of the language whose file has this name, such as "de".</summary>
+    public static int IndexOfFile(string code) => Array.IndexOf(s_languageFiles, code);
 
     public static string GetTextCommon(string key) => GetText(key, TextCategory.Common);
 

@@ -1,20 +1,90 @@
 using Tidecall.Dev.Driving;
 using Tidecall.Game.App;
+using Tidecall.Game.Player;
+using Tidecall.Game.Screens.Startup;
 using Tidecall.Game.Ui;
+using Tidecall.Platform;
+using Tidecall.Tests.Platform;
 
 namespace Tidecall.Tests.Game.Screens.Startup;
 
 public sealed class TitleTests
 {
+    private const string StorePage = "/store/apps/details";
+
     [Fact]
     public void A_new_player_passes_the_title_and_reaches_the_sea_without_a_click()
     {
-        using var game = GameDriver.Launch();
-        game.Stage.Scenes.Register("TC_02_InGame", () => []);
-
+        using var game = GameDriver.Launch(options => options with { Offline = true });
         game.Reach(eScene.TC_01_Title);
+        game.StepSeconds(1);
+        Assert.True(game.Sees("Ver 1."));
+        Assert.Contains(game.VisibleLabels, label => label.Term?.Key.StartsWith("Title_Loading_") == true);
+        Assert.False(BF_App.Instance.isGameStart);
+
         game.Reach(eScene.TC_02_InGame);
 
         Assert.True(BF_App.Instance.isGameStart);
+        Assert.False(BF_App.Ioc.Get<PlayerViewModel>().GetVibration());
+    }
+
+    [Theory]
+    [InlineData("Title_Yes", 1)]
+    [InlineData("Title_Later", 0)]
+    public void A_newer_version_is_announced_and_either_answer_goes_on(string answer, int pagesOpened)
+    {
+        using var store = new TestServer();
+        store.Serve(StorePage, StoreVersion.Marker + "<span>9.0.0</span>".PadRight(100));
+        var opened = new List<Uri>();
+        using var game = GameDriver.Launch(options => WithStore(options, store) with { OpenAddress = opened.Add });
+        game.StepUntil(() => game.Sees(Term.Popup("Popup_11")));
+
+        game.Click(answer);
+        game.Reach(eScene.TC_02_InGame);
+        Assert.Equal(pagesOpened, opened.Count);
+
+        store.Serve(StorePage, "Moved");
+        game.Relaunch();
+        game.Reach(eScene.TC_02_InGame);
+    }
+
+    [Fact]
+    public void A_store_that_never_answers_does_not_hold_the_start_up()
+    {
+        using var store = new TestServer();
+        store.Stall(StorePage);
+        using var game = GameDriver.Launch(options => WithStore(options, store) with { AwaitBackgroundWork = false });
+
+        game.StepSeconds(2);
+        Assert.True(game.IsIn(eScene.TC_00_EntryPoint));
+
+        game.Reach(eScene.TC_01_Title);
+    }
+
+    [Fact]
+    public void A_restart_within_a_run_loads_a_fresh_player_and_one_set_of_screens()
+    {
+        using var game = GameDriver.Launch();
+        game.Reach(eScene.TC_02_InGame);
+        game.StepSeconds(1);
+        var before = BF_App.Ioc.Get<PlayerViewModel>();
+
+        game.Stage.Scenes.LoadAsync(nameof(eScene.TC_00_EntryPoint));
+        BF_App.Instance.PopupRestartApp("");
+        game.Reach(eScene.TC_01_Title);
+        game.Reach(eScene.TC_02_InGame);
+        game.StepSeconds(1);
+
+        var navigator = FlowNavigation.Instance;
+        Assert.NotSame(before, BF_App.Ioc.Get<PlayerViewModel>());
+        Assert.Single(navigator.GetLayerTransform(FlowNavigation.UiLayer.Page).Children);
+        Assert.Single(navigator.GetBaseUiGroup().Children);
+    }
+
+    private static PlatformOptions WithStore(PlatformOptions options, TestServer store)
+    {
+        File.WriteAllText(
+            Path.Combine(options.DataFolder, "settings.json"), $$"""{ "addresses": { "store": "{{store.Address}}" } }""");
+        return options;
     }
 }
