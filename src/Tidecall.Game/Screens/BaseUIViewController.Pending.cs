@@ -5,4 +5,8 @@ public partial class BaseUIViewController
     public Node coinEffect { get; } = new();
 
     public Node stateup { get; } = new();
+
+    public void MenuOpenCheck()
+    {
+    }
 }
