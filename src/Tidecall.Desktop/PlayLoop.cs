@@ -21,6 +21,11 @@ internal sealed class PlayLoop(GameSession session, GameWindow window)
             window.Draw(stage);
             window.Present();
         };
+        session.Platform.Device.CaptureScreen = () =>
+        {
+            window.Draw(stage);
+            return window.Capture();
+        };
 
         var clock = Stopwatch.StartNew();
         var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
@@ -53,7 +58,7 @@ internal sealed class PlayLoop(GameSession session, GameWindow window)
 
     private void WaitWhileMinimised()
     {
-        session.Stage.SetPaused(true);
+        session.Platform.SetMinimised(true);
         while (window.IsMinimised && !IsOver())
         {
             Thread.Sleep(s_minimisedPoll);
@@ -61,6 +66,6 @@ internal sealed class PlayLoop(GameSession session, GameWindow window)
             window.PollInput();
         }
 
-        session.Stage.SetPaused(false);
+        session.Platform.SetMinimised(false);
     }
 }

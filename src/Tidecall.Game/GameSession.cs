@@ -1,4 +1,5 @@
 using Tidecall.Art;
+using Tidecall.Game.Services.Prompts;
 using Tidecall.Platform;
 using Tidecall.Platform.Storage;
 
@@ -22,6 +23,7 @@ public sealed class GameSession : IDisposable
         Platform.PauseChanged += Stage.SetPaused;
         ArtCatalog.Register(Stage);
         GameCatalog.Register(Stage);
+        PromptOverlay.Install();
     }
 
     public LocalPlatform Platform { get; }

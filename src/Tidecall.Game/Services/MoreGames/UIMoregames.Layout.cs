@@ -1,3 +1,4 @@
+using Tidecall.Art.Ui;
 using Tidecall.Game.Ui;
 using MOREBUTTON_TYPE = Tidecall.Game.Services.MoreGames.MoreButton.MOREBUTTON_TYPE;
 
@@ -18,7 +19,7 @@ public sealed partial class UIMoregames
         var more = Action("More", _imgMore, MOREBUTTON_TYPE.MORE).Pin(Anchor.BottomLeft);
         more.Active = Moregame_ui.DeveloperPage.Length > 0;
         Node.Add(
-            new Node("Backdrop").With(new Box(new BoxLayer(Color.Hex(0x0B2545)))).Fill(),
+            Kit.Backdrop(),
             new Node("Background").With(_imgBg),
             new Node("Games", [.. _moreBtns.Select(GameButton)]).Fill(),
             more,
@@ -37,5 +38,5 @@ public sealed partial class UIMoregames
     private static Node Action(string name, Image picture, MOREBUTTON_TYPE type) =>
         Clickable(new Node(name).With(picture), new MoreButton(type));
 
-    private static Node Clickable(Node node, MoreButton button) => node.With(button).With(new Button(button.OnClick));
+    private static Node Clickable(Node node, MoreButton button) => node.With(button).Clickable(button.OnClick);
 }

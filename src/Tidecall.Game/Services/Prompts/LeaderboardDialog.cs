@@ -1,0 +1,42 @@
+using Tidecall.Art.Ui;
+using Tidecall.Platform.GameServices;
+using static Tidecall.Game.Services.Prompts.PromptParts;
+
+namespace Tidecall.Game.Services.Prompts;
+
+/// <summary>The ranking points of everyone who shares the cloud folder.</summary>
+internal static class LeaderboardDialog
+{
+    private const int RowsThatFit = 4;
+    private const int TopRanks = 50;
+
+    private static readonly Color[] s_podium = [Palette.Sun, Color.Hex(0xC5D3E0), Color.Hex(0xD98E52)];
+
+    public static Node Build(LeaderboardPrompt prompt)
+    {
+        var rows = prompt.Entries.Where((entry, place) => place < TopRanks || entry.IsUser).Select(Standing).ToArray();
+        var isRanked = prompt.Entries.Any(entry => entry.IsUser);
+        return Kit.Dialog(Words("Leaderboard_Title"), prompt.Dismiss,
+            Hero(Kit.Icon("trophy"), 152),
+            rows.Length == 0 ? Kit.Well(Kit.Body(Words("Leaderboard_Empty"))) : List(RowsThatFit, rows),
+            Kit.Note(Words(isRanked ? "Leaderboard_Hint" : "Leaderboard_Sign_In")).Wrapped().FillWidth());
+    }
+
+    private static Node Standing(LeaderboardEntry entry)
+    {
+        var row = Kit.ListRow(
+                RankBadge(entry.Rank),
+                Line(Kit.Heading(entry.Player.Name)),
+                Kit.Amount("star", out _, InvariantText.Format("{0:N0}", entry.Score)))
+            .Height(RowHeight);
+        return entry.IsUser
+            ? row.Backed(Surfaces.Coloured(Palette.Sun.Lighter(0.35f)))
+                .Add(Kit.Tag(Words("Leaderboard_You"), Palette.Coral).Floating().Pin(Anchor.TopLeft, 88, 10))
+            : row;
+    }
+
+    private static Node RankBadge(int rank) =>
+        Kit.Shape(Surfaces.Raised(rank <= s_podium.Length ? s_podium[rank - 1] : Palette.Ocean, Surfaces.Round))
+            .Size(64)
+            .Add(Kit.Hud(InvariantText.Format("{0}", rank)).FontSize(30).Size(52, 44).At(0, 3));
+}

@@ -1,0 +1,33 @@
+using Tidecall.Art.Ui;
+
+namespace Tidecall.Game.Services.Prompts;
+
+/// <summary>What the services' dialogs have in common.</summary>
+internal static class PromptParts
+{
+    public const float RowHeight = 104;
+
+    private const float RowGap = 8;
+
+    public static Term Words(string key) => new("Services", key);
+
+    /// <summary>A large picture in a sunburst, to head a dialog.</summary>
+    public static Node Hero(Node picture, float size) =>
+        Kit.Area(size, size, Kit.Rays(size * 1.7f, Palette.Sun.WithAlpha(0.55f)), picture.Size(size).Bobbing(6, 1.2f));
+
+    /// <summary>A heading over a note, taking the width that the rest of a row leaves.</summary>
+    public static Node TwoLines(Caption heading, Caption note) =>
+        Kit.Column(Line(Kit.Heading(heading)), Line(Kit.Note(note))).Gap(0).FillWidth();
+
+    public static Node Line(Node label) => label.FillWidth().Aligned(Anchor.Left);
+
+    /// <summary>Rows in a hollow. When there are more than fit, half a row shows that they scroll.</summary>
+    public static Node List(int rowsThatFit, params Node[] rows)
+    {
+        var column = Kit.Column(rows).Gap(RowGap).FillWidth();
+        var list = rows.Length <= rowsThatFit
+            ? column
+            : Kit.Scroll(column).Height((rowsThatFit + 0.5f) * (RowHeight + RowGap));
+        return Kit.Well(list).Padding(12);
+    }
+}
