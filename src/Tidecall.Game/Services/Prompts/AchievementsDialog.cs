@@ -31,6 +31,6 @@ internal static class AchievementsDialog
                 TwoLines(name, Words("Achievement_Goal").Format(achievement.Level)),
                 achievement.IsUnlocked ? Kit.Icon("check", 52).Tinted(Palette.Kelp) : Kit.Icon("lock", 44))
             .Height(RowHeight);
-        return achievement.IsUnlocked ? row.Backed(Surfaces.Coloured(Palette.Sun.Lighter(0.35f))) : row;
+        return achievement.IsUnlocked ? row.Highlighted() : row;
     }
 }

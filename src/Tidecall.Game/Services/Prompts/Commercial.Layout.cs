@@ -10,7 +10,7 @@ internal sealed partial class Commercial
     [
         NewFan(-250, 230, 112, Color.White),
         NewFan(255, 180, 124, Color.Hex(0xFFE08A)),
-        NewFan(-262, 70, 96, Color.Hex(0xFFC2D4)),
+        NewFan(-262, 70, 96, Color.Hex(0xFFF0C8)),
         NewFan(250, 10, 100, Color.White),
         NewFan(-205, -80, 84, Color.Hex(0xC8FF9A)),
         NewFan(165, -120, 80, Color.Hex(0xB9C8FF)),
@@ -44,9 +44,9 @@ internal sealed partial class Commercial
         Kit.Picture(_spot.Atlas, _spot.Product, 320, 320).As(out _product),
         Kit.Overlay([.. _fans.Select(fan => fan.Fish), .. _fans.Select(fan => fan.Heart)]),
         Brand().At(0, 408).As(out _brand),
-        Kit.Picture("Title", "guide_cheer", 340, 420).Pivoted(Anchor.Bottom).As(out _marina),
+        Kit.Picture("Title", "guide_cheer", 320, 396).Pivoted(Anchor.Bottom).As(out _marina),
         Speech().As(out _speech),
-        Kit.Note(_spot.SmallPrint).Wrapped().Tinted(Palette.Navy).Size(360, 72).At(160, -584).As(out _smallPrint),
+        Kit.Note(_spot.SmallPrint).Wrapped().Tinted(Palette.Navy).Size(348, 72).At(170, -590).As(out _smallPrint),
         Controls());
 
     private static Fan NewFan(float x, float y, float size, Color tint) => new(
@@ -67,14 +67,14 @@ internal sealed partial class Commercial
             .Add(Kit.Icon("sparkle", 64).Floating().CentreOn(Anchor.TopRight, -16, -8).Pulsing(0.4f, 0.35f));
 
     private Node Speech() =>
-        Kit.Area(372, 152,
+        Kit.Area(348, 152,
                 Kit.Solid(Palette.Navy, 6).Size(44).Turned(0, 0, 45).CentreOn(Anchor.Left, 4, 16),
                 Kit.Solid(Palette.Navy, 36).Fill(),
                 Kit.Solid(Color.White, 32).Fill(4),
                 Kit.Solid(Color.White, 3).Size(36).Turned(0, 0, 45).CentreOn(Anchor.Left, 4, 16),
                 Kit.Heading(_spot.Slogan).Wrapped().Fill(new Insets(24, 12)))
             .Pivoted(Anchor.Left)
-            .At(-32, -456);
+            .At(-4, -464);
 
     private Node Controls() =>
         Kit.Overlay(

@@ -1,3 +1,4 @@
+using Tidecall.Game.Ui.Sound;
 using Tidecall.Platform.Adverts;
 
 namespace Tidecall.Game.Services.Prompts;
@@ -10,9 +11,20 @@ internal sealed partial class Commercial(VideoPrompt video) : Component
 {
     private const float ProductY = 110;
     private const float OffScreen = 760;
+    private const float BrandCue = 0.7f;
+    private const float SpeechCue = 2;
+
+    private static readonly (float Time, Enum.eSound Sound)[] s_soundtrack =
+    [
+        (0.05f, Enum.eSound.FX_Water_Plop),
+        (BrandCue, Enum.eSound.FX_UI_Event),
+        (SpeechCue, Enum.eSound.FX_UI_Pop),
+        (2.5f, Enum.eSound.FX_UI_Feed),
+    ];
 
     private readonly CommercialSpot _spot = CommercialSpot.ForShowing(video.Number);
     private int _secondsShown;
+    private int _nextSound;
 
     protected override void OnEnable() => Pose(video.Elapsed);
 
@@ -20,6 +32,10 @@ internal sealed partial class Commercial(VideoPrompt video) : Component
     {
         video.Play(GameTime.UnscaledDelta);
         Pose(video.Elapsed);
+        if (_nextSound < s_soundtrack.Length && video.Elapsed >= s_soundtrack[_nextSound].Time)
+        {
+            BF_Sound.Instance.PlayEffect(s_soundtrack[_nextSound++].Sound);
+        }
     }
 
     /// <summary>How far a move that begins at <paramref name="start"/> has come.</summary>
@@ -50,7 +66,7 @@ internal sealed partial class Commercial(VideoPrompt video) : Component
         _product.At(0, ProductY + ((1 - sunk) * OffScreen) + (10 * Sway(time, 2.4f, 0)));
         _product.Turned(0, 0, 5 * Sway(time, 1.9f, 1));
         _rays.Scaled(Cue(time, 0.5f, 0.5f)).Turned(0, 0, -14 * time);
-        _brand.Scaled(Cue(time, 0.7f, 0.45f));
+        _brand.Scaled(Cue(time, BrandCue, 0.45f));
     }
 
     private void PoseFans(float time)
@@ -88,8 +104,8 @@ internal sealed partial class Commercial(VideoPrompt video) : Component
 
     private void PoseMarina(float time)
     {
-        _marina.At(-190, float.Lerp(-1100, -660, Cue(time, 1.5f, 0.55f))).Turned(0, 0, 2 * Sway(time, 4, 0));
-        _speech.Scaled(Cue(time, 2, 0.35f));
+        _marina.At(-196, float.Lerp(-1100, -660, Cue(time, 1.5f, 0.55f))).Turned(0, 0, 2 * Sway(time, 4, 0));
+        _speech.Scaled(Cue(time, SpeechCue, 0.35f));
         _smallPrint.Alpha = Cue(time, 2.8f, 0.4f, Ease.Linear);
     }
 

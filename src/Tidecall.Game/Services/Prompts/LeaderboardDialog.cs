@@ -26,13 +26,10 @@ internal static class LeaderboardDialog
     {
         var row = Kit.ListRow(
                 RankBadge(entry.Rank),
-                Line(Kit.Heading(entry.Player.Name)),
+                entry.IsUser ? TwoLines(entry.Player.Name, Words("Leaderboard_You")) : Line(Kit.Heading(entry.Player.Name)),
                 Kit.Amount("star", out _, InvariantText.Format("{0:N0}", entry.Score)))
             .Height(RowHeight);
-        return entry.IsUser
-            ? row.Backed(Surfaces.Coloured(Palette.Sun.Lighter(0.35f)))
-                .Add(Kit.Tag(Words("Leaderboard_You"), Palette.Coral).Floating().Pin(Anchor.TopLeft, 88, 10))
-            : row;
+        return entry.IsUser ? row.Highlighted() : row;
     }
 
     private static Node RankBadge(int rank) =>

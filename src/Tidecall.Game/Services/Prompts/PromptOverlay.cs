@@ -1,4 +1,5 @@
 using Tidecall.Art.Ui;
+using Tidecall.Game.Ui.Sound;
 using Tidecall.Platform;
 using Tidecall.Platform.Adverts;
 using Tidecall.Platform.GameServices;
@@ -32,6 +33,7 @@ public sealed class PromptOverlay : Component
         _view?.Hidden().Destroy();
         (_shown, _view) = (prompt, null);
         GameTime.IsHeld = prompt is not null;
+        BF_Sound.Instance.PlayEffect(prompt is null ? Enum.eSound.FX_UI_Button : Enum.eSound.FX_UI_Pop);
         if (prompt is not null)
         {
             _view = new Node(prompt.GetType().Name, ViewOf(prompt))

@@ -8,6 +8,7 @@ internal static class PromptParts
     public const float RowHeight = 104;
 
     private const float RowGap = 8;
+    private const float Margin = 12;
 
     public static Term Words(string key) => new("Services", key);
 
@@ -21,13 +22,19 @@ internal static class PromptParts
 
     public static Node Line(Node label) => label.FillWidth().Aligned(Anchor.Left);
 
+    public static Node Highlighted(this Node row) => row.Backed(Surfaces.Coloured(Palette.Sun.Lighter(0.35f)));
+
     /// <summary>Rows in a hollow. When there are more than fit, half a row shows that they scroll.</summary>
     public static Node List(int rowsThatFit, params Node[] rows)
     {
         var column = Kit.Column(rows).Gap(RowGap).FillWidth();
-        var list = rows.Length <= rowsThatFit
-            ? column
-            : Kit.Scroll(column).Height((rowsThatFit + 0.5f) * (RowHeight + RowGap));
-        return Kit.Well(list).Padding(12);
+        if (rows.Length <= rowsThatFit)
+        {
+            return Kit.Well(column).Padding(Margin);
+        }
+
+        // The side margins go inside the view, where the scroll bar needs them.
+        var view = Kit.Scroll(column.Padding(Margin, 0)).Height((rowsThatFit + 0.5f) * (RowHeight + RowGap));
+        return Kit.Well(view).Padding(0, Margin);
     }
 }
