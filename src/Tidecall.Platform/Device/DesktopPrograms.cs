@@ -29,7 +29,8 @@ internal static class DesktopPrograms
         }
         else
         {
-            Start("notify-send", "--app-name=Tidecall", "--", title, text);
+            var icon = Path.Combine(AppContext.BaseDirectory, "content", "Sprites", "Title", "app_icon.svg");
+            Start("notify-send", "--app-name=Tidecall", "--icon=" + icon, "--", title, text);
         }
     }
 

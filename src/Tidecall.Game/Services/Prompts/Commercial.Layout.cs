@@ -63,7 +63,6 @@ internal sealed partial class Commercial
             .FitWidth(640)
             .Height(128)
             .Backed(Surfaces.Raised(_spot.Accent, 40))
-            .Turned(0, 0, 3)
             .Add(Kit.Icon("sparkle", 64).Floating().CentreOn(Anchor.TopRight, -16, -8).Pulsing(0.4f, 0.35f));
 
     private Node Speech() =>
