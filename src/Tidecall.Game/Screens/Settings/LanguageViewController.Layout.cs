@@ -27,7 +27,7 @@ public sealed partial class LanguageViewController
     private Node LanguageButton(int language)
     {
         var name = Define.aLanguageName[language];
-        var tick = Kit.Icon("check", 52).Floating().CentreOn(Anchor.TopRight, -20, -16);
+        var tick = Kit.Icon("check", 52).Tinted(Palette.Kelp).Floating().CentreOn(Anchor.TopRight, -20, -16);
         return Kit.Overlay(
                 Look(language, Palette.Sand, Kit.Text(name)),
                 Look(language, Palette.Sun, Kit.Hud(name)).Add(tick).Hidden())

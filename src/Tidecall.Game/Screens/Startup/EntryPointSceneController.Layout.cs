@@ -44,7 +44,7 @@ public sealed partial class EntryPointSceneController
     /// <summary>White until it is pressed; then grey, and ticked.</summary>
     private static Node AgreeButton(out Toggle toggle, Action onClick)
     {
-        var tickBox = Kit.Area(44, 44, Kit.Icon("check", 52).Hidden().As(out var tick)).Backed(Surfaces.Well);
+        var tickBox = Kit.Area(44, 44, Kit.Icon("check", 52).Tinted(Palette.Kelp).Hidden().As(out var tick)).Backed(Surfaces.Well);
         var button = Kit.Row(tickBox, Kit.Text(Text("Agree")))
             .Padding(new Insets(16, 0, 16, Surfaces.Depth))
             .Size(320, 80)
