@@ -7,7 +7,7 @@ public sealed partial class BF_App
 
     private const string LandingScheduleName = "TimeScheduleDelegate_Landing";
 
-    /// <summary>Calls back once after a delay in game time. Destroying the node, or a scene change, cancels it.</summary>
+    /// <summary>Calls back once after a delay in game time. It is cancelled if its node is destroyed.</summary>
     public static Node CreateTimeSchedule(
         int nValue, Node? pObject, OnCallBack? pCallBack, float fTime, string szName = TimeScheduleName)
     {

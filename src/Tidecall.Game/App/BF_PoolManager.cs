@@ -58,7 +58,7 @@ public sealed class BF_PoolManager : BaseFrame.Singleton<BF_PoolManager>
         }
     }
 
-    /// <summary>A copy at the origin of its parent; none for an unknown name, or when the pool is at its limit.</summary>
+    /// <summary>A copy at the origin of its parent; none for an unknown name, or at the pool's limit.</summary>
     public Node? Spawn(Category category, string prefabName, Node? parent) =>
         _groups[category.ToString()].Spawn(prefabName, parent);
 

@@ -1,6 +1,6 @@
 namespace Tidecall.Game.Ui;
 
-/// <summary>The scene that is loaded once and holds what every later scene needs: the navigator and its camera.</summary>
+/// <summary>Loaded once, for what every later scene needs: the navigator and its camera.</summary>
 public static class Bootstrap
 {
     public const string SceneName = "Bootstrap";

@@ -14,7 +14,7 @@ public sealed partial class FlowNavigation
 
     public void PushScene(FlowNavigationConfiguration configuration) => StartRoutine(CoPushScene(configuration));
 
-    /// <summary>Loads a scene and opens its controller. A single load leaves only what that controller pushes.</summary>
+    /// <summary>Loads a scene and opens its controller. A single load empties the history first.</summary>
     public IEnumerator LoadSceneAsync(FlowNavigationConfiguration configuration, LoadMode mode)
     {
         var entry = new PathDescription(PathType.Scene, configuration) { isSingle = mode == LoadMode.Single };
@@ -59,7 +59,7 @@ public sealed partial class FlowNavigation
     private static void OpenScene(PathDescription entry)
     {
         var roots = Stage.Current.Scenes.Find(entry.name)?.Roots ?? [];
-        entry.sceneController = roots.Select(root => root.Get<SceneController>()).FirstOrDefault(found => found != null);
+        entry.sceneController = roots.Select(root => root.Get<SceneController>()).FirstOrDefault(c => c != null);
         if (!string.IsNullOrEmpty(entry.uri))
         {
             entry.sceneController?.OpenUri(entry.uri, entry.uriParams);

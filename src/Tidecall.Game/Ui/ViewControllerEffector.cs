@@ -1,8 +1,8 @@
 namespace Tidecall.Game.Ui;
 
 /// <summary>
-/// Fades the <see cref="Group"/> of its node in and out. A screen that is fading in already swallows presses, so a double
-/// click cannot reach what lies under it, but reacts only once it is fully there.
+/// Fades the <see cref="Group"/> of its node in and out. A screen that is fading in already swallows presses, so a
+/// double click cannot reach what lies under it, but reacts only once it is fully there.
 /// </summary>
 public sealed class ViewControllerEffector : Component
 {

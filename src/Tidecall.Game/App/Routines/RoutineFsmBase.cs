@@ -22,7 +22,8 @@ public abstract class RoutineFsmBase : Component
 
     /// <exception cref="ArgumentException">The state was never registered.</exception>
     public void ChangeState(string newState) => Request(
-        newState, _cachedStateSet.GetValueOrDefault(newState) ?? throw new ArgumentException($"{newState}가 존재하지 않습니다."));
+        newState,
+        _cachedStateSet.GetValueOrDefault(newState) ?? throw new ArgumentException($"{newState}가 존재하지 않습니다."));
 
     /// <summary>Changes to a routine that need not be registered. The state takes the method's name.</summary>
     public void ChangeState(Func<IEnumerator> routine) => Request(routine.Method.Name, routine);

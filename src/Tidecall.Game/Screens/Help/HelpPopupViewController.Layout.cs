@@ -41,7 +41,8 @@ public sealed partial class HelpPopupViewController
             Kit.PrimaryButton(new Term("Help", "Help_GotIt"), close));
     }
 
-    private static Node Picture(string atlas, string name, float size = PointSize) => Kit.Picture(atlas, name, size, size);
+    private static Node Picture(string atlas, string name, float size = PointSize) =>
+        Kit.Picture(atlas, name, size, size);
 
     private static Node Icon(string name) => Kit.Icon(name, PointSize);
 

@@ -37,15 +37,16 @@ public sealed partial class EntryPointSceneController
     private static Node Document(out Label title, out Label body, Node agreeButton) =>
         Kit.Column(
                 Kit.Heading().As(out title),
-                Kit.Well(Kit.Scroll(Kit.Body().FontSize(24).Aligned(Anchor.TopLeft).As(out body))).Height(DocumentHeight),
+                Kit.Well(Kit.Scroll(Kit.Body().FontSize(24).Aligned(Anchor.TopLeft).As(out body)))
+                    .Height(DocumentHeight),
                 agreeButton)
             .FillWidth();
 
     /// <summary>White until it is pressed; then grey, and ticked.</summary>
     private static Node AgreeButton(out Toggle toggle, Action onClick)
     {
-        var tickBox = Kit.Area(44, 44, Kit.Icon("check", 52).Tinted(Palette.Kelp).Hidden().As(out var tick)).Backed(Surfaces.Well);
-        var button = Kit.Row(tickBox, Kit.Text(Text("Agree")))
+        var tick = Kit.Icon("check", 52).Tinted(Palette.Kelp).Hidden();
+        var button = Kit.Row(Kit.Area(44, 44, tick).Backed(Surfaces.Well), Kit.Text(Text("Agree")))
             .Padding(new Insets(16, 0, 16, Surfaces.Depth))
             .Size(320, 80)
             .Backed(Surfaces.Raised(Color.White))
@@ -81,5 +82,7 @@ public sealed partial class EntryPointSceneController
         Kit.Dialog(Text("Quit"), onClose: null,
             Kit.Icon("exit", 128),
             Kit.Body(Text("QuitQuestion")),
-            Kit.Row(Kit.SecondaryButton(Text("Stay"), OnClickQuitCancel), Kit.DangerButton(Text("Quit"), OnClickQuitOk)));
+            Kit.Row(
+                Kit.SecondaryButton(Text("Stay"), OnClickQuitCancel),
+                Kit.DangerButton(Text("Quit"), OnClickQuitOk)));
 }

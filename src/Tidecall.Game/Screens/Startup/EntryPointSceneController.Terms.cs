@@ -35,7 +35,8 @@ public sealed partial class EntryPointSceneController
     public void SetTermsExplain(string path)
     {
         _termsTitle.Text = "개인정보 취급방침";
-        _termsExplain.Text = WithLineBreaks(XElement.Parse(Assets.LoadText(path)).Elements().ElementAt(PolicyElement).Value);
+        var policy = XElement.Parse(Assets.LoadText(path)).Elements().ElementAt(PolicyElement);
+        _termsExplain.Text = WithLineBreaks(policy.Value);
     }
 
     public void SetTermOfUseText(string path)

@@ -23,8 +23,8 @@ public sealed partial class GDPRManager
         Poster.Lagoon().As(out _AOSLoading),
         Kit.Spinner().Hidden().As(out _Loading),
         ConsentPage().Hidden().As(out _PrivacyPolicy),
-        PreferencesPage().Hidden().As(out _PreferencesPrivacyPolicy),
-        QuitNotice().Hidden().As(out _AppQuitNotice),
+        Kit.Overlay(Poster.Of("loading_2"), PreferencesPage()).Hidden().As(out _PreferencesPrivacyPolicy),
+        Kit.Overlay(Poster.Of("loading_3"), QuitNotice()).Hidden().As(out _AppQuitNotice),
         AccountPanel().Hidden().As(out _AccountRemove));
 
     private static Term Text(string key) => new("Title", $"Consent_{key}");

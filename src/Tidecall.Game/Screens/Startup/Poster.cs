@@ -8,5 +8,6 @@ internal static class Poster
     /// <summary>The picture that all three scenes share, so that the start is one unbroken shot.</summary>
     public static Node Lagoon() => Of("backdrop");
 
-    public static Node Of(string sprite) => new Node(sprite).With(new Image(Assets.Sprite(Atlas, sprite))).Fill().Blocking();
+    public static Node Of(string sprite) =>
+        new Node(sprite).With(new Image(Assets.Sprite(Atlas, sprite))).Fill().Blocking();
 }

@@ -25,23 +25,26 @@ public sealed partial class TitleViewController
 
     protected override Node Layout() => Kit.Overlay(
         Kit.Overlay(Bubble(96, 28, 2.6f), Bubble(232, 18, 2.1f), Bubble(392, 24, 3.1f), Bubble(616, 20, 2.3f)),
-        Kit.Area(640, 300,
-                Kit.Area(0, 0, Kit.Rays(840, Color.White.WithAlpha(0.55f)), Kit.Glow(720, Color.White.WithAlpha(0.6f)))
-                    .Scaled(0)
-                    .As(out _burst),
-                Kit.Area(0, 0, Kit.Picture(Poster.Atlas, "logo", 640, 300).Bobbing(8, 1.2f))
-                    .At(0, LogoDropHeight)
-                    .As(out _logo),
-                Kit.Area(0, 0, Sparkle(-296, 96, 56), Sparkle(280, 120, 44), Sparkle(216, -144, 36), Sparkle(-232, -136, 28))
-                    .Scaled(0)
-                    .As(out _sparkles))
-            .CentreOn(Anchor.Top, 0, LogoY),
-        Kit.Row(Kit.Icon("reel", 72).Spinning(2), Kit.Body().FontSize(26).Outlined().Aligned(Anchor.Left).As(out _loadingText))
+        Logo().CentreOn(Anchor.Top, 0, LogoY),
+        TipBar().Pin(Anchor.Bottom, 0, 56),
+        Kit.Hud().FontSize(22).As(out _version).Pin(Anchor.BottomRight, -32, 14));
+
+    private Node Logo() => Kit.Area(640, 300,
+        Kit.Overlay(Kit.Rays(840, Color.White.WithAlpha(0.55f)), Kit.Glow(720, Color.White.WithAlpha(0.6f)))
+            .Scaled(0)
+            .As(out _burst),
+        Kit.Overlay(Kit.Picture(Poster.Atlas, "logo", 640, 300).Bobbing(8, 1.2f)).At(0, LogoDropHeight).As(out _logo),
+        Kit.Overlay(Sparkle(-296, 96, 56), Sparkle(280, 120, 44), Sparkle(216, -144, 36), Sparkle(-232, -136, 28))
+            .Scaled(0)
+            .As(out _sparkles));
+
+    private Node TipBar() =>
+        Kit.Row(
+                Kit.Icon("reel", 72).Spinning(2),
+                Kit.Body().FontSize(26).Outlined().Aligned(Anchor.Left).As(out _loadingText))
             .Padding(24, 8)
             .Size(656, 112)
-            .Backed([new(Palette.Navy.WithAlpha(0.6f), 32), .. Surfaces.Glass(32)])
-            .Pin(Anchor.Bottom, 0, 56),
-        Kit.Hud().FontSize(22).As(out _version).Pin(Anchor.BottomRight, -32, 14));
+            .Backed([new(Palette.Navy.WithAlpha(0.6f), 32), .. Surfaces.Glass(32)]);
 
     private static Node Sparkle(float x, float y, float size) =>
         Kit.Icon("sparkle", size).At(x, y).Pulsing(0.5f, size / 100);

@@ -84,7 +84,8 @@ public sealed class TitleTests
     private static PlatformOptions WithStore(PlatformOptions options, TestServer store)
     {
         File.WriteAllText(
-            Path.Combine(options.DataFolder, "settings.json"), $$"""{ "addresses": { "store": "{{store.Address}}" } }""");
+            Path.Combine(options.DataFolder, "settings.json"),
+            $$"""{ "addresses": { "store": "{{store.Address}}" } }""");
         return options;
     }
 }
