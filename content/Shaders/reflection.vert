@@ -1,4 +1,4 @@
-// A cutout upside down under its foot.
+// A cutout upside down under its foot. The vertex alpha runs from 1 there to 0 where the reflection ends.
 #include "vertex.glsl"
 #include "heavens.glsl"
 #include "ripples.glsl"
@@ -7,8 +7,8 @@ uniform vec4 uColor;
 
 out vec2 vUv;
 out vec4 vColor;
-out float vHeight;
-noperspective out vec2 vRipples;
+out vec2 vHeightAndFade;
+out vec2 vRipples;
 
 const float SQUASH = 0.72;
 const float LIFT = 0.015;
@@ -21,8 +21,8 @@ void main()
     vec3 surface = mix(uCameraPosition, mirrored, reach);
 
     vUv = aUv;
-    vColor = uColor * vec4(mix(vec3(0.8), uMidSky, 0.2), 0.2 + 0.48 * aUv.y);
-    vHeight = world.y;
+    vColor = uColor * vec4(mix(vec3(0.8), uMidSky, 0.2), 0.25 + 0.45 * aColor.a);
+    vHeightAndFade = vec2(world.y, aColor.a);
     vRipples = rippleCoordinates(surface.xz) * RIPPLE_TILING + uTime * RIPPLE_DRIFT;
 
     // It takes the depth of the water it is seen in, or the sea would hide it.

@@ -23,6 +23,6 @@ void main()
     float steps = clamp(lean * 16.0 - 2.2, 0.0, 1.0) * 0.13 + clamp(lean * 20.0 - 7.2, 0.0, 1.0) * 0.22;
     color = mix(color, vMirror.rgb, vMirror.a * 0.3 + steps);
 
-    float glint = clamp((slope + fine.g * 0.7 - 0.99 + vSunPath * 0.62) * 14.0, 0.0, 1.0);
+    float glint = clamp((slope + fine.g * 0.7 - 1.05 + vSunPath * 0.7) * 14.0, 0.0, 1.0);
     fragment = vec4(mix(color, uGlow.rgb * 1.15 + 0.1, glint * (0.3 + vSunPath * 0.7)), 1.0);
 }

@@ -25,11 +25,11 @@ void main()
     vRipples = vec4(uv * RIPPLE_TILING + uTime * RIPPLE_DRIFT, uv * vec2(-1.7, 1.9) + uTime * vec2(0.022, -0.012));
 
     float aside = (sight.x / sight.z - uDisc.x) / (0.055 + steepness * 0.3);
-    vSunPath = exp(-aside * aside) * mix(1.0, 0.4, smoothstep(0.0, 0.45, steepness)) * uGlow.a;
+    vSunPath = exp(-aside * aside) * mix(1.0, 0.1, smoothstep(0.0, 0.5, steepness)) * uGlow.a;
 
     vec3 body = mix(uFarWater, uNearWater, smoothstep(0.02, 0.42, steepness)) * uColor.rgb;
     body *= 1.0 - cos(phase) * swell * 0.16;
-    vBody = vec4(body + uGlow.rgb * vSunPath * vSunPath * 0.2, smoothstep(0.07, 0.4, steepness));
+    vBody = vec4(body + uGlow.rgb * vSunPath * vSunPath * 0.2, smoothstep(0.07, 0.4, steepness) * uColor.r);
 
     vec3 sky = mix(uHorizon, mix(uMidSky, uHorizon, 0.25), smoothstep(0.0, 0.4, steepness));
     float fresnel = pow(1.0 - steepness, 9.0) * 0.7 + pow(1.0 - steepness, 70.0) * 0.9;

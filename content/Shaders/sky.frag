@@ -7,7 +7,9 @@ out vec4 fragment;
 void main()
 {
     vec2 slope = vDirection.xy / max(vDirection.z, 0.05);
-    float radii = length(slope - uDisc.xy) / uDisc.z;
+
+    // The camera looks down, which would stretch a high disc; the squeeze keeps it round.
+    float radii = length((slope - uDisc.xy) * vec2(1.0, 1.0 + uDisc.y * 0.35)) / uDisc.z;
     float halo = uGlow.a * (0.75 / (1.0 + radii * radii * 0.16) + 0.16 / (1.0 + radii * 0.2));
     vec3 color = mix(skyGradient(slope.y), uGlow.rgb, halo);
     float disc = clamp((1.0 - radii) * uDisc.z * 700.0, 0.0, 1.0);

@@ -1,4 +1,3 @@
-using Tidecall.Art.Effects;
 using Tidecall.Art.World;
 
 namespace Tidecall.Art.Boats;
@@ -11,6 +10,10 @@ internal static class Bows
 
     /// <summary>Where the top of the picture is in the resting view. Its foot is well below the screen's.</summary>
     private const float ScreenTop = 856;
+
+    private const float RockingPeriod = 9;
+
+    private static readonly Shader s_shader = new("bow", "bow");
 
     private static readonly string[] s_kinds =
         ["rowboat", "skiff", "dinghy", "trawler", "speedboat", "catamaran", "yacht"];
@@ -26,17 +29,12 @@ internal static class Bows
     private static Node Build(string kind)
     {
         var picture = Cutout.Picture($"bow_{kind}");
-        var sheet = new Mesh(mesh => mesh.Surface(10, 12, uv => FishingCamera.Unproject(
+        var sheet = new Mesh(mesh => mesh.Surface(4, 4, uv => FishingCamera.Unproject(
             new Vector2(Stage.ScreenSize.X / 2, ScreenTop) + (new Vector2(uv.X - 0.5f, uv.Y) * picture.Size),
             DeckHeight)));
-        var material = Cutout.Upright(picture).Set("uDaylit", 1);
-        material.Order = DrawOrder.Boat;
+        var hull = new Node("Hull").With(new MeshRenderer(sheet, Cutout.Painted(s_shader, picture, DrawOrder.Boat)));
+        return new Node(kind, hull.Looping(RockingPeriod, Heave, t => 1.1f * Motions.Wave(2 * t)));
 
-        var hull = new Node("Hull").With(new MeshRenderer(sheet, material)).Looping(
-            period: 9,
-            t => new Vector3(0.008f * Motions.Wave(t), 0.012f * Motions.Wave(3 * t), 0),
-            t => 1.1f * Motions.Wave(2 * t));
-        var ripples = WaterEffects.Rings(2.1f, rate: 0.55f, life: 4.5f, growth: 1.9f, opacity: 0.3f);
-        return new Node(kind, hull, ripples.At(FishingCamera.RestPosition.X, WaterEffects.Lift, 0.55f));
+        static Vector3 Heave(float t) => new(0.008f * Motions.Wave(t), 0.012f * Motions.Wave(3 * t), 0);
     }
 }

@@ -12,11 +12,11 @@ internal static class EffectTemplates
     {
         catalog.AddTemplate(Folder + "Water_Move", FishWake.Create);
         catalog.AddTemplate(Folder + "Water_Foam", StrikeFoam.Create);
-        catalog.AddTemplate(Folder + "Water_Plop", () => Splash(width: 0.5f, height: 0.6f, drops: 12));
-        catalog.AddTemplate(Folder + "Water_Jumping", () => Splash(width: 1, height: 1.25f, drops: 34));
-        catalog.AddTemplate(Folder + "Water_Splash", () => Splash(width: 1.4f, height: 1.05f, drops: 44));
-        catalog.AddTemplate(Folder + "Whale_Water_Jumping", () => Splash(width: 2, height: 2.2f, drops: 60));
-        catalog.AddTemplate(Folder + "Whale_Water_Splash", () => Splash(width: 3, height: 2, drops: 80));
+        catalog.AddTemplate(Folder + "Water_Plop", () => Splash(width: 0.7f, height: 0.7f, drops: 14));
+        catalog.AddTemplate(Folder + "Water_Jumping", () => Splash(width: 1.5f, height: 1.5f, drops: 34));
+        catalog.AddTemplate(Folder + "Water_Splash", () => Splash(width: 2, height: 1.3f, drops: 44));
+        catalog.AddTemplate(Folder + "Whale_Water_Jumping", () => Splash(width: 2.6f, height: 2.4f, drops: 60));
+        catalog.AddTemplate(Folder + "Whale_Water_Splash", () => Splash(width: 3.6f, height: 2.1f, drops: 80));
         catalog.AddTemplate(Folder + "Coin_Splash", Coins);
         catalog.AddTemplate(Folder + "Lure_effect_fighting_temp", LureGlitter);
         catalog.AddTemplate("Prefabs/Sprite_StrikeBuffLight", StrikeLight);
@@ -33,8 +33,8 @@ internal static class EffectTemplates
         {
             Burst = 12,
             Life = (1, 1.3f),
-            Spread = 0.35f,
-            Speed = (3.4f, 5.2f),
+            Spread = 0.6f,
+            Speed = (3, 5.6f),
             Gravity = new Vector3(0, -8, 0),
             Size = (0.2f, 0.3f),
             Spin = 360,
@@ -57,7 +57,7 @@ internal static class EffectTemplates
     }
 
     private static Node Sparkles(float size, float reach, int burst = 0, float rate = 0) =>
-        Particles.Emitter("sparkle", Blend.Additive, new ParticleSettings
+        Particles.Emitter("sparkle", Blend.Alpha, new ParticleSettings
         {
             Burst = burst,
             Rate = rate,

@@ -27,13 +27,13 @@ internal sealed class FishWake(Node stir, Node foreshortening, Node shadow) : Co
 
     public static Node Create()
     {
-        var shadow = Cutout.Afloat("fish_shadow", 0.72f, 1.3f, opacity: 0.62f, wag: 0.11f);
+        var shadow = Cutout.Afloat("fish_shadow", 0.72f, 1.3f, opacity: 0.7f, wag: 0.11f);
         var foreshortening = new Node("Foreshortening", shadow);
         var stir = new Node(
             "Stir",
             foreshortening,
-            WaterEffects.Rings(0.25f, rate: 2.2f, life: 1.5f, growth: 5.5f, opacity: 0.8f),
-            WaterEffects.Foam(0.2f, rate: 9),
+            WaterEffects.Rings(0.45f, rate: 2, life: 1.4f, growth: 4.5f, opacity: 1),
+            WaterEffects.Foam(0.22f, rate: 5),
             WaterEffects.Spray(0.22f, rate: 9));
         return new Node("Wake", stir).With(new FishWake(stir, foreshortening, shadow)).OnLayer(Layer.Water);
     }
@@ -61,8 +61,8 @@ internal sealed class FishWake(Node stir, Node foreshortening, Node shadow) : Co
 
         // Far water is seen almost edge on. Stretching the shadow along the line of sight keeps it a fish.
         var distance = seen.Z - eye.Z;
-        var size = MathF.Min(fish.LocalScale.X / UsualFishScale, LargestShadow) * (0.55f + (distance * 0.04f));
-        foreshortening.LocalScale = new Vector3(1, 1, MathF.Max(1, distance * 0.24f)) * size * _presence;
+        var size = MathF.Min(fish.LocalScale.X / UsualFishScale, LargestShadow) * (0.55f + (distance * 0.055f));
+        foreshortening.LocalScale = new Vector3(1, 1, MathF.Max(1, distance * 0.3f)) * size * _presence;
         shadow.LocalRotation = Maths.Euler(0, _heading, 0);
     }
 }

@@ -7,8 +7,8 @@ internal sealed class StrikeFoam : Component
 
     public static Node Create() => new Node(
             "Foam",
-            WaterEffects.Foam(0.55f, burst: 4, rate: 26),
-            WaterEffects.Spray(0.7f, burst: 10, rate: 60))
+            WaterEffects.Foam(0.45f, burst: 3, rate: 12),
+            WaterEffects.Spray(0.8f, burst: 14, rate: 70))
         .At(0, WaterEffects.Lift, 2.5f)
         .With(new StrikeFoam());
 

@@ -12,6 +12,9 @@ internal static class Cutout
     /// <summary>How far ripples push a reflection sideways, in the units of its picture.</summary>
     private const float Waver = 44;
 
+    /// <summary>Ripples break up whatever is higher than this in a picture, so it is not drawn at all.</summary>
+    private const float TallestReflection = 290;
+
     private static readonly Shader s_upright = new("cutout", "unlit");
     private static readonly Shader s_mirrored = new("reflection", "reflection");
     private static readonly Shader s_floating = new("afloat", "unlit");
@@ -24,12 +27,13 @@ internal static class Cutout
     public static Node Standing(string name, float sway = 0, bool daylit = false)
     {
         var picture = Picture(name);
-        var sheet = Sheet(picture);
-        var upright = Upright(picture).Set("uSway", sway).Set("uDaylit", daylit ? 1 : 0);
+        var upright = Upright(picture, daylit).Set("uSway", sway);
         var mirrored = Painted(s_mirrored, picture, DrawOrder.Reflections)
             .Set("uRipples", Ripples.Texture)
             .Set("uWaver", Waver / picture.Size.X);
-        return new Node(name).With(new MeshRenderer(sheet, upright)).With(new MeshRenderer(sheet, mirrored));
+        return new Node(name)
+            .With(new MeshRenderer(Sheet(picture, picture.Size.Y), upright))
+            .With(new MeshRenderer(Sheet(picture, MathF.Min(picture.Size.Y, TallestReflection)), mirrored));
     }
 
     /// <summary>A picture in the air.</summary>
@@ -37,7 +41,8 @@ internal static class Cutout
     public static Node Flying(string name, float flap = 0)
     {
         var picture = Picture(name);
-        return new Node(name).With(new MeshRenderer(Sheet(picture), Upright(picture).Set("uFlap", flap)));
+        var material = Upright(picture, daylit: true).Set("uFlap", flap);
+        return new Node(name).With(new MeshRenderer(Sheet(picture, picture.Size.Y), material));
     }
 
     /// <summary>A picture lying on the water, its top away from the boat, centred on its node and in world units.</summary>
@@ -63,8 +68,20 @@ internal static class Cutout
     public static Material Painted(Shader shader, Sprite? picture, int order) =>
         new(shader) { Texture = picture, Blend = Blend.Alpha, TwoSided = true, Order = order };
 
-    public static Material Upright(Sprite picture) => Painted(s_upright, picture, DrawOrder.Scenery);
+    private static Material Upright(Sprite picture, bool daylit) =>
+        Painted(s_upright, picture, DrawOrder.Scenery).Set("uDaylit", daylit ? 1 : 0);
 
-    private static Mesh Sheet(Sprite picture) =>
-        new(mesh => mesh.Surface(6, 4, uv => new Vector3(new Vector2(uv.X - 0.5f, 1 - uv.Y) * picture.Size, 0)));
+    /// <summary>The picture from its foot up to a height, with the vertex alpha falling to 0 on the way.</summary>
+    private static Mesh Sheet(Sprite picture, float height) => new(mesh =>
+    {
+        mesh.Surface(
+            columns: 6,
+            rows: 4,
+            uv => new Vector3((uv.X - 0.5f) * picture.Size.X, (1 - uv.Y) * height, 0),
+            uv => Color.White.WithAlpha(uv.Y));
+        foreach (ref var vertex in mesh.Vertices)
+        {
+            vertex.Uv = vertex.Uv with { Y = 1 - (vertex.Position.Y / picture.Size.Y) };
+        }
+    });
 }

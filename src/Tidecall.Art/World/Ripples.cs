@@ -13,7 +13,7 @@ internal static class Ripples
     private static readonly Lazy<Func<Vector2, Color>> s_pattern = new(Pattern);
 
     public static Bitmap Texture { get; } =
-        new("ripples", Size, Size, point => s_pattern.Value(point)) { Repeats = true, HasMipmaps = true };
+        new("ripples", Size, Size, point => s_pattern.Value(point)) { Repeats = true };
 
     private static Func<Vector2, Color> Pattern()
     {

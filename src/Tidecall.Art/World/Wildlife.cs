@@ -20,8 +20,8 @@ internal static class Wildlife
     /// <summary>A whale that blows, then shows its flukes as it dives.</summary>
     public static Node Whale(float x, float distance, float scale) => new(
         "Whale",
-        Cutout.Standing("whale_back", daylit: true).Surfacing(200, 26, start: 0.72f).Seen(x + 24, distance, scale),
-        Cutout.Standing("whale_fluke", daylit: true).Surfacing(160, 26, start: 0.96f).Seen(x, distance, scale));
+        Cutout.Standing("whale_back", daylit: true).Surfacing(200, 26, start: 0.08f).Seen(x + 24, distance, scale),
+        Cutout.Standing("whale_fluke", daylit: true).Surfacing(160, 26, start: 0.32f).Seen(x, distance, scale));
 
     public static Node Snow() => Particles.Emitter("droplet", Blend.Alpha, new ParticleSettings
     {

@@ -5,7 +5,7 @@ namespace Tidecall.Desktop.Drawing;
 /// <summary>Draws 3D renderers: the opaque from near to far, then the sky, then the blended from far to near.</summary>
 internal sealed class ModelPainter
 {
-    private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 96));
+    private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
     private readonly IContentSource _content;
     private readonly Dictionary<Shader, GpuProgram> _programs = [];
@@ -19,6 +19,21 @@ internal sealed class ModelPainter
         _content = content;
         _textures = new GpuCache<Sprite, GpuTexture>(Upload);
     }
+
+    /// <summary>Pixels to a screen unit, which sets how finely drawings are made into textures.</summary>
+    public float ScreenScale
+    {
+        get;
+        set
+        {
+            if (SvgTexture.Detail(field) != SvgTexture.Detail(value))
+            {
+                _textures.Clear();
+            }
+
+            field = value;
+        }
+    } = 1;
 
     public GpuProgram Program(Shader shader)
     {
@@ -108,17 +123,12 @@ internal sealed class ModelPainter
         (material.GetTexture(uniform) ?? (uniform == Material.TextureUniform ? null : light?.GetTexture(uniform)))
             is { } sprite ? _textures[sprite] : _white;
 
-    private static GpuTexture Upload(Sprite sprite)
+    private GpuTexture Upload(Sprite sprite) => sprite switch
     {
-        var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
-        return sprite switch
-        {
-            Bitmap bitmap => new GpuTexture(width, height, bitmap.Pixels, bitmap.Repeats, bitmap.HasMipmaps),
-            SvgSprite svg => new GpuTexture(
-                width, height, SvgLibrary.Rasterise(svg, width, height).Unpremultiplied(), mipmaps: true),
-            _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be a material's texture."),
-        };
-    }
+        Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats, map.HasMipmaps),
+        SvgSprite svg => SvgTexture.Create(svg, ScreenScale),
+        _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be a material's texture."),
+    };
 
     private enum Pass
     {

@@ -36,6 +36,7 @@ internal sealed class StagePainter
         if (_scale != letterbox.Scale)
         {
             _atlas.Clear();
+            _models.ScreenScale = letterbox.Scale;
         }
 
         (_stage, _scale, _cover) = (stage, letterbox.Scale, null);

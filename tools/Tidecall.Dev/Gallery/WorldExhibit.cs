@@ -7,10 +7,12 @@ namespace Tidecall.Dev.Gallery;
 internal sealed class WorldExhibit : Exhibit
 {
     private const int MapCount = 5;
-    private const int MatchSkyCount = 4;
 
     /// <summary>Long enough for the dolphins and whales to come up.</summary>
     private const float LifeSeconds = 4.9f;
+
+    /// <summary>The map to show under each of the match's skies.</summary>
+    private static readonly int[] s_matchMaps = [2, 1, 5, 4];
 
     public override void Show(Studio studio)
     {
@@ -32,9 +34,9 @@ internal sealed class WorldExhibit : Exhibit
             studio.Shoot(stage, "world-visitors", afterSeconds: 2);
         }
 
-        for (var sky = 1; sky <= MatchSkyCount; sky++)
+        for (var sky = 1; sky <= s_matchMaps.Length; sky++)
         {
-            using var stage = Open(studio, $"map_{MatchSkyCount + 1 - sky}", boat: sky);
+            using var stage = Open(studio, $"map_{s_matchMaps[sky - 1]}", boat: sky);
             Assets.Spawn($"Sky/sky_0{sky}");
             studio.Shoot(stage, $"world-match-sky-{sky}");
         }
@@ -44,7 +46,7 @@ internal sealed class WorldExhibit : Exhibit
 
     private static void ShowEffects(Studio studio)
     {
-        using var stage = Open(studio, "map_2", boat: 1, sky: "rb_Sky2");
+        using var stage = Open(studio, "map_4", boat: 1, sky: "rb_Sky4");
         var fish = new Node("Fish").At(-0.9f, -0.5f, 14).Scaled(0.25f).EnterScene();
         Assets.Spawn("Effect/Prefabs/Water_Move", fish);
         Swim(stage, fish, new Vector3(1.2f, 0, 0));

@@ -8,8 +8,8 @@ internal static class AuroraFjord
         new Sea(Near: 0x081E44, Far: 0x124A6C, Net: Color.Hex(0x40E0C0, 0.05f), Swell: 0.2f).Build(),
         Heavens.Stars(),
         Heavens.Aurora(),
-        Cutout.Standing("fjord_peaks").Seen(-10, 240, 0.78f),
-        Cutout.Standing("fjord_village").Seen(-270, 52, 0.84f),
+        Cutout.Standing("fjord_peaks").Seen(-20, 240, 0.84f),
+        Cutout.Standing("fjord_village").Seen(-250, 52, 0.84f),
         Cutout.Standing("fjord_iceberg").Bobbing(2, 0.5f, 9).Seen(255, 40, 0.85f),
         Cutout.Standing("fjord_floe").Bobbing(2, 1, 6).Seen(190, 20, 0.85f),
         Cutout.Afloat("pack_ice", 1, 1.3f).At(-1.3f, 0, 2.9f),
@@ -18,5 +18,5 @@ internal static class AuroraFjord
         Wildlife.Whale(40, 70, 0.36f),
         Wildlife.Snow());
 
-    public static Node NightLights() => Lamps.Halos((-352, 26, 52, 40), (-230, 26, 52, 40), (-62, 36, 52, 32));
+    public static Node NightLights() => Lamps.Halos((-332, 26, 52, 40), (-210, 26, 52, 40), (-42, 36, 52, 32));
 }

@@ -13,8 +13,8 @@ internal static class CoralLagoon
         Cutout.Standing("sloop").Bobbing(2, 3).Sailing(2000, 420).Seen(20, 110, 0.62f),
         Cutout.Standing("lagoon_huts").Seen(300, 62, 0.78f),
         Cutout.Standing("lagoon_islet", sway: 5).Seen(-290, 40, 0.86f),
-        Cutout.Afloat("reef_patch", 1.9f, 2.6f, opacity: 0.5f).At(-1.45f, 0, 3.1f),
-        Cutout.Afloat("reef_patch", -2.6f, 4.4f, opacity: 0.42f).At(1.7f, 0, 6),
+        Cutout.Afloat("reef_patch", 1.5f, 2.1f, opacity: 0.55f).At(-1.15f, 0, 3.1f),
+        Cutout.Afloat("reef_patch", -1.7f, 3.2f, opacity: 0.42f).At(1.3f, 0, 5.4f),
         Wildlife.Dolphins(-10),
         Wildlife.Gulls(60, 250));
 

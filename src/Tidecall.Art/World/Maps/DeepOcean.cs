@@ -13,7 +13,7 @@ internal static class DeepOcean
         Cutout.Standing("ocean_volcano").Seen(215, 320, 0.62f),
         Cutout.Standing("ocean_clipper").Bobbing(5, 2.5f, 6).Sailing(2000, 600).Seen(-170, 80, 0.72f),
         Cutout.Standing("buoy").Bobbing(14, 10).Add(Lamps.Beacon(0, 122, 34, 3)).Seen(-245, 17, 0.7f),
-        Wildlife.Whale(150, 34, 0.72f),
+        Wildlife.Whale(70, 30, 0.72f),
         Wildlife.Gulls(40, 230));
 
     public static Node NightLights() => Lamps.Halos((218, 60, 320, 36), (-245, 82, 17, 50));

@@ -1,0 +1,49 @@
+using Tidecall.Desktop.Gpu;
+
+namespace Tidecall.Desktop.Drawing;
+
+/// <summary>Makes a drawing into the texture of a material.</summary>
+internal static class SvgTexture
+{
+    /// <summary>Larger drawings are scenery, shown near their own size, and mipmaps would only slow them down.</summary>
+    private const float LargestWithMipmaps = 128;
+
+    private const uint AlphaMask = 0xFF000000;
+
+    /// <summary>Texels to a unit of the drawing, in steps so that resizing the window seldom changes it.</summary>
+    public static float Detail(float screenScale) => Math.Clamp(MathF.Ceiling(screenScale * 4) / 4, 0.5f, 2);
+
+    public static GpuTexture Create(SvgSprite sprite, float screenScale)
+    {
+        var size = sprite.Size * Detail(screenScale);
+        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var pixels = SvgLibrary.Rasterise(sprite, width, height).Unpremultiplied();
+        Bleed(pixels, width);
+        var isSmall = MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestWithMipmaps;
+        return new GpuTexture(width, height, pixels, mipmaps: isSmall);
+    }
+
+    /// <summary>Gives clear pixels the colour of a painted neighbour. Filtering would blend their black into edges.</summary>
+    private static void Bleed(Span<uint> pixels, int width)
+    {
+        for (var i = width; i < pixels.Length; i++)
+        {
+            Take(ref pixels[i], pixels[i - 1], pixels[i - width]);
+        }
+
+        for (var i = pixels.Length - width - 1; i >= 0; i--)
+        {
+            Take(ref pixels[i], pixels[i + 1], pixels[i + width]);
+        }
+    }
+
+    private static void Take(ref uint pixel, uint beside, uint across)
+    {
+        // Alpha is the top byte, so the greater of two pixels is the more opaque.
+        var neighbour = Math.Max(beside, across);
+        if (pixel == 0 || ((pixel & AlphaMask) == 0 && (neighbour & AlphaMask) != 0))
+        {
+            pixel = neighbour & ~AlphaMask;
+        }
+    }
+}
