@@ -1,7 +1,7 @@
 // Wet skin, shared by the fish's two looks.
 #include "lighting.glsl"
 
-// Alpha is 0 where a fin is cut away, a half on skin and 1 where the skin glows.
+// Alpha is 0 where a fin is cut away, 1 where the skin glows, and elsewhere a half plus the relief.
 uniform sampler2D uTexture;
 uniform float uSilver;
 uniform vec3 uViewRight;
@@ -40,25 +40,26 @@ float sharpen(float value, float steepness)
 vec3 wet(vec4 skin, vec3 normal)
 {
     vec3 seen = facing(normal);
-    float sun = dot(normal, uSunDirection);
+    float rim = 1.0 - abs(seen.z);
+    float relief = min(skin.a, 0.65) - 0.5;
 
     // Light wraps round and bounces up from the water, so that a white belly stays white.
-    vec3 light = mix(uAmbientGround, uAmbientSky, normal.y * 0.4 + 0.6) + uSunColor * max(sun * 0.62 + 0.22, 0.0);
-    light += vec3(0.2, 0.25, 0.27) * max(-seen.y, 0.0);
+    float sun = max(dot(normal, uSunDirection) * 0.7 + 0.2, 0.0);
+    vec3 light = mix(uAmbientGround, uAmbientSky, normal.y * 0.4 + 0.55) + uSunColor * sun;
+    light += vec3(0.2, 0.25, 0.28) * max(-seen.y, 0.0);
 
-    // Silver mirrors a bright sky over a dark horizon.
-    float horizon = seen.y + 0.25 * seen.x;
-    float mirror = smoothstep(-0.1, 0.25, horizon) * 0.2 - 0.16 * smoothstep(0.4, 0.0, abs(horizon + 0.2));
-    vec3 color = skin.rgb * light * (1.0 + uSilver * mirror);
+    // Colour deepens where the body turns away, which rounds it; silver mirrors a bright sky over a dark horizon.
+    vec3 body = mix(skin.rgb, skin.rgb * skin.rgb * 0.72, smoothstep(0.02, 0.75, rim) * 0.62);
+    float horizon = seen.y + 0.25 * seen.x + relief;
+    float mirror = smoothstep(-0.1, 0.25, horizon) * 0.14 - 0.2 * smoothstep(0.4, 0.0, abs(horizon + 0.2));
+    vec3 color = body * light * (1.0 + uSilver * mirror);
 
-    // The skin's own light and dark break up the shine, so that scales glitter.
-    float tone = dot(skin.rgb, vec3(0.33));
-    float shine = max(dot(seen, vec3(-0.16, 0.5, 0.851)), 0.0);
-    float streak = max(1.0 - abs(seen.y - 0.52 + 0.5 * (tone - 0.5) * 0.3) * 6.0, 0.0);
-    float gloss = sharpen(shine, 60.0) * 0.26 + streak * streak * shine * 0.16 + vGlass * sharpen(shine, 200.0) * 0.5;
-    color += (uSunColor + 0.3) * gloss;
+    // A broad sheen that the scales break up, and a hard wet highlight along the shoulder.
+    vec3 sleek = vec3(seen.x * mix(0.3, 1.0, vGlass), seen.y + 0.7 * relief, seen.z);
+    float shine = max(dot(normalize(sleek), vec3(0.0, 0.48, 0.877)), 0.0);
+    float gloss = sharpen(shine, 30.0) * (0.15 + relief) + smoothstep(0.988, 0.999, shine) * (0.2 + 0.4 * vGlass);
+    color += (uSunColor + 0.35) * gloss;
 
-    float rim = 1.0 - abs(seen.z);
-    color += vec3(0.35, 0.6, 0.75) * rim * rim * rim * (0.42 + 0.3 * seen.y);
-    return mix(color, skin.rgb * 1.2, clamp(skin.a * 2.0 - 1.0, 0.0, 1.0));
+    color += vec3(0.4, 0.68, 0.85) * rim * rim * rim * rim * (0.5 + 0.3 * seen.y);
+    return mix(color, skin.rgb * 1.15, smoothstep(0.68, 0.95, skin.a));
 }

@@ -19,7 +19,7 @@ public static class FishLooks
     private static Color Gold(Vector2 uv)
     {
         var fromCentre = Vector2.Distance(uv, new Vector2(0.5f)) * 2;
-        var metal = Color.Lerp(Color.Hex(0xFFD23E), Color.Hex(0xB8640A), Maths.SmoothStep(0.3f, 0.75f, uv.Y));
+        var metal = Color.Lerp(Color.Hex(0xFFD23E), Color.Hex(0xA8660A), Maths.SmoothStep(0.48f, 0.72f, uv.Y));
         var rim = Color.Lerp(metal, Color.Hex(0xFFEFA8), Maths.SmoothStep(0.75f, 1, fromCentre));
         return rim.Lighter(1 - Maths.SmoothStep(0, 0.2f, Vector2.Distance(uv, new Vector2(0.4f, 0.28f))));
     }

@@ -11,17 +11,23 @@ public sealed class FishModel
     /// <summary>The name of the node that the line is tied to.</summary>
     public const string MouthName = "Fish_mouth";
 
+    private const float DistantDetail = 0.5f;
+
     public FishModel(Species species)
     {
         Species = species;
         Frame = new FishFrame(species);
-        Mesh = new Mesh(Loft);
+        Mesh = new Mesh(mesh => Loft(mesh, detail: 1));
+        DistantMesh = new Mesh(mesh => Loft(mesh, DistantDetail));
         Skin = new Bitmap(species.Name, SkinLayout.Width, SkinLayout.Height, () => SkinPainter.Paint(species));
     }
 
     public Species Species { get; }
 
     public Mesh Mesh { get; }
+
+    /// <summary>About a third of the triangles, for a fish that is small on the screen.</summary>
+    public Mesh DistantMesh { get; }
 
     public Bitmap Skin { get; }
 
@@ -45,9 +51,9 @@ public sealed class FishModel
     /// <summary>Slender fish lie on the slant, where a picture has more room for them.</summary>
     private float PortraitTilt() => -26 * Math.Clamp(1.2f - 2 * Frame.HalfSize.Y, 0.2f, 1);
 
-    private void Loft(MeshBuilder mesh)
+    private void Loft(MeshBuilder mesh, float detail)
     {
-        var loft = new FishLoft(Species);
+        var loft = new FishLoft(Species, detail);
         foreach (var vertex in loft.Vertices)
         {
             var weights = new Vector4(vertex.Flutter * Frame.Scale, vertex.Jaw * Frame.Scale, vertex.Glass, 0);

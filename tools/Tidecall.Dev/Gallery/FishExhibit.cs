@@ -19,7 +19,7 @@ internal sealed class FishExhibit : Exhibit
     {
         foreach (var (waters, species) in FishSpecies.Waters)
         {
-            Shoot(studio, $"fish-{waters}", () => Sheet(species, columns: 2, rows: 6, size: 0.2f));
+            Shoot(studio, $"fish-{waters}", () => Sheet(species, columns: 2, rows: 6, size: 0.19f));
         }
 
         foreach (var name in s_heroes)

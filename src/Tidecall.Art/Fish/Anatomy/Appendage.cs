@@ -7,6 +7,8 @@ namespace Tidecall.Art.Fish.Anatomy;
 /// <param name="Path">The points (x, y, z) that it passes through.</param>
 public sealed record Appendage(uint Color, float[] Radii, (float X, float Y, float Z)[] Path)
 {
+    private static readonly float[] s_ball = [0, 0.66f, 0.87f, 0.97f, 1, 0.97f, 0.87f, 0.66f, 0];
+
     /// <summary>Its depth as a share of its width.</summary>
     public float Flatness { get; init; } = 1;
 
@@ -27,5 +29,5 @@ public sealed record Appendage(uint Color, float[] Radii, (float X, float Y, flo
         new(color, [radius, radius * 0.5f, radius * 0.35f, radius * 0.15f], path) { Limpness = 25 };
 
     public static Appendage Bulb(uint color, float radius, float x, float y, float z = 0) =>
-        new(color, [0, radius * 0.87f, radius, radius * 0.87f, 0], [(x - radius, y, z), (x + radius, y, z)]);
+        new(color, [.. s_ball.Select(share => share * radius)], [(x - radius, y, z), (x + radius, y, z)]);
 }

@@ -8,13 +8,13 @@ public sealed record Body
     /// <summary>The stretch before the tail over which the trunk thins to a blade.</summary>
     private const float TailTaper = 9;
 
-    private static readonly float[] Stations = [0, 4, 12, 25, 42, 62, 82, 100];
+    private static readonly float[] s_stations = [0, 4, 12, 25, 42, 62, 82, 100];
 
     /// <summary>Profiles are splined over the root of x, which rounds the nose.</summary>
-    private static readonly float[] Knots = Array.ConvertAll(Stations, MathF.Sqrt);
+    private static readonly float[] s_knots = Array.ConvertAll(s_stations, MathF.Sqrt);
 
     /// <summary>Heads are broad for their depth and tails narrow.</summary>
-    private static readonly float[] Stoutness = [1, 1.2f, 1.2f, 1.1f, 1, 0.9f, 0.8f, 0.7f];
+    private static readonly float[] s_stoutness = [1, 1.2f, 1.2f, 1.1f, 1, 0.9f, 0.8f, 0.7f];
 
     private readonly float[] _back;
     private readonly float[] _belly;
@@ -29,7 +29,7 @@ public sealed record Body
 
     /// <summary>A body about <paramref name="girth"/> times as wide as it is deep.</summary>
     public Body(float[] back, float[] belly, float girth)
-        : this(back, belly, [.. Stoutness.Select((stout, i) => (back[i] - belly[i]) / 2 * girth * stout)])
+        : this(back, belly, [.. s_stoutness.Select((stout, i) => (back[i] - belly[i]) / 2 * girth * stout)])
     {
     }
 
@@ -48,10 +48,10 @@ public sealed record Body
     {
         var knot = MathF.Sqrt(Math.Clamp(x, 0, Length));
         var fromBrow = (x - Brow.X) / (x < Brow.X ? Brow.Reach : 2 * Brow.Reach);
-        var back = Spline.Through(Knots, _back, knot) + Brow.Height * MathF.Exp(-MathF.Pow(MathF.Abs(fromBrow), 3));
-        var belly = Spline.Through(Knots, _belly, knot);
+        var back = Spline.Through(s_knots, _back, knot) + Brow.Height * MathF.Exp(-MathF.Pow(MathF.Abs(fromBrow), 3));
+        var belly = Spline.Through(s_knots, _belly, knot);
         var taper = MathF.Sqrt(Math.Clamp((Length - x) / TailTaper, 0, 1));
-        return new(x, (back + belly) / 2, (back - belly) / 2, Spline.Through(Knots, _width, knot) * taper);
+        return new(x, (back + belly) / 2, (back - belly) / 2, Spline.Through(s_knots, _width, knot) * taper);
     }
 
     /// <summary>The point of the +z flank at an angle round the section, from -π/2 (belly) to π/2 (back).</summary>

@@ -53,7 +53,7 @@ public sealed record Fin(Vector2 From, Vector2 To, float Length, FinShape Shape,
     }
 
     public static Fin Flukes(float span) =>
-        Flipper(91, 100, span, new([1, 0.72f, 0.52f, 0.38f, 0.2f], 12, 88, 0.36f), droop: 0, level: 0);
+        Flipper(90, 100, span, new([1, 0.6f, 0.38f, 0.25f, 0.14f], 14, 70, 0.42f), droop: 0, level: 0);
 
     public Fin In(uint color) => In(color, color);
 

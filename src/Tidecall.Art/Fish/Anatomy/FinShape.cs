@@ -11,6 +11,9 @@ public sealed record FinShape(float[] Rays, float FirstLean, float LastLean, flo
 
     public static FinShape Ribbon { get; } = new([0.35f, 0.9f, 1, 1, 1, 1, 0.95f, 0.6f], 25, 55);
 
+    /// <summary>A ribbon that wraps round the tip of an eel's tail.</summary>
+    public static FinShape Hem { get; } = new([0.25f, 0.9f, 1, 1.1f, 1.3f, 1.5f, 1.5f, 0.7f], 10, 92);
+
     public static FinShape Rising { get; } = new([0.3f, 0.6f, 0.7f, 0.8f, 0.95f, 1, 0.5f], 25, 65);
 
     public static FinShape Fringe { get; } = new([0.2f, 0.6f, 0.9f, 1, 0.7f, 0.3f], 5, 45);

@@ -202,11 +202,11 @@ internal static class AuroraFjord
         {
             Brow = (6, 3.4f, 5),
         },
-        Skin = new(0xE0EAF2, 0xF2F6FA, White),
+        Skin = new(0xC8D6E4, 0xE2EAF2, 0xEEF2F6),
         Eye = new(12, -0.05f, 1.3f, DarkIris),
         Mouth = new(10, 1.4f, -0.3f) { StartLevel = -0.6f, Underbite = 0.8f },
         Gait = Gait.Whale,
-        Fins = [Flukes(22).In(0xE0EAF2, 0xC0D0E0), Flipper(23, 32, 17, Paddle).In(0xE8F0F6, 0xC0D0E0)],
+        Fins = [Flukes(22).In(0xD0DCE8, 0xB0C2D6), Flipper(23, 32, 17, Paddle).In(0xE8F0F6, 0xC0D0E0)],
         Markings = [Bar(19, 1, bow: 2).In(0xB8C8D8).Soft(3).Faint(0.5f)],
     };
 
@@ -215,7 +215,7 @@ internal static class AuroraFjord
         Body = new([-2, 3.4f, 9, 13, 14.4f, 12, 6.6f, 1.6f], [-2, -5, -8.6f, -12.4f, -14, -11.4f, -6, -1.6f], 0.86f),
         Skin = new(0x141824, 0x1A2030, 0x1A2030),
         Eye = new(12, -0.08f, 1, DarkIris),
-        Mouth = new(13, 2.8f, -0.35f) { Teeth = 1.1f },
+        Mouth = new(13, 2, -0.35f) { Teeth = 0.9f },
         Gait = Gait.Whale,
         Fins =
         [
@@ -225,10 +225,10 @@ internal static class AuroraFjord
         ],
         Markings =
         [
-            ((Ahead(22, 0.5f) & Below(-0.3f)) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f))
+            (Oval(6, -9, 19, 6.2f, -0.16f) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f))
                 .In(White),
             Oval(19, 3.6f, 5.6f, 2.2f, 0.16f).In(White),
-            Oval(59, 11, 7, 4, -0.1f).In(0x98A4B8).Soft(2),
+            Oval(59, 11, 7, 4, -0.1f).In(0x78849A).Soft(2),
         ],
     };
 

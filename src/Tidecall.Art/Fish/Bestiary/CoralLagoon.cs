@@ -96,7 +96,7 @@ internal static class CoralLagoon
             Pectoral(40, 15, Fan).In(0x9AA0A8),
             Pelvic(36, 20).In(Black),
         ],
-        Appendages = [Whip(White, 2.4f, (54, 59, 0), (76, 73, 0), (104, 72, 0), (126, 56, 0))],
+        Appendages = [Whip(White, 2.4f, (60, 62, 0), (80, 76, 0), (106, 73, 0), (126, 56, 0))],
         Markings =
         [
             Bar(64, 14).In(0xFFDC2E).Soft(8),
@@ -188,7 +188,7 @@ internal static class CoralLagoon
         Eye = new(5, 0.52f, 1.45f, 0xCFE8F0),
         Mouth = new(11, 5.5f, -0.2f) { Teeth = 1.9f },
         Gait = Gait.Eel,
-        Fins = [Dorsal(13, 100, 5, Ribbon).In(0x3B7A1C, 0xC8E04A), Anal(48, 100, 3.6f, Ribbon).In(0x7DB52B, 0xA6CC3A)],
+        Fins = [Dorsal(13, 100, 4, Hem).In(0x3B7A1C, 0xC8E04A), Anal(48, 100, 3.4f, Hem).In(0x7DB52B, 0xA6CC3A)],
         Markings =
         [
             Blotches(1.6f, 0.3f).In(0x3B6E1C).Faint(0.35f),
@@ -206,7 +206,7 @@ internal static class CoralLagoon
         Skin = new(0xC99A32, 0xDDB84A, 0xFFF6E0),
         Eye = new(24, 0.97f, 3.8f, 0xFFD22E),
         Mouth = Mouth.Underslung(14, 18, 0.5f, -0.95f),
-        Gait = Gait.Ray with { Waves = 1.5f, WingBeat = 0.2f },
+        Gait = Gait.Ray with { Waves = 1.2f, WingBeat = 0.12f },
         Fins = [RayPelvics.In(0xD4AC40)],
         Appendages =
         [

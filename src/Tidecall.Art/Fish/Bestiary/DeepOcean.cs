@@ -81,7 +81,7 @@ internal static class DeepOcean
         Appendages =
         [
             new(0x74566E, [1.7f, 1.1f, 0.8f], [(22, 32, 0), (14, 52, 0), (-4, 57, 0), (-16, 45, 0)]),
-            Bulb(0xC8FFF0, 5.4f, -17, 41) with { Glows = true },
+            Bulb(0x8FF5D8, 5.4f, -17, 41) with { Glows = true },
         ],
         Markings = [Blotches(6, 0.35f).In(0x2A1E38).Soft(3).Faint(0.6f), Spots(6, 0.8f).In(0xA488AC).Faint(0.7f)],
     };

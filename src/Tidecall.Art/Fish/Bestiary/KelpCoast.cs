@@ -155,7 +155,7 @@ internal static class KelpCoast
         Eye = new(4.6f, 0.48f, 1.4f, 0xC8C090),
         Mouth = new(7.5f, 2.8f, -0.4f) { Teeth = 1.6f, Lips = 0xC4C6D0 },
         Gait = Gait.Eel,
-        Fins = [Dorsal(13, 100, 5, Ribbon).Edged(0x343A4A, 0.8f), Anal(36, 100, 3, Ribbon), Pectoral(15, 10, Fan)],
+        Fins = [Dorsal(13, 100, 4, Hem).Edged(0x343A4A, 0.8f), Anal(36, 100, 3, Hem), Pectoral(15, 10, Fan)],
         Markings =
         [
             Ahead(13).In(0xAEB2BE).Soft(5),

@@ -23,6 +23,7 @@ internal sealed partial class FishLoft
     {
         var angle = MathF.Asin(eye.Level);
         var (centre, gaze) = (_body.PointAt(eye.X, angle), _body.NormalAt(eye.X, angle));
+        centre.Y += _species.Mouth.Gape * _species.Mouth.OpeningAt(eye.X) * LiftAt(0.5f);
         if (eye.Stalk > 0)
         {
             (centre.Z, gaze) = (eye.Stalk, Vector3.Normalize(new(-0.2f, 0.2f, 1)));
@@ -30,7 +31,7 @@ internal sealed partial class FishLoft
 
         var up = Vector3.Normalize(Vector3.Cross(gaze, Vector3.UnitX));
         var back = Vector3.Cross(up, gaze);
-        AddSheet(12, 3, paired, (u, v) =>
+        AddSheet(Steps(16), Steps(3), paired, (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
             var (spread, height) = MathF.SinCos(v * MathF.PI / 2);
@@ -48,12 +49,12 @@ internal sealed partial class FishLoft
         var isFleshy = _species.Skin.Fins is null;
         var facing = Vector3.Normalize(Vector3.Cross(fin.Outward, fin.Backward));
         var swell = isFleshy ? MathF.Min(fin.Length * 0.08f, 1.5f) : 0;
-        var ripple = isFleshy ? 0 : MathF.Min(fin.Length * 0.03f, 0.7f);
-        var columns = Math.Clamp((int)(fin.EdgeLength(_body) / 3), 6, 20);
+        var ripple = isFleshy || fin.IsTail ? 0 : MathF.Min(fin.Length * 0.02f, 0.5f);
+        var columns = Math.Clamp((int)(fin.EdgeLength(_body) / 2.6f), 8, 24);
         var rows = Math.Clamp((int)(fin.Length / 7) + 1, 2, 5);
         foreach (var face in (float[])[1, -1])
         {
-            AddSheet(columns, rows, fin.IsPaired, (span, reach) =>
+            AddSheet(Steps(columns), Steps(rows), fin.IsPaired, (span, reach) =>
             {
                 var along = Surface(span + Step, reach) - Surface(span - Step, reach);
                 var outward = Surface(span, reach + Step) - Surface(span, reach - Step);
@@ -84,7 +85,7 @@ internal sealed partial class FishLoft
         float[] zs = [.. limb.Path.Select(point => point.Z)];
         var rings = limb.Bands is null ? Math.Max(4 * (limb.Path.Length - 1), 2 * (limb.Radii.Length - 1)) : 20;
         var reference = MathF.Abs(zs[^1] - zs[0]) > MathF.Abs(xs[^1] - xs[0]) ? Vector3.UnitX : Vector3.UnitZ;
-        AddSheet(rings, AppendageSides, limb.IsPaired, (u, v) =>
+        AddSheet(rings, Steps(AppendageSides), limb.IsPaired, (u, v) =>
         {
             var heading = Vector3.Normalize(Spine(u + Step) - Spine(u - Step));
             var up = Vector3.Normalize(Vector3.Cross(heading, reference));

@@ -6,9 +6,10 @@ namespace Tidecall.Art.Fish.Modelling;
 /// <content>The trunk, as an upper and a lower shell that part at the mouth.</content>
 internal sealed partial class FishLoft
 {
-    private const int JawRings = 7;
-    private const int TrunkRings = 22;
-    private const int ShellRows = 7;
+    private const int SnoutRings = 4;
+    private const int JawRings = 6;
+    private const int TrunkRings = 24;
+    private const int ShellRows = 8;
     private const int TeethPerJaw = 6;
     private const float Upper = 1;
     private const float Lower = -1;
@@ -18,21 +19,26 @@ internal sealed partial class FishLoft
 
     private void AddTrunk()
     {
+        // Rings crowd towards the nose, and one falls on each end of the mouth.
+        var mouth = _species.Mouth;
+        float[] rings =
+        [
+            .. Rings(mouth.Start > 0 ? SnoutRings : 0, t => mouth.Start * t * t),
+            .. Rings(JawRings, JawX),
+            .. Rings(TrunkRings, t => float.Lerp(mouth.Corner, Body.Length, MathF.Pow(t, 1.2f))),
+            Body.Length,
+        ];
         foreach (var shell in (float[])[Upper, Lower])
         {
-            AddSheet(JawRings + TrunkRings, ShellRows, paired: true, (u, v) =>
-                ShellVertex(RingX(u * (JawRings + TrunkRings)), shell, v));
+            AddSheet(rings.Length - 1, Steps(ShellRows), paired: true, (u, v) =>
+                ShellVertex(rings[(int)MathF.Round(u * (rings.Length - 1))], shell, v));
         }
+
+        IEnumerable<float> Rings(int count, Func<float, float> xAt) =>
+            Enumerable.Range(0, Steps(count)).Select(ring => xAt((float)ring / Steps(count)));
     }
 
-    /// <summary>Rings crowd towards the nose, and one falls on the corner of the mouth.</summary>
-    private float RingX(float ring)
-    {
-        var corner = _species.Mouth.Corner;
-        return ring <= JawRings
-            ? corner * MathF.Pow(ring / JawRings, 1.8f)
-            : float.Lerp(corner, Body.Length, MathF.Pow((ring - JawRings) / TrunkRings, 1.2f));
-    }
+    private float JawX(float along) => float.Lerp(_species.Mouth.Start, _species.Mouth.Corner, MathF.Pow(along, 1.8f));
 
     /// <summary>The vertex <paramref name="fromSeam"/> (0 to 1) of the way from the lips to the ridge.</summary>
     private FishVertex ShellVertex(float x, float shell, float fromSeam)
@@ -40,9 +46,8 @@ internal sealed partial class FishLoft
         var mouth = _species.Mouth;
         var angle = float.Lerp(mouth.SeamAt(x), shell * MathF.PI / 2, fromSeam);
         var opening = mouth.OpeningAt(x);
-        var lift = mouth.Start > 0 ? 0 : SnoutLift * (1 - 0.6f * fromSeam);
         var shift = shell == Upper
-            ? new Vector3(0, mouth.Gape * lift, 0)
+            ? new Vector3(0, mouth.Gape * LiftAt(fromSeam), 0)
             : new Vector3(-mouth.Underbite, -mouth.Gape * (1 - SnoutLift), 0);
         return new(_body.PointAt(x, angle) + shift * opening, _body.NormalAt(x, angle), SkinLayout.OnFlank(x, angle))
         {
@@ -50,13 +55,15 @@ internal sealed partial class FishLoft
         };
     }
 
+    private float LiftAt(float fromSeam) => _species.Mouth.Start > 0 ? 0 : SnoutLift * (1 - 0.3f * fromSeam);
+
     private void AddMouth()
     {
         foreach (var shell in (float[])[Upper, Lower])
         {
-            AddSheet(JawRings, 1, paired: true, (u, inward) =>
+            AddSheet(Steps(JawRings), 1, paired: true, (u, inward) =>
             {
-                var lip = ShellVertex(RingX(u * JawRings), shell, 0);
+                var lip = ShellVertex(JawX(u), shell, 0);
                 var position = lip.Position with { Z = lip.Position.Z * (1 - inward) };
                 return lip with { Position = position, Normal = -shell * Vector3.UnitY, Uv = SkinLayout.Throat.Centre };
             });

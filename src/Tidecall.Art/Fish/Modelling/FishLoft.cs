@@ -8,10 +8,12 @@ internal sealed partial class FishLoft
 {
     private readonly Species _species;
     private readonly Body _body;
+    private readonly float _detail;
 
-    public FishLoft(Species species)
+    /// <param name="detail">1 for a fish seen close, less for fewer triangles.</param>
+    public FishLoft(Species species, float detail)
     {
-        (_species, _body) = (species, species.Body);
+        (_species, _body, _detail) = (species, species.Body, detail);
         AddTrunk();
         AddMouth();
         AddEyes();
@@ -32,6 +34,8 @@ internal sealed partial class FishLoft
 
     /// <summary>Corner indices, ordered so that the cross product of a triangle's first edges points out.</summary>
     public List<(int A, int B, int C)> Triangles { get; } = [];
+
+    private int Steps(int finest) => (int)MathF.Ceiling(finest * _detail);
 
     /// <summary>Adds a sheet of quads whose vertices are given for (u, v), each from 0 to 1.</summary>
     private void AddSheet(int columns, int rows, bool paired, Func<float, float, FishVertex> vertexAt)

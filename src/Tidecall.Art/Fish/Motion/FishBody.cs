@@ -16,6 +16,9 @@ public sealed class FishBody : MeshRenderer
 
     private const float PortraitPhase = 0.6f;
 
+    /// <summary>The length, in screen units, below which the simpler mesh looks no different.</summary>
+    private const float DistantLength = 240;
+
     private const float LeastSize = 0.01f;
     private const float ShowEntrance = 0.35f;
 
@@ -54,7 +57,7 @@ public sealed class FishBody : MeshRenderer
             .Set("uBank", new Vector2(_isFrozen ? 0 : gait.Bank, gait.Twist) * edgeOn)
             .Set("uViewRight", view.Right)
             .Set("uViewUp", view.Up);
-        return Mesh;
+        return _isFrozen || LengthOnScreen(view) > DistantLength ? Mesh : _model.DistantMesh;
     }
 
     /// <summary>Holds the fish in mid-stroke, banked by its node so that a picture can be framed round it.</summary>
@@ -88,6 +91,15 @@ public sealed class FishBody : MeshRenderer
 
         Node.LocalScale = new Vector3(float.Lerp(1, MathF.Max(1, LeapSize / size), MathF.Min(2 * _shown.Leap, 1)));
         Node.LocalPosition = Vector3.UnitY * (_shown.Hop + _shown.Leap * LeapHeight / size);
+    }
+
+    private float LengthOnScreen(in Viewpoint view)
+    {
+        var model = Model;
+        var halfLength = Vector3.TransformNormal(Vector3.UnitZ, model).Length();
+        var centre = Vector4.Transform(model.Translation, view.ViewProjection);
+        var top = Vector4.Transform(model.Translation + view.Up * halfLength, view.ViewProjection);
+        return MathF.Abs((top.Y - centre.Y) / centre.W) * Stage.ScreenSize.Y;
     }
 
     /// <summary>Whatever its real size, a catch springs to the middle of the screen and fills its room there.</summary>

@@ -10,7 +10,7 @@ internal sealed partial class SkinPainter
     private const float LeastTexelsPerRay = 4.5f;
 
     /// <summary>How far the body's own colour runs out into the tail, which hides the join.</summary>
-    private const float TailBlend = 6;
+    private const float TailBlend = 11;
 
     /// <summary>The body's colour at its very end.</summary>
     private Vector4 Flesh(Vector3 root, float level) =>
@@ -25,16 +25,15 @@ internal sealed partial class SkinPainter
         Marking[] markings = [.. _species.Markings.Where(marking => marking.CoversFins), .. fin.Markings];
         var spacing = fin.Shape.Notch > 0 ? SpineSpacing : RaySpacing;
         var rayCount = MathF.Round(MathF.Min(fin.EdgeLength(_species.Body) / spacing, cell.Width / LeastTexelsPerRay));
-        var notch = fin.Shape.Notch > 0 || !isRayed ? fin.Shape.Notch : 0.04f;
 
         for (var column = 0; column < cell.Width; column++)
         {
             var span = cell.Across(column);
             var ray = fin.RayAt(_species.Body, span);
             var betweenRays = 2 * MathF.Abs(span * rayCount - MathF.Round(span * rayCount));
-            var web = 1 - notch * Ramp(0.1f, 0.95f, betweenRays);
+            var web = 1 - fin.Shape.Notch * Ramp(-0.05f, 0.95f, betweenRays);
             var level = Math.Clamp(float.Lerp(fin.From.Y, fin.To.Y, span), -1, 1);
-            var flesh = Flesh(ray.Root, level);
+            var flesh = Flesh(ray.Root, isRayed ? level * 0.6f : 0.6f);
             for (var row = 0; row < cell.Height; row++)
             {
                 var reach = cell.Down(row);
@@ -42,12 +41,12 @@ internal sealed partial class SkinPainter
                 var around = place.Y + (fin.Outward.Y > 0 ? place.Z : -place.Z) * 0.7f;
                 var point = new SkinPoint(place.X, place.Y, level, 10, around, (1 - reach) * ray.Length);
                 var color = Apply(markings, point, Vector4.Lerp(root, tip, Ramp(0.1f, 0.85f, reach)));
-                color = fin.IsTail ? Vector4.Lerp(flesh, color, Ramp(0, TailBlend, place.X - Body.Length + 2)) : color;
+                color = fin.IsTail ? Vector4.Lerp(flesh, color, Ramp(3, TailBlend, reach * ray.Length)) : color;
                 var relief = isRayed
-                    ? 0.16f * reach - 0.04f - 0.26f * Ramp(0.6f, 0, betweenRays) * Ramp(0, 0.3f, reach)
+                    ? 0.26f * reach - 0.13f - 0.24f * Ramp(0.6f, 0, betweenRays) * Ramp(0, 0.3f, reach)
                     : 0.1f * Ramp(0.25f, 0, span) * reach;
-                color.W *= Ramp(web + 0.06f, web, reach);
-                Put(cell, column, row, Shade(color, relief));
+                color = Emboss(color, relief);
+                Put(cell, column, row, color with { W = color.W * Ramp(web + 0.06f, web, reach) });
             }
         }
     }

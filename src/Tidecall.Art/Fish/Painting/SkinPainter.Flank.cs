@@ -46,7 +46,8 @@ internal sealed partial class SkinPainter
                 color = Lips(color, section.X, Vector3.Distance(place, seam));
             }
 
-            Put(SkinLayout.Flank, column, row, Shade(color, Relief(point) + Socket(Vector3.Distance(place, eye))));
+            color = Shade(color, Socket(Vector3.Distance(place, eye)) + FinShadow(point));
+            Put(SkinLayout.Flank, column, row, Emboss(color, Relief(point)));
         }
     }
 
@@ -75,6 +76,24 @@ internal sealed partial class SkinPainter
         return radii > 2 || _species.Eye.Stalk > 0 ? 0 : 0.1f * Ramp(1.9f, 1.4f, radii) - 0.35f * Ramp(1.35f, 1, radii);
     }
 
+    private float FinShadow(in SkinPoint point)
+    {
+        var distance = _finShadow?.Distance(point) ?? float.MaxValue;
+        return -0.26f * Ramp(3, -2, distance);
+    }
+
+    /// <summary>The patch of flank that lies under a bony fish's side fin.</summary>
+    private static Region? UnderPectoral(Species species)
+    {
+        if (Array.Find(species.Fins, fin => fin.Backward.Z > 0)?.RayAt(species.Body, 0.6f) is not { } ray)
+        {
+            return null;
+        }
+
+        var middle = ray.At(0.5f);
+        return Region.Oval(middle.X, middle.Y - 2, ray.Length * 0.5f, ray.Length * 0.24f, ray.Run.Y / ray.Run.X);
+    }
+
     private float Relief(in SkinPoint point)
     {
         var skin = _species.Skin;
@@ -88,11 +107,11 @@ internal sealed partial class SkinPainter
 
         if (skin.Scales == 0 || behindGill < 0)
         {
-            return relief + 0.07f * (SkinNoise.Smooth(point.X * 0.7f, point.Around * 0.9f) - 0.5f);
+            return relief + 0.05f * (SkinNoise.Smooth(point.X * 0.8f, point.Around * 1.3f) - 0.5f);
         }
 
         var (fromEdge, tone) = SkinNoise.Scale(point.X / skin.Scales, point.Around / skin.Scales);
-        var scale = 0.09f * (tone - 0.5f) + 0.07f - 0.22f * fromEdge - 0.15f * Ramp(0.15f, 0.02f, fromEdge) + 0.02f;
+        var scale = 0.1f * (tone - 0.5f) + 0.11f - 0.28f * fromEdge - 0.2f * Ramp(0.16f, 0.02f, fromEdge);
         return relief + scale * Ramp(1.1f, 0.7f, MathF.Abs(point.Level));
     }
 

@@ -2,17 +2,22 @@ using Tidecall.Art.Fish.Anatomy;
 
 namespace Tidecall.Art.Fish.Painting;
 
-/// <summary>Paints a species' texture. Alpha is 0 where a fin is cut away, ½ on skin and 1 where it glows.</summary>
+/// <summary>
+/// Paints a species' texture. Alpha is 0 where a fin is cut away and 1 where the skin glows; elsewhere it is ½, give or
+/// take the relief that makes the shine glitter.
+/// </summary>
 internal sealed partial class SkinPainter
 {
     private const float Solid = 0.5f;
+    private const float DeepestRelief = 0.15f;
     private const uint ThroatColor = 0x521A28;
     private const uint IvoryColor = 0xFFFBEA;
 
     private readonly Species _species;
+    private readonly Region? _finShadow;
     private readonly uint[] _pixels = new uint[SkinLayout.Width * SkinLayout.Height];
 
-    private SkinPainter(Species species) => _species = species;
+    private SkinPainter(Species species) => (_species, _finShadow) = (species, UnderPectoral(species));
 
     public static uint[] Paint(Species species)
     {
@@ -36,6 +41,9 @@ internal sealed partial class SkinPainter
     private static Vector4 Shade(Vector4 color, float amount) =>
         color * new Vector4(1 + amount, 1 + amount, 1 + amount * 0.85f, 1)
         + new Vector4(0.15f, 0.15f, 0.15f, 0) * float.MaxNative(amount, 0);
+
+    private static Vector4 Emboss(Vector4 color, float relief) =>
+        Shade(color, relief) + Vector4.UnitW * float.ClampNative(relief, -DeepestRelief, DeepestRelief);
 
     /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
     private static float Ramp(float from, float to, float value)

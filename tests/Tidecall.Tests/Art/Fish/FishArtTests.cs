@@ -22,7 +22,8 @@ public sealed class FishArtTests : IDisposable
             var vertices = mesh.Vertices.ToArray();
             var reach = vertices.Aggregate(Vector3.Zero, (most, next) => Vector3.Max(most, Vector3.Abs(next.Position)));
 
-            Assert.InRange(mesh.Indices.Length / 3, 1000, 4200);
+            Assert.InRange(mesh.Indices.Length / 3, 1000, 5000);
+            Assert.InRange(FishArt.Model(species.Name).DistantMesh.Data.Indices.Length / 3, 300, 1600);
             Assert.InRange(MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)), 0.97f, 1.15f);
             Assert.DoesNotContain(vertices, vertex => !(vertex.Normal.Length() > 0.9f));
             Assert.DoesNotContain(vertices, vertex => vertex.Uv != Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One));
