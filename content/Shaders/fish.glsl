@@ -44,7 +44,7 @@ vec3 wet(vec4 skin, vec3 normal)
     float relief = min(skin.a, 0.65) - 0.5;
 
     // Light wraps round and bounces up from the water, so that a white belly stays white.
-    float sun = max(dot(normal, uSunDirection) * 0.7 + 0.2, 0.0);
+    float sun = max(dot(normal, uSunDirection) * 0.56 + 0.2, 0.0);
     vec3 light = mix(uAmbientGround, uAmbientSky, normal.y * 0.4 + 0.55) + uSunColor * sun;
     light += vec3(0.2, 0.25, 0.28) * max(-seen.y, 0.0);
 
@@ -57,7 +57,7 @@ vec3 wet(vec4 skin, vec3 normal)
     // A broad sheen that the scales break up, and a hard wet highlight along the shoulder.
     vec3 sleek = vec3(seen.x * mix(0.3, 1.0, vGlass), seen.y + 0.7 * relief, seen.z);
     float shine = max(dot(normalize(sleek), vec3(0.0, 0.48, 0.877)), 0.0);
-    float gloss = sharpen(shine, 30.0) * (0.15 + relief) + smoothstep(0.988, 0.999, shine) * (0.2 + 0.4 * vGlass);
+    float gloss = sharpen(shine, 30.0) * (0.12 + relief) + smoothstep(0.988, 0.999, shine) * (0.2 + 0.4 * vGlass);
     color += (uSunColor + 0.35) * gloss;
 
     color += vec3(0.4, 0.68, 0.85) * rim * rim * rim * rim * (0.5 + 0.3 * seen.y);

@@ -45,11 +45,11 @@ public sealed class FishModel
     {
         var fish = Build().As(out FishBody body);
         body.Freeze();
-        return fish.Turned(PortraitTilt(), -104, 0);
-    }
 
-    /// <summary>Slender fish lie on the slant, where a picture has more room for them.</summary>
-    private float PortraitTilt() => -26 * Math.Clamp(1.2f - 2 * Frame.HalfSize.Y, 0.2f, 1);
+        // A slender fish lies on the slant and swims towards the viewer, so that it fills more of the picture.
+        var slenderness = Species.Gait.Bank > 0.9f ? 0.2f : Math.Clamp(1.4f - 2 * Frame.HalfSize.Y, 0.2f, 1);
+        return fish.Turned(-18 * slenderness, -98 - 32 * slenderness, 0);
+    }
 
     private void Loft(MeshBuilder mesh, float detail)
     {

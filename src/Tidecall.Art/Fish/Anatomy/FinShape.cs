@@ -22,7 +22,7 @@ public sealed record FinShape(float[] Rays, float FirstLean, float LastLean, flo
 
     public static FinShape Quills { get; } = new([0.7f, 0.95f, 1, 0.9f, 0.6f], -18, 45) { Notch = 0.8f };
 
-    public static FinShape Finlets { get; } = new([1, 1, 0.8f], 45, 60) { Notch = 0.9f };
+    public static FinShape Finlets { get; } = new([1, 1, 0.8f], 30, 40, 0.4f) { Notch = 0.85f };
 
     public static FinShape Triangle { get; } = new([1, 0.85f, 0.6f, 0.4f, 0.3f], 22, 65);
 

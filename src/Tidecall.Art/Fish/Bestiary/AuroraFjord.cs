@@ -150,7 +150,7 @@ internal static class AuroraFjord
     private static Species AtlanticHalibut => new("atlantic_halibut")
     {
         Body = new([0, 4, 10, 17, 22, 19, 9.4f, 3.6f], [0, -4, -10, -17, -22, -19, -9.4f, -3.6f], girth: 0.2f),
-        Skin = new(0x52664E, 0x70845E, 0x52664E) { Fins = 0x869468, Gill = 25 },
+        Skin = new(0x52664E, 0x70845E, 0x52664E) { Fins = 0x6E7E56, Gill = 25 },
         Eye = new(11, 0.5f, 2.3f),
         Mouth = new(10, 2.8f, -0.55f) { Teeth = 1, Underbite = 1 },
         Gait = Gait.Flatfish,
@@ -190,7 +190,7 @@ internal static class AuroraFjord
         Appendages = [Whip(0xF0EED8, 0.5f, (8, 1.4f, 6.6f), (10, -1, 8), (13, -3, 8.6f)) with { Limpness = 6 }],
         Markings =
         [
-            Blotches(4, 0.36f).Ragged(0.8f, 1.4f).In(0x343836).Soft(1).Faint(0.7f).OverFins(),
+            Blotches(3, 0.36f).Ragged(0.8f, 1.4f).In(0x343836).Soft(1.5f).Faint(0.5f).OverFins(),
             Spots(5, 0.7f).In(0xB8BCB0).Faint(0.7f),
             GillSlits(20, 25, 0x262A28),
         ],
@@ -225,8 +225,7 @@ internal static class AuroraFjord
         ],
         Markings =
         [
-            (Oval(6, -9, 19, 6.2f, -0.16f) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f))
-                .In(White),
+            (Oval(6, -9, 19, 6.2f, -0.16f) | (Ahead(72) & Below(-0.66f)) | Oval(65, -4.6f, 12, 3.6f, 0.36f)).In(White),
             Oval(19, 3.6f, 5.6f, 2.2f, 0.16f).In(White),
             Oval(59, 11, 7, 4, -0.1f).In(0x78849A).Soft(2),
         ],

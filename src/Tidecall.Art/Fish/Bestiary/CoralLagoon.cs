@@ -41,7 +41,7 @@ internal static class CoralLagoon
     private static Species YellowTang => new("yellow_tang")
     {
         Body = new([-7, -3, 4, 25, 34, 31, 17, 5], [-7, -11, -14, -25, -33, -31, -17, -5], girth: 0.22f),
-        Skin = new(0xFFCB05, 0xFFE014, 0xFFE94D) { Fins = 0xFFD90F, Gill = 33 },
+        Skin = new(0xF5B800, 0xFAD20C, 0xFFE03C) { Fins = 0xFACC0A, Gill = 33 },
         Eye = new(23, 0.48f, 4, 0xE8B820),
         Mouth = new(4, 1.6f, -0.1f),
         Gait = Gait.Sculler,
@@ -89,14 +89,14 @@ internal static class CoralLagoon
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(38, 90, 40, new([1, 0.7f, 0.4f, 0.27f, 0.2f, 0.14f], 22, 55, 0.5f))
-                .Marked(Stroke(13, (79, 16), (75, 34), (66, 52)).In(Black).Edged(0xFFDC2E, 2.5f)),
+            Dorsal(38, 90, 40, new([1, 0.62f, 0.36f, 0.25f, 0.18f, 0.13f], 22, 55, 0.62f))
+                .Marked(Stroke(13, (80, 14), (76, 32), (70, 48)).In(Black).Edged(0xFFDC2E, 2.5f)),
             Anal(56, 90, 24, new([1, 0.85f, 0.5f, 0.3f, 0.2f], 35, 65)).In(Black).Edged(White, 1.6f),
             Tail(23, LyreTail).In(Black).Edged(White, 2.2f),
             Pectoral(40, 15, Fan).In(0x9AA0A8),
             Pelvic(36, 20).In(Black),
         ],
-        Appendages = [Whip(White, 2.4f, (60, 62, 0), (80, 76, 0), (106, 73, 0), (126, 56, 0))],
+        Appendages = [Whip(White, 2.4f, (62, 62, 0), (82, 72, 0), (106, 69, 0), (126, 54, 0))],
         Markings =
         [
             Bar(64, 14).In(0xFFDC2E).Soft(8),
@@ -203,17 +203,17 @@ internal static class CoralLagoon
         {
             Pinch = 2.5f,
         },
-        Skin = new(0xC99A32, 0xDDB84A, 0xFFF6E0),
+        Skin = new(0xA87E24, 0xC89E36, 0xFFF6E0),
         Eye = new(24, 0.97f, 3.8f, 0xFFD22E),
         Mouth = Mouth.Underslung(14, 18, 0.5f, -0.95f),
-        Gait = Gait.Ray with { Waves = 1.2f, WingBeat = 0.12f },
-        Fins = [RayPelvics.In(0xD4AC40)],
+        Gait = Gait.Ray with { Waves = 0.9f, WingBeat = 0.1f },
+        Fins = [RayPelvics.In(0xBC922E)],
         Appendages =
         [
-            new(0xC99A32, [4.5f, 3, 2.2f, 2.6f, 0.4f], [(90, 1, 0), (125, 2, 0), (162, 4, 0)]) { Limpness = 20 },
+            new(0xA87E24, [4.5f, 3, 2.2f, 2.6f, 0.4f], [(90, 1, 0), (125, 2, 0), (162, 4, 0)]) { Limpness = 20 },
             new(0x1FA2FF, [1.4f, 1.2f, 0.5f], [(96, 2.5f, 3), (125, 3, 2), (154, 4.5f, 1.6f)]) { Limpness = 16 },
         ],
-        Markings = [(Above(0) & Spots(9.5f, 2.9f)).In(0x22B0FF).Edged(0x1B66C9, 0.6f)],
+        Markings = [(Above(0) & Spots(9.5f, 2.9f)).In(0x149CFF).Edged(0x1450B0, 0.6f)],
     };
 
     private static Species BlacktipReefShark => new("blacktip_reef_shark")

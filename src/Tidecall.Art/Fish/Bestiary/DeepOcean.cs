@@ -69,7 +69,7 @@ internal static class DeepOcean
         Body = new([4, 16, 27, 35, 35, 26, 12, 6], [4, -13, -25, -33, -35, -27, -12, -6], girth: 0.7f),
         Skin = new(0x382A48, 0x58405E, 0x74566E) { Fins = 0x664A72 },
         Eye = new(22, 0.58f, 4.8f, 0xB8F0F0),
-        Mouth = new(32, 27, -0.2f) { Teeth = 12, Underbite = 8, Lips = 0x8E6A86 },
+        Mouth = new(32, 23, -0.2f) { Teeth = 12, Underbite = 8, Lips = 0x8E6A86 },
         Gait = Gait.Sculler,
         Fins =
         [
@@ -106,9 +106,12 @@ internal static class DeepOcean
 
     private static Species PelicanEel => new("pelican_eel")
     {
-        Body = new([3, 5, 6.4f, 6.4f, 4, 2.6f, 1.5f, 0.5f], [3, -5, -14, -13, -3.6f, -2, -1.2f, -0.5f], girth: 0.62f),
+        Body = new(
+            [3, 6.6f, 8.4f, 7.4f, 4.2f, 2.6f, 1.5f, 0.5f],
+            [3, -5, -14, -13, -3.6f, -2, -1.2f, -0.5f],
+            girth: 0.62f),
         Skin = new(0x2E2A58, 0x4E427E, 0x7E54A0) { Fins = 0x54488A },
-        Eye = new(4, 0.8f, 1.2f, ColdLight),
+        Eye = new(6.5f, 0.74f, 1.5f, ColdLight),
         Mouth = new(27, 13, 0.35f) { StartLevel = 0.5f, Teeth = 0.9f },
         Gait = Gait.Eel,
         Fins = [Dorsal(30, 97, 3.4f, Ribbon), Anal(44, 97, 3, Ribbon)],
@@ -150,7 +153,7 @@ internal static class DeepOcean
             [0.5f, 3, 7.6f, 11.6f, 12, 9.8f, 5.8f, 2.2f],
             [0.5f, -2.4f, -6.6f, -10.4f, -11.4f, -9.4f, -5.2f, -2.2f],
             girth: 0.72f),
-        Skin = new(0x483868, 0x9E90AC, 0xE8E0DC) { Gill = 24, Silver = 0.45f },
+        Skin = new(0x3A3664, 0x8E8CAC, 0xE8E0DC) { Gill = 24, Silver = 0.45f },
         Eye = new(10, 0.25f, 3, 0x4A90E0),
         Mouth = new(13, 3, -0.4f) { Underbite = 3 },
         Fins =
@@ -161,7 +164,7 @@ internal static class DeepOcean
             Tail(32, CrescentTail),
             Flipper(25, 32, 22, Sickle, 60, -0.65f),
         ],
-        Appendages = [new(0x40365A, [2.8f, 2.1f, 1.6f, 0.3f], [(6, 1.5f, 0), (-48, 1.5f, 0)]) { Flatness = 0.65f }],
+        Appendages = [new(0x3A3664, [2.8f, 2.1f, 1.6f, 0.3f], [(6, 1.5f, 0), (-48, 1.5f, 0)]) { Flatness = 0.65f }],
     };
 
     private static Species GiantOarfish => new("giant_oarfish")
@@ -177,10 +180,7 @@ internal static class DeepOcean
         Fins = [Dorsal(2.5f, 9, 19, Quills with { Curl = 0.35f }), Dorsal(9, 99, 4, Ribbon), Pectoral(10, 4, Fan)],
         Appendages =
         [
-            new(0xF52A3A, [0.4f, 0.3f, 0.3f, 0.3f, 1, 0.1f], [(9, -4, 0.6f), (16, -11, 2), (31, -15, 3)])
-            {
-                Limpness = 14,
-            },
+            new(0xF52A3A, [0.4f, 0.3f, 0.3f, 0.3f, 1, 0.1f], [(9, -4, 0.6f), (16, -11, 2), (31, -15, 3)]) { Limpness = 14 },
         ],
         Markings =
         [
@@ -201,8 +201,8 @@ internal static class DeepOcean
             Dorsal(42, 58, 20, Blade),
             Flipper(25, 38, 36, Blade),
             .. SharkRearFins(5),
-            Tail(62, new([1, 0.68f, 0.42f, 0.27f, 0.19f, 0.15f, 0.13f], 26, 66, 0.62f)),
-            Anal(90, 100, 16, Blade),
+            Tail(52, new([1, 0.62f, 0.38f, 0.25f, 0.18f, 0.14f, 0.11f], 10, 40, 1.1f)),
+            Anal(88, 100, 17, Blade with { FirstLean = 28, LastLean = 70 }),
         ],
         Markings = [PaleBelow(-0.35f), GillSlits(20, 27, 0x28305C)],
     };
@@ -218,11 +218,11 @@ internal static class DeepOcean
         },
         Skin = new(0x4E586E, 0x6E788C, 0x949AA8),
         Eye = new(29, -0.2f, 1.2f, DarkIris),
-        Mouth = Mouth.Underslung(5, 27, 7, -0.68f) with { Teeth = 1.8f, Lips = 0xDCDEE0 },
+        Mouth = Mouth.Underslung(5, 27, 5.5f, -0.68f) with { Teeth = 1.8f, Lips = 0xDCDEE0 },
         Gait = Gait.Whale,
         Fins =
         [
-            Dorsal(60, 72, 6, Rounded),
+            Dorsal(58, 72, 6, new([0.2f, 0.6f, 0.95f, 0.8f, 0.2f], 30, 40)),
             Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)),
             Flukes(23),
             Flipper(33, 41, 13, Paddle, 45, -0.6f),

@@ -171,7 +171,7 @@ internal static class KelpCoast
             Pinch = 3,
             Sweep = 16,
         },
-        Skin = new(0x54443A, 0x6E5A46, White),
+        Skin = new(0x443A3A, 0x5E4E44, White),
         Eye = new(11, 0.7f, 3, 0xB8A070),
         Mouth = Mouth.Underslung(10, 15, 0.5f, -0.9f),
         Gait = Gait.Ray,
@@ -179,7 +179,7 @@ internal static class KelpCoast
         Appendages = [Whip(0x332B26, 2.6f, (92, 1, 0), (130, 2, 0), (170, 6, 0))],
         Markings =
         [
-            (Above(0) & Oval(36, 0, 44, 15)).In(0x8E7858).Soft(10),
+            (Above(0) & Oval(36, 0, 44, 15)).In(0x7A6650).Soft(10),
             (Above(0) & Blotches(7, 0.3f)).In(0x3E3028).Soft(4).Faint(0.4f),
         ],
     };
@@ -239,18 +239,18 @@ internal static class KelpCoast
 
     private static Species OceanSunfish => new("f2s9_ocean_sunfish")
     {
-        Body = new([-2, 8, 19, 30, 37, 38, 35, 29], [-2, -9, -19, -30, -37, -38, -35, -29], girth: 0.28f),
-        Skin = new(0x5E7C9A, 0xA3B8CA, 0xE6EDF0) { Silver = 0.3f },
+        Body = new([-2, 8, 19, 30, 37, 38, 34, 26], [-2, -9, -19, -30, -37, -38, -34, -26], [0, 4, 8, 10, 10, 7, 3, 1]),
+        Skin = new(0x4A6A8E, 0x8CA6C0, 0xDCE6EC) { Silver = 0.3f },
         Eye = new(17, 0.25f, 4.2f, 0xDCE4E8),
         Mouth = new(4, 4.5f, -0.1f) { Lips = 0xDCE4E8 },
         Gait = Gait.Sculler with { Tempo = 0.5f },
         Fins =
         [
-            Dorsal(62, 92, 46, Paddle with { FirstLean = 8, LastLean = 18 }).In(0x5E7C9A, 0x3E5670),
-            Anal(62, 92, 44, Paddle with { FirstLean = 8, LastLean = 18 }).In(0xC4D2DC, 0x3E5670),
-            Tail(20, new([0.3f, 0.85f, 0.76f, 1, 0.86f, 1.05f, 0.86f, 1, 0.76f, 0.85f, 0.3f], 70, 110, 0))
+            Dorsal(62, 92, 38, Paddle with { FirstLean = 8, LastLean = 18 }).In(0x4A6A8E, 0x344C6A),
+            Anal(62, 92, 36, Paddle with { FirstLean = 8, LastLean = 18 }).In(0xC4D2DC, 0x3E5670),
+            Tail(24, new([0.3f, 0.85f, 0.76f, 1, 0.86f, 1.05f, 0.86f, 1, 0.76f, 0.85f, 0.3f], 82, 98, 0))
                 .In(0x9AB0C4, 0x587490),
-            Pectoral(37, 15, Fan, 0.05f),
+            Pectoral(37, 17, Fan, 0.05f).In(0x587898, 0x344C6A),
         ],
         Markings =
         [

@@ -99,13 +99,13 @@ internal static class MatchGiants
     private static Species WhaleShark => new("whale_shark")
     {
         Body = new(
-            [0, 3, 6.4f, 10.6f, 12, 9.8f, 5.6f, 2.6f],
-            [0, -3, -6, -9.6f, -10.6f, -8.4f, -4.6f, -2.2f],
+            [0, 4, 7.4f, 11, 12, 9.8f, 5.6f, 2.6f],
+            [0, -4, -7, -10, -10.6f, -8.4f, -4.6f, -2.2f],
             width: [6, 10, 12, 12.6f, 11.4f, 8.4f, 4.8f, 2.4f]),
         Skin = new(0x24466A, 0x3A6488, 0x3A6488),
-        Eye = new(6, 0.2f, 1.1f, DarkIris),
+        Eye = new(7, 0.2f, 1.3f, DarkIris),
         Mouth = new(5, 2.4f, -0.15f) { Lips = 0xA8BCCC },
-        Gait = Gait.Cruiser with { Tempo = 0.45f, Bank = 0.3f },
+        Gait = Gait.Cruiser with { Tempo = 0.45f, Bank = 0.22f },
         Fins = [Dorsal(48, 64, 16, Blade), Tail(35, SharkTail), Flipper(25, 38, 26, Blade, 35), .. SharkRearFins(7)],
         Markings =
         [

@@ -199,9 +199,12 @@ internal static class SunsetIsles
 
     private static Species GreatHammerhead => new("great_hammerhead")
     {
-        Body = new([0, 2, 4.6f, 9, 11, 9.4f, 5.4f, 2.6f], [0, -2, -4.6f, -8.4f, -10, -8, -4.4f, -2.2f], girth: 0.88f),
-        Skin = new(0x70868E, 0x9CAEB0, White),
-        Eye = new(3, 0, 1.9f, 0xD8D8A8) { Stalk = 18.4f },
+        Body = new(
+            [0, 2.2f, 5.4f, 9.6f, 11.6f, 9.6f, 5.4f, 2.6f],
+            [0, -2, -4.6f, -8.4f, -10, -8, -4.4f, -2.2f],
+            girth: 0.88f),
+        Skin = new(0x5E7684, 0x8CA2AA, White),
+        Eye = new(2.6f, 0, 2.2f, 0xD8D8A8) { Stalk = 21.4f },
         Mouth = Mouth.Underslung(8, 15, 2.2f) with { Teeth = 1.2f },
         Gait = Gait.Hammerhead,
         Fins =
@@ -213,12 +216,9 @@ internal static class SunsetIsles
         ],
         Appendages =
         [
-            new(0x7E949A, [5.4f, 4.8f, 4.2f, 3.9f, 3.9f, 4.2f, 3.8f, 0], [(2, 0, 0), (2, 0, 10), (3, 0, 19.5f)])
-            {
-                Flatness = 0.48f,
-            },
+            new(0x647C8A, [7, 5.8f, 4.9f, 4.5f, 4.6f, 5, 4.6f, 0], [(2.5f, 0, 0), (2, 0, 11), (3, 0, 22.5f)]) { Flatness = 0.42f },
         ],
-        Markings = [PaleBelow(-0.3f), GillSlits(19, 26, 0x404A4A)],
+        Markings = [PaleBelow(-0.1f), GillSlits(19, 26, 0x404A4A)],
     };
 
     private static Species GiantManta => new("f2s9_giant_manta")
@@ -238,7 +238,7 @@ internal static class SunsetIsles
         Fins = [RayPelvics, Dorsal(88, 99, 10, Blade)],
         Appendages =
         [
-            Whip(0x1A1E2E, 2.2f, (92, 1, 0), (120, 2, 0), (150, 4, 0)),
+            Whip(0x1A1E2E, 2.2f, (92, 1, 0), (120, 2, 0), (142, 4, 0)),
             new(0x39425C, [4, 4.6f, 4.2f, 3.4f, 0.5f], [(10, 0, 19), (-8, -1, 20), (-21, -4, 13)]) { Limpness = 10 },
         ],
         Markings =

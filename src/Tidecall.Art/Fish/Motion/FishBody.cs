@@ -26,10 +26,10 @@ public sealed class FishBody : MeshRenderer
     private const float ShowTurn = -20;
 
     /// <summary>The half-length and half-height that each fish of a single, double or triple catch may fill.</summary>
-    private static readonly Vector2[] s_showRoom = [new(0.5f, 0.36f), new(0.42f, 0.24f), new(0.36f, 0.2f)];
+    private static readonly Vector2[] s_showRoom = [new(0.48f, 0.36f), new(0.42f, 0.24f), new(0.36f, 0.2f)];
 
     private readonly FishModel _model;
-    private FishPose _shown = new(Effort: 0.6f, Beats: 1);
+    private FishPose _shown = new(Effort: 0.9f, Beats: 1);
     private float _phase;
     private float _showTime;
     private bool _isFrozen;

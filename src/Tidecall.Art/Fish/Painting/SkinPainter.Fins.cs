@@ -6,7 +6,7 @@ namespace Tidecall.Art.Fish.Painting;
 internal sealed partial class SkinPainter
 {
     private const float RaySpacing = 2.6f;
-    private const float SpineSpacing = 5.5f;
+    private const float SpineSpacing = 6;
     private const float LeastTexelsPerRay = 4.5f;
 
     /// <summary>How far the body's own colour runs out into the tail, which hides the join.</summary>
@@ -45,8 +45,9 @@ internal sealed partial class SkinPainter
                 var relief = isRayed
                     ? 0.26f * reach - 0.13f - 0.24f * Ramp(0.6f, 0, betweenRays) * Ramp(0, 0.3f, reach)
                     : 0.1f * Ramp(0.25f, 0, span) * reach;
+                var cover = fin.Shape.Notch > 0 ? Ramp(web + 0.15f, web - 0.15f, reach) : 1;
                 color = Emboss(color, relief);
-                Put(cell, column, row, color with { W = color.W * Ramp(web + 0.06f, web, reach) });
+                Put(cell, column, row, color with { W = color.W * cover });
             }
         }
     }
