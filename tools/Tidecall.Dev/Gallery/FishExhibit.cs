@@ -5,7 +5,7 @@ using Tidecall.Art.Ui;
 
 namespace Tidecall.Dev.Gallery;
 
-/// <summary>Every species swimming, a sheet to a map, then catches as the landing shows them, and a full tank.</summary>
+/// <summary>Every species swimming, a sheet to a map, catches as the landing shows them, and a full tank.</summary>
 internal sealed class FishExhibit : Exhibit
 {
     private const string Swim = "f_general_swim_1";
@@ -35,7 +35,8 @@ internal sealed class FishExhibit : Exhibit
             Land("sailfish", "f_general_landing_struggle_2", 0.05f);
             Land("atlantic_halibut", "f_general_landing_struggle_3", -0.35f);
         });
-        Shoot(studio, "fish-school", () => Sheet([.. FishSpecies.All.Take(TankFish)], columns: 3, rows: 7, size: 0.13f));
+        Shoot(studio, "fish-school", () =>
+            Sheet([.. FishSpecies.All.Take(TankFish)], columns: 3, rows: 7, size: 0.13f));
     }
 
     private static void Shoot(Studio studio, string name, Action arrange)

@@ -180,7 +180,10 @@ internal static class DeepOcean
         Fins = [Dorsal(2.5f, 9, 19, Quills with { Curl = 0.35f }), Dorsal(9, 99, 4, Ribbon), Pectoral(10, 4, Fan)],
         Appendages =
         [
-            new(0xF52A3A, [0.4f, 0.3f, 0.3f, 0.3f, 1, 0.1f], [(9, -4, 0.6f), (16, -11, 2), (31, -15, 3)]) { Limpness = 14 },
+            new(0xF52A3A, [0.4f, 0.3f, 0.3f, 0.3f, 1, 0.1f], [(9, -4, 0.6f), (16, -11, 2), (31, -15, 3)])
+            {
+                Limpness = 14,
+            },
         ],
         Markings =
         [

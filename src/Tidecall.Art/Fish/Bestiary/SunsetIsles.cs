@@ -216,7 +216,10 @@ internal static class SunsetIsles
         ],
         Appendages =
         [
-            new(0x647C8A, [7, 5.8f, 4.9f, 4.5f, 4.6f, 5, 4.6f, 0], [(2.5f, 0, 0), (2, 0, 11), (3, 0, 22.5f)]) { Flatness = 0.42f },
+            new(0x647C8A, [7, 5.8f, 4.9f, 4.5f, 4.6f, 5, 4.6f, 0], [(2.5f, 0, 0), (2, 0, 11), (3, 0, 22.5f)])
+            {
+                Flatness = 0.42f,
+            },
         ],
         Markings = [PaleBelow(-0.1f), GillSlits(19, 26, 0x404A4A)],
     };
