@@ -1,5 +1,6 @@
 using Tidecall.Art.Fish;
 using Tidecall.Art.Sounds;
+using Tidecall.Art.Tackle;
 using Tidecall.Art.World;
 
 namespace Tidecall.Art;
@@ -10,6 +11,7 @@ public static class ArtCatalog
     public static void Register(Stage stage)
     {
         stage.Audio.Add(SoundCatalog.Groups);
+        TackleArt.Register(stage.Catalog);
         WorldArt.Register(stage.Catalog);
         FishArt.Register(stage.Catalog);
     }

@@ -1,3 +1,4 @@
+using Tidecall.Game.Fishing;
 using Tidecall.Game.Screens.Help;
 using Tidecall.Game.Screens.Settings;
 using Tidecall.Game.Screens.Startup;
@@ -14,6 +15,7 @@ public static class GameCatalog
     {
         var (scenes, catalog) = (stage.Scenes, stage.Catalog);
         catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
+        RodObject.Register(catalog);
 
         scenes.Register(Bootstrap.SceneName, Bootstrap.Build);
         scenes.Register("TC_00_GDPR", GDPRManager.Scene);

@@ -1,3 +1,3 @@
 namespace Tidecall.Game.Multiplayer;
 
-public partial class FightingMultiViewModel;
+public partial class FightingMultiViewModel : Fishing.BaseViewModel;
