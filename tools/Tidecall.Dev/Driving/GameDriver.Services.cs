@@ -13,7 +13,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Watches the video that was asked for to its end, or skips it, and waits for the game to resume.</summary>
+    /// <summary>Watches the coming video to its end, or skips it, and waits for the game to resume.</summary>
     public void WatchVideo(bool skip = false)
     {
         StepUntil(() => Platform.Prompts.Current is VideoPrompt);

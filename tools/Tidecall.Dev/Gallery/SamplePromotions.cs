@@ -14,7 +14,8 @@ internal static class SamplePromotions
     private static readonly string[] s_games =
         ["dice", "crown", "anvil", "map", "bolt", "portal", "chest", "music", "boat", "trophy", "globe", "heart"];
 
-    private static readonly Color[] s_tiles = [Palette.Coral, Palette.Violet, Palette.Kelp, Palette.Sky, Palette.Lagoon];
+    private static readonly Color[] s_tiles =
+        [Palette.Coral, Palette.Violet, Palette.Kelp, Palette.Sky, Palette.Lagoon];
 
     public static byte[] Banner() => Paint(528, 528, canvas =>
     {
@@ -30,7 +31,7 @@ internal static class SamplePromotions
         ["RATE"] = 100,
         ["BG_IMG_URL_COL"] = Cache("background", Paint(720, 1280, Background)),
         ["GOTIT_IMG_URL"] = Cache("gotit", Tile("check", Palette.Kelp, 88, 88)),
-        ["ICONBACK_IMG_URL"] = Cache("back", Paint(196, 196, canvas => Slab(canvas, SKRect.Create(196, 196), Palette.Sand, 44))),
+        ["ICONBACK_IMG_URL"] = Cache("back", Paint(196, 196, IconBack)),
         ["MORE_IMG_URL"] = Cache("more", Tile("shop", Palette.Sky, 240, 100)),
         ["START_IMG_URL"] = Cache("start", Tile("play", Palette.Sun, 240, 100)),
         ["X_IMG_URL"] = Cache("close", Tile("close", Palette.Coral, 72, 72)),
@@ -56,6 +57,8 @@ internal static class SamplePromotions
         Draw(canvas, "Interlude", "seabed", SKRect.Create(720, 1280));
         Draw(canvas, "Title", "logo", SKRect.Create(140, 30, 440, 190));
     }
+
+    private static void IconBack(SKCanvas canvas) => Slab(canvas, SKRect.Create(196, 196), Palette.Sand, 44);
 
     private static byte[] Tile(string icon, Color color, int width, int height) => Paint(width, height, canvas =>
     {

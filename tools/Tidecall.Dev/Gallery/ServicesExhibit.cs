@@ -78,7 +78,8 @@ internal sealed class ServicesExhibit : Exhibit
         yield return ("leaderboard", new LeaderboardPrompt([.. standings]));
         yield return ("leaderboard-empty", new LeaderboardPrompt([]));
 
-        var titles = Host.Settings.GameServices.LevelAchievements.Keys.Select(level => new Achievement(level, level < 30));
+        var titles = Host.Settings.GameServices.LevelAchievements.Keys
+            .Select(level => new Achievement(level, level < 30));
         yield return ("achievements", new AchievementsPrompt([.. titles]));
         yield return ("save-restored", new NoticePrompt(SaveNotice.RestoredFromBackup));
         yield return ("save-lost", new NoticePrompt(SaveNotice.StartedAfresh));

@@ -28,6 +28,7 @@ public sealed class Popup_Request : Component
 
     protected override void OnAttach()
     {
+        var later = Kit.SecondaryButton(new Term("Services", "Review_Later"), buttonCancle);
         var review = Kit.PrimaryButton(new Term("Services", "Review_Now"), buttonReview);
         review.Active = Host.Web.CanOpen(Define.APP_MARKET_URL);
         Node.Fill().Add(
@@ -35,7 +36,7 @@ public sealed class Popup_Request : Component
             Kit.DialogPanel(Kit.Title(new Term("Services", "Review_Title")), onClose: null,
                 Kit.Stars(out _, count: 5, size: 80),
                 Kit.Body(new Term("Services", "Review_Ask")),
-                Kit.Row(Kit.SecondaryButton(new Term("Services", "Review_Later"), buttonCancle), review)).As(out uiRoot));
+                Kit.Row(later, review)).As(out uiRoot));
     }
 
     protected override void OnEnable() => uiRoot.ScaleTo(1, GrowSeconds, StartScale).Eased(Ease.OutQuad).Unscaled();

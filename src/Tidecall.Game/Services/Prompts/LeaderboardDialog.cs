@@ -24,9 +24,10 @@ internal static class LeaderboardDialog
 
     private static Node Standing(LeaderboardEntry entry)
     {
+        var name = entry.Player.Name;
         var row = Kit.ListRow(
                 RankBadge(entry.Rank),
-                entry.IsUser ? TwoLines(entry.Player.Name, Words("Leaderboard_You")) : Line(Kit.Heading(entry.Player.Name)),
+                entry.IsUser ? TwoLines(name, Words("Leaderboard_You")) : Line(Kit.Heading(name)),
                 Kit.Amount("star", out _, InvariantText.Format("{0:N0}", entry.Score)))
             .Height(RowHeight);
         return entry.IsUser ? row.Highlighted() : row;
