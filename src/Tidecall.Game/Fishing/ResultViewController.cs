@@ -1,3 +1,5 @@
+using Tidecall.Game.App;
+using Tidecall.Game.Player;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Fishing;
@@ -28,6 +30,39 @@ public sealed partial class ResultViewController : ViewController
     public Button _randomAdsBtn = null!;
 
     private Button _sellBtn = null!;
+    private Node _openRewards = null!;
+    private Node _closeRewards = null!;
+    private InGameViewController _mainVc = null!;
+    private PlayerViewModel _playerVm = null!;
+    private FightingViewModel _fightVm = null!;
+
+    public void Construct()
+    {
+        _mainVc = InGameSceneController.Ioc.Get<InGameViewController>();
+        _playerVm = BF_App.Ioc.Get<PlayerViewModel>();
+        _fightVm = BF_App.Ioc.Get<FightingViewModel>();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        _mainVc._readyVc.m_BuffIcon.Active = false;
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        DataManager.Instance.IsCatchFish = false;
+        _mainVc._readyVc.m_BuffIcon.Active = true;
+    }
+
+    /// <summary>Puts the name back off the screen, and closes the reward rows.</summary>
+    public void ResetWidgets()
+    {
+        m_pTweenPositionName.Enabled = false;
+        m_pTweenPositionName.Node.At(Stage.ScreenSize.X, 0, 0);
+        SizeRewards(isOpen: false);
+    }
 
     public void ButtonGroupHide(bool value) => _releaseBtn.Node.Active = _addBtn.Node.Active = !value;
 

@@ -1,0 +1,143 @@
+using Tidecall.Game.Player;
+using Tidecall.Game.Ui;
+using static Tidecall.Game.App.Enum;
+
+namespace Tidecall.Game.Fishing;
+
+// The frames of the result: the rolling length, the popups that any press closes, and playing with the landed fish.
+public sealed partial class InGameViewController
+{
+    private const float LengthRollTime = 1.5f;
+    private const float FeetPerCentimetre = 0.032808f;
+    private const float UnitsPerDegree = -3;
+    private const float LandedFishYaw = 135;
+
+    private static bool IsLeftHalfPressed => Pointer.WentDown && Pointer.Position.X < Stage.ScreenSize.X / 2;
+
+    private void RollLength()
+    {
+        _resultVc.DelayButtonGroup(true);
+        ShowLength(Rng.Range(1000f, 10000f));
+        StruggleOnPress();
+        _fightingVm.m_fLengthTime += GameTime.Delta;
+        if (_fightingVm.m_fLengthTime >= LengthRollTime)
+        {
+            StopLengthRoll(RoundPhase.Measured);
+        }
+    }
+
+    private void SettleLength()
+    {
+        StruggleOnPress();
+        StopLengthRoll(RoundPhase.Choosing);
+        if (_playerVm.IsSecretMode)
+        {
+            return;
+        }
+
+        if (!_fightingVm.m_flagContinue)
+        {
+            _fightingVm.OnCallBackLandingResult(LandingCode.LengthSettled);
+        }
+
+        if (Fish.m_pFishInfo is { nRarity: FightingViewController.StarCount, IsHidden: true })
+        {
+            _fightingVm.OnCallBackLandingResult(LandingCode.WildFish);
+        }
+    }
+
+    private void StopLengthRoll(int nextPhase)
+    {
+        Sound.StopEffect(eSound.FX_UI_Count);
+        ShowLength(_fightingVm.m_fFishLength * (GameSystem.m_flagUSAUnit ? FeetPerCentimetre : 1));
+        (_fightingVm.m_fLengthTime, _fightingVm.m_nPhase) = (0, nextPhase);
+    }
+
+    private void ShowLength(float length) =>
+        _resultVc.m_pUILabelLength.Text = length.ToText("0.00") + (GameSystem.m_flagUSAUnit ? "ft" : "cm");
+
+    private void AwaitChoice()
+    {
+        if (IsUnderResultPopup)
+        {
+            _resultVc.DelayButtonGroup(true);
+            if (FlowNavigationHelper.IsForegroundPopup(ePopupUi.Popup_Ui))
+            {
+                if (Pointer.WentDown || BackKey.WasPressed)
+                {
+                    DismissResultPopup();
+                }
+            }
+            else if (_fightingVm.m_flagRandomAds && !DataManager.isAdRandomMcoin)
+            {
+                // The video was skipped, so no notice will come to be closed.
+                _fightingVm.m_flagRandomAds = false;
+            }
+
+            if (!IsUnderResultPopup)
+            {
+                _resultVc.DelayButtonGroup(false);
+            }
+        }
+
+        StruggleOnPress();
+    }
+
+    // The popup refuses to close while its flag is set.
+    private void DismissResultPopup()
+    {
+        var isMaterial = !Take(ref _fightingVm.m_flagPopupSpecialBuff)
+            && !Take(ref _fightingVm.m_flagPopupWild)
+            && !Take(ref _fightingVm.m_flagRandomAds)
+            && Take(ref _fightingVm.m_flagContinue);
+        _fightingVm.m_flagPopup = false;
+        FlowNavigationHelper.BackKey();
+        if (!isMaterial)
+        {
+            Sound.PlayEffect(eSound.FX_Water_Splash);
+        }
+        else if (_playerVm.GetFlagSpecialFish())
+        {
+            BF_PopupManager.SpawnCommonPopup().OnPopupSpecialBuff();
+        }
+
+        Sound.PlayEffect(eSound.FX_UI_Pop);
+
+        static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
+    }
+
+    private void ClearResultPopupFlags()
+    {
+        _fightingVm.m_flagContinue = _fightingVm.m_flagRandomAds = false;
+        _fightingVm.m_flagPopupSpecialBuff = _fightingVm.m_flagPopupWild = false;
+    }
+
+    private void StruggleOnPress()
+    {
+        if (IsLeftHalfPressed)
+        {
+            Fish.PlayStruggle();
+        }
+    }
+
+    private void TurnLandedFish()
+    {
+        var x = Pointer.Position.X;
+        if (Pointer.WentDown)
+        {
+            (_fightingVm.m_flagOnTouch, _fightingVm.m_fDeltaTouch) = (IsLeftHalfPressed, x);
+        }
+
+        if (!_fightingVm.m_flagOnTouch)
+        {
+            return;
+        }
+
+        _fightingVm.m_fRotValue += (x - _fightingVm.m_fDeltaTouch) / UnitsPerDegree;
+        _fightingVm.m_fDeltaTouch = x;
+        var yaw = _fightingVm.m_fRotValue + LandedFishYaw;
+        Fish.Node.Turned(0, yaw, 0);
+        _fightingVm.m_pFish2?.Turned(0, yaw, 0);
+        _fightingVm.m_pFish3?.Turned(0, yaw, 0);
+    }
+}

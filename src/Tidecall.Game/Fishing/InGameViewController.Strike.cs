@@ -1,0 +1,151 @@
+using Tidecall.Game.Ui.Sound;
+using static Tidecall.Game.App.Enum;
+
+namespace Tidecall.Game.Fishing;
+
+// The strike dial. The needle is a mark: a strike starts when the tension is pulled up through it, and carries it along.
+public sealed partial class InGameViewController
+{
+    private const string StrikeClip = "Strike";
+
+    private static readonly Vector3 s_rodRest = new(-0.218f, 0.388f, -0.442f);
+
+    /// <summary>The extra damage in percent, by strike point.</summary>
+    private static readonly int[] s_strikeBonuses = [10, 20, 30, 50];
+
+    private bool HasStrikePointsLeft => _fightingVm.m_nStrikingCount < s_strikeBonuses.Length;
+
+    private bool IsCrazyStrike => Events.m_fPowerStrike == -1;
+
+    private float NextStrikePoint => Events.m_fStrikingPoints[_fightingVm.m_nStrikingCount];
+
+    private float NeedleAngle
+    {
+        get => Maths.SignedAngle(_fightingVc.m_pStrikingDummy.LocalEuler.Z);
+        set => _fightingVc.m_pStrikingDummy.Turned(0, 0, value);
+    }
+
+    private void UpdateStrikeDial()
+    {
+        if (!GameSystem.m_flagTutorial && !_fightingVm.m_flagFirstStrikeTutorial)
+        {
+            _fightingVm.m_flagFirstStrikeTutorial = true;
+            _fightingVm.OnCallBackResult(FightCode.GuideStrike);
+        }
+
+        if (_fightingVm.m_flagDragReel)
+        {
+            PullAgainstNeedle();
+            return;
+        }
+
+        if (_fightingVm.m_flagStrikingCheck)
+        {
+            EndStrike();
+        }
+
+        _fightingVm.m_fStrikingDummyPos = NeedleAngle;
+    }
+
+    private void PullAgainstNeedle()
+    {
+        var tension = _fightingVm.m_fTensionGauge;
+        var (mark, needle) = (TensionDial.Mark(tension), NeedleAngle);
+        _fightingVm.m_flagStrikingValueCheck |= mark > _fightingVm.m_fStrikingDummyPos;
+        if (needle < mark || !_fightingVm.m_flagStrikingValueCheck || mark >= _fightingVm.m_fStrikingDummyPos)
+        {
+            return;
+        }
+
+        if (!_fightingVm.m_flagStrikingCheck)
+        {
+            BeginStrike();
+        }
+
+        if (HasStrikePointsLeft || TensionDial.IsJustAboveNeutral(tension))
+        {
+            NeedleAngle = mark;
+        }
+
+        _fightingVm.m_fStrikingDummyPos = NeedleAngle;
+        if (HasStrikePointsLeft && needle < NextStrikePoint)
+        {
+            ScoreStrikePoint();
+        }
+    }
+
+    private void BeginStrike()
+    {
+        if (HasStrikePointsLeft)
+        {
+            _fightingVc.m_pStrikeStartArrow.Active = false;
+            if (!IsCrazyStrike)
+            {
+                _fightingVc.m_pStrikeEndArrow.Turned(0, 0, NextStrikePoint).Active = true;
+            }
+        }
+
+        _fightingVm.m_flagStriking = _fightingVm.m_flagStrikingCheck = true;
+        if (_playerVm.IsSecretMode)
+        {
+            Fish.PlayCoinEffect();
+        }
+
+        _fightingVm.OnCallBackResult(FightCode.StrikeStarts);
+        BF_Vibration.Striking();
+        _fightingVm.ReelSpin(ReelMotion.Striking);
+        _fightingVm.m_pWaterFoamEffect = _fightingVm.m_pWaterFoamEffectObject?.Spawn();
+        CameraClips.Play(StrikeClip);
+        PlayStrikeSounds();
+    }
+
+    private void PlayStrikeSounds()
+    {
+        Sound.PlayEffect(eSound.FX_SK_Push, loop: true);
+        if (!_fightingVm.m_flagRodShakeSoundCheck)
+        {
+            _fightingVm.m_flagRodShakeSoundCheck = true;
+            Sound.PlayEffect(eSound.FX_UI_Count, loop: true);
+        }
+
+        if (!_fightingVm.m_flagStrikingVoice)
+        {
+            _fightingVm.m_flagStrikingVoice = true;
+            Sound.PlayEffect(IsCrazyStrike ? eSound.Voice_Crazy : RandomVoice());
+        }
+
+        static eSound RandomVoice() => Rng.Range(0, 2) == 0 ? eSound.Voice_Strike_1 : eSound.Voice_Strike_2;
+    }
+
+    private void ScoreStrikePoint()
+    {
+        Sound.PlayEffect(eSound.FX_SK_Point);
+        _fightingVm.CreateStrikeBuffLight();
+        _fightingVc.ShowStrikeBonus(s_strikeBonuses[_fightingVm.m_nStrikingCount++]);
+        if (HasStrikePointsLeft)
+        {
+            _fightingVc.m_pStrikeEndArrow.Turned(0, 0, NextStrikePoint);
+        }
+        else
+        {
+            _fightingVc.m_pStrikeEndArrow.Active = false;
+        }
+    }
+
+    private void EndStrike()
+    {
+        if (CameraClips.IsPlaying(StrikeClip))
+        {
+            CameraClips.Stop();
+        }
+
+        _fightingVm.m_flagBuffTensionStopEnd = _fightingVm.m_flagStriking = _fightingVm.m_flagStrikingCheck = false;
+        _fightingVm.OnCallBackResult(FightCode.StrikeEnds);
+        _fightingVm.UpdateTensionUIPosEffect(GaugeMotion.ShakeEnd);
+        _fightingVm.ReelSpin(ReelMotion.Reeling);
+        _fightingVm.m_pRod.Node.LocalPosition = s_rodRest;
+        _fightingVm.m_pWaterFoamEffect?.Destroy();
+        Sound.StopEffect(eSound.FX_SK_Push);
+        Sound.StopEffect(eSound.FX_UI_Count);
+    }
+}
