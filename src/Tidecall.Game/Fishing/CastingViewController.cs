@@ -1,3 +1,4 @@
+using Tidecall.Game.App;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Fishing;
@@ -26,6 +27,14 @@ public sealed partial class CastingViewController : ViewController
     public Node m_pHookBoss = null!;
     public Node m_pHookSpecial = null!;
     public Node m_pHookWild = null!;
+
+    private Image _skinFrame = null!;
+    private FightingViewModel _fightingVm = null!;
+
+    /// <summary>The frame of the cast's dial, which is dressed in the equipped skin along with the fight's.</summary>
+    public Image SkinFrame => _skinFrame;
+
+    public void Construct() => _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
 
     public override void Show()
     {

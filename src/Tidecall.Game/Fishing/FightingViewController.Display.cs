@@ -54,7 +54,7 @@ public sealed partial class FightingViewController
     {
         m_pRealSpin.StopTweens();
         m_pUITweenRotationReelSpin.Node.Turned(0, 0, 0);
-        m_pUITweenRotationReelSpin.Enabled = false;
+        m_pUITweenRotationReelSpin.Enabled = m_pStrikeFishIconScale.Enabled = false;
         m_pFishIcon.At(0, 0, 0);
         m_pStrikingDummy.Turned(0, 0, 0);
         ShowTension(TensionDial.Neutral);

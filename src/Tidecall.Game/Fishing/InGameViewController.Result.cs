@@ -40,7 +40,7 @@ public sealed partial class InGameViewController
             _fightingVm.OnCallBackLandingResult(LandingCode.LengthSettled);
         }
 
-        if (Fish.m_pFishInfo is { nRarity: FightingViewController.StarCount, IsHidden: true })
+        if (Fish.m_pFishInfo is { nRarity: FightingViewController.StarCount, IsWild: true })
         {
             _fightingVm.OnCallBackLandingResult(LandingCode.WildFish);
         }

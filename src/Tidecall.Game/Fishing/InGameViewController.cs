@@ -127,6 +127,7 @@ public sealed partial class InGameViewController : ViewController, IFsmGetter, I
         m_pTweenAlphaCatch.Alpha = 0;
 
         _readyVc.Construct(this, _failureVc);
+        _castingVc.Construct();
         _fightingVc.Construct(this);
         _resultVc.Construct();
         _failureVc.Construct();

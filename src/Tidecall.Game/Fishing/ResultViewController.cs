@@ -29,6 +29,7 @@ public sealed partial class ResultViewController : ViewController
     public Button _addBtn = null!;
     public Button _randomAdsBtn = null!;
 
+    private Node _content = null!;
     private Button _sellBtn = null!;
     private Node _openRewards = null!;
     private Node _closeRewards = null!;
@@ -46,12 +47,14 @@ public sealed partial class ResultViewController : ViewController
     public override void Show()
     {
         base.Show();
+        _content.Active = true;
         _mainVc._readyVc.m_BuffIcon.Active = false;
     }
 
     public override void Hide()
     {
         base.Hide();
+        _content.Active = false;
         DataManager.Instance.IsCatchFish = false;
         _mainVc._readyVc.m_BuffIcon.Active = true;
     }

@@ -1,0 +1,67 @@
+using Tidecall.Art.Ui;
+using Tidecall.Game.Fishing.Hud;
+using static Tidecall.Game.Fishing.Hud.HudKit;
+
+namespace Tidecall.Game.Fishing;
+
+public sealed partial class FightingViewController
+{
+    private static readonly float[] s_strikePoints = [-9.3f, -21.3f, -29.7f, -37.8f];
+
+    private static Node StrikePip(int index) => Hub(Kit.Icon("star_empty", 36).At(0, DialRadius + 4))
+        .Turned(0, 0, s_strikePoints[index]);
+
+    private static Node NextPointArrow() => Picture("pointer").At(0, DialRadius + 44).Bobbing(10, 0.25f);
+
+    private static Node Warning(string key, out Label label) =>
+        Kit.Title(Words(key)).FontSize(36).Outlined(Palette.Sun).FitWidth(420).At(0, 324).As(out label);
+
+    private Node TensionPanel() => Hub(
+            Arc("strike_glow").Hidden().As(out m_pStrikeLight),
+            Arc("gauge_track"),
+            TensionFill(out m_pTextureTensionGauge),
+            SkinFrame(out _fightingTension),
+            Hub(Kit.Repeat(s_strikePoints.Length, StrikePip)).Hidden().As(out m_pStrikingPoint),
+            Hub(NextPointArrow()).Hidden().As(out m_pStrikeEndArrow),
+            Needle().As(out m_pStrikingDummy),
+            Bobber().With(new FillMarker(m_pTextureTensionGauge)),
+            Warning("Tension_Low", out m_pUILabelLow),
+            Warning("Tension_High", out m_pUILabelHigh),
+            Kit.Pill(Kit.Icon("IC_stat_stkdamage", 40), Kit.Hud().Outlined(Palette.Sun).As(out m_pUILabelStrikingBuff))
+                .FitWidth(400)
+                .At(0, -56)
+                .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)))
+                .Hidden()
+                .As(out m_pStrikeBuff))
+        .With(new TweenPlayer(SpringBack), out m_pTweenPosTension);
+
+    // The panel is wherever the last pull left it, so the start is read anew each time.
+    private static Tween SpringBack(Node panel)
+    {
+        var from = Vector3.Zero;
+        return new Tween(panel, 0.3f, progress =>
+        {
+            from = progress == 0 ? panel.LocalPosition : from;
+            panel.LocalPosition = from * (1 - progress);
+        });
+    }
+
+    /// <summary>The mark that a strike must be pulled through. It carries a bolt while one can be started.</summary>
+    private Node Needle() => Hub(
+        Kit.Shape(new BoxLayer(Palette.Navy, 4), new BoxLayer(Palette.Sun, 2, 2)).Size(10, 52).At(0, DialRadius),
+        Hub(Kit.Glow(140, Palette.Sun), Kit.Icon("bolt", 64))
+            .At(0, DialRadius + 48)
+            .Pulsing(0.18f, 0.25f)
+            .Hidden()
+            .As(out m_pStrikeStartArrow));
+
+    private static Node StrikeBanner(string key, Color color) =>
+        Hub(Burst(Words(key), color, 340).Pulsing(0.05f, 0.25f)).CentreOn(Anchor.Top, 0, -76).Springing().Hidden();
+
+    private Node FightHints() => Hub(
+            Hint("mouse", Words("Hint_Reel")).Springing(),
+            Hint("bolt", Words("Hint_Strike_Ease")).Springing(),
+            Hint("bolt", Words("Hint_Strike_Pull")).Springing(),
+            Hint("bolt", Words("Hint_Strike_Hold")).Springing())
+        .With(new Prompter(() => (int)CurrentHint()));
+}

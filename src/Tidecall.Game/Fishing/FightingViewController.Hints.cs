@@ -1,0 +1,39 @@
+using Tidecall.Game.Fishing.Hud;
+
+namespace Tidecall.Game.Fishing;
+
+public sealed partial class FightingViewController
+{
+    /// <summary>In the order of the hints' nodes.</summary>
+    private enum FightHint
+    {
+        None = Prompter.None,
+        Reel,
+        EaseOff,
+        PullThrough,
+        KeepHolding,
+    }
+
+    private FightHint CurrentHint()
+    {
+        var fight = _fightingVm;
+        if (!IsVisible || fight.m_nPhase is not (RoundPhase.Bite or RoundPhase.Fight))
+        {
+            return FightHint.None;
+        }
+
+        if (fight.m_pEventMgr is not { m_flagStriking: true })
+        {
+            // Only until the first blow has landed: by then the player has understood.
+            return fight.m_pFish is { } fish && fish.m_nHp == fish.m_nMaxHp ? FightHint.Reel : FightHint.None;
+        }
+
+        if (fight.m_flagStriking)
+        {
+            return FightHint.KeepHolding;
+        }
+
+        var isBelowNeedle = TensionDial.Mark(fight.m_fTensionGauge) >= fight.m_fStrikingDummyPos;
+        return isBelowNeedle ? FightHint.PullThrough : FightHint.EaseOff;
+    }
+}

@@ -1,0 +1,51 @@
+using Tidecall.Art.Ui;
+using static Tidecall.Game.Fishing.Hud.HudKit;
+
+namespace Tidecall.Game.Fishing;
+
+public sealed partial class FightingViewController
+{
+    /// <summary>The scale that the fight model gives the reel at rest. It swells from there in a strike.</summary>
+    private const float ReelScale = 1.2f;
+
+    private const float ReelSize = 216;
+    private const float SpoolSize = ReelSize * 0.56f;
+    private const float SlotWidth = 168;
+
+    /// <summary>The reel in its slot. The page places it outside this view, since it is used in every step.</summary>
+    public Node ReelLayout() =>
+        Hub(Hub(Hub(Slot(), Handle().At(0, ReelHandle.Rest)).SlidingIn(0, -400)).Scaled(1 / ReelScale))
+            .Scaled(ReelScale)
+            .CentreOn(Anchor.Bottom, 0, ReelHandle.Floor)
+            .As(out m_pReel);
+
+    private static Node Slot() => Kit.Shape(Surfaces.Glass(Surfaces.Round))
+        .Size(SlotWidth, SlotWidth + ReelHandle.Rest + 24)
+        .At(0, (ReelHandle.Rest / 2) - 12)
+        .Add(Kit.Icon("arrow_down", 56).Tinted(Palette.Sun).Pin(Anchor.Bottom, 0, 18).Bobbing(-10, 0.45f));
+
+    private static Node Blur(int index) =>
+        Kit.Picture(null, SpoolSize, SpoolSize).Tinted(Color.White.WithAlpha(0.25f)).Turned(0, 0, 15 * (index + 1));
+
+    // It reaches down over the slot, where a press is a pull at once.
+    private Node Handle()
+    {
+        var handle = Kit.Area(ReelSize + 24, ReelSize + 24,
+                Kit.Area(SlotWidth, ReelHandle.Rest).Pin(Anchor.Bottom, 0, 8 - ReelHandle.Rest).Blocking(),
+                Kit.Glow(ReelSize * 1.3f, Palette.Navy.WithAlpha(0.7f)).At(0, -10).As(out _RealImg),
+                Kit.Glow(ReelSize * 1.9f, Palette.Sun).Hidden().As(out m_pUISpriteOnReel),
+                Kit.Picture(out m_pRealImg2, ReelSize, ReelSize).With(new TweenPlayer(self => self.Punch(0.1f, 0.2f))),
+                Hub(Spool(), Picture("crank").Size(ReelSize)).As(out m_pRealSpin))
+            .Named("Reel")
+            .With(new Button(), out var button);
+        _RealButton = button;
+        button.Pressed += OnRealButtonDown;
+        button.Released += OnRealButtonUp;
+        return handle;
+    }
+
+    private Node Spool() => Kit.Picture(null, SpoolSize, SpoolSize)
+        .Add(Kit.Repeat(3, Blur))
+        .Spinning(1)
+        .As(out m_pUITweenRotationReelSpin);
+}
