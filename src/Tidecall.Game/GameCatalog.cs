@@ -26,6 +26,8 @@ public static class GameCatalog
         catalog.AddTemplate("Prefabs/Ui/Language_Ui", ViewController.Screen<LanguageViewController>);
         catalog.AddTemplate("Prefabs/Ui/Setting_Popup", ViewController.Screen<SettingPopupViewController>);
         catalog.AddTemplate("Prefabs/Ui/System_Popup", ViewController.Plain<SystemPopupViewController>);
+        scenes.Register("TC_02_InGame", InGameSceneController.Build);
         scenes.Register("MoreScene", UIMoregames.Scene);
+        catalog.AddTemplate("Prefabs/Ui/InGame_Ui", ViewController.Plain<InGameViewController>);
     }
 }

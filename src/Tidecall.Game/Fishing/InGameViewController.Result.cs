@@ -1,6 +1,6 @@
 using Tidecall.Game.Player;
 using Tidecall.Game.Ui;
-using static Tidecall.Game.App.Enum;
+using eSound = Tidecall.Game.App.Enum.eSound;
 
 namespace Tidecall.Game.Fishing;
 

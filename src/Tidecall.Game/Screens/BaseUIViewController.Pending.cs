@@ -9,4 +9,18 @@ public partial class BaseUIViewController
     public void MenuOpenCheck()
     {
     }
+
+    public bool isbaseup;
+
+    public void Up()
+    {
+    }
+
+    public void Down()
+    {
+    }
+
+    public void MenuBtnAction()
+    {
+    }
 }

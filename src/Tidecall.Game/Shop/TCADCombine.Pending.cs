@@ -17,4 +17,8 @@ public partial class TCADCombine
     public void Combine_Skip_Video()
     {
     }
+
+    public void Combine_Show()
+    {
+    }
 }
