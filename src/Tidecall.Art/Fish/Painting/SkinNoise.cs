@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidecall.Art.Fish.Painting;
 
 /// <summary>Repeatable irregularity for skins.</summary>
@@ -13,6 +15,7 @@ internal static class SkinNoise
     }
 
     /// <summary>A value from 0 to 1 that changes smoothly over a distance of about 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float x, float y)
     {
         var (left, bottom) = (MathF.Floor(x), MathF.Floor(y));
@@ -22,6 +25,7 @@ internal static class SkinNoise
     }
 
     /// <summary>The scale that shows at a point, where each of unit height overlaps those behind it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (float FromEdge, float Tone) Scale(float x, float y)
     {
         const float ColumnSpacing = 0.6f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidecall.Art.Fish.Anatomy;
 
 namespace Tidecall.Art.Fish.Painting;
@@ -16,6 +17,7 @@ internal sealed partial class SkinPainter
     private Vector4 Flesh(Vector3 root, float level) =>
         Apply(_species.Markings, new(Body.Length, root.Y, level, 5, root.Y, Body.Length), Countershade(level));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintFin(Fin fin, SkinLayout.Cell cell)
     {
         var skin = _species.Skin;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidecall.Art.Fish.Anatomy;
 
 namespace Tidecall.Art.Fish.Painting;
@@ -25,6 +26,7 @@ internal sealed partial class SkinPainter
     }
 
     /// <summary>Walks from mid-flank to the back or the belly, measuring the way over the skin.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintHalfRing(in Body.Section section, FlankRow[] rows, Vector3 eye, int column, int first, int step)
     {
         var body = _species.Body;
@@ -94,6 +96,7 @@ internal sealed partial class SkinPainter
         return Region.Oval(middle.X, middle.Y - 2, ray.Length * 0.5f, ray.Length * 0.24f, ray.Run.Y / ray.Run.X);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Relief(in SkinPoint point)
     {
         var skin = _species.Skin;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidecall.Art.Fish.Anatomy;
 
 namespace Tidecall.Art.Fish.Painting;
@@ -6,6 +7,7 @@ namespace Tidecall.Art.Fish.Painting;
 /// Paints a species' texture. Alpha is 0 where a fin is cut away and 1 where the skin glows; elsewhere it is ½, give or
 /// take the relief that makes the shine glitter.
 /// </summary>
+/// <remarks>A skin is painted in the frame that first shows it, so the hot loops skip the unoptimised tier.</remarks>
 internal sealed partial class SkinPainter
 {
     private const float Solid = 0.5f;
@@ -52,6 +54,7 @@ internal sealed partial class SkinPainter
         return t * t * (3 - 2 * t);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Apply(Marking[] markings, in SkinPoint point, Vector4 color)
     {
         foreach (var marking in markings)
@@ -116,6 +119,7 @@ internal sealed partial class SkinPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Put(in SkinLayout.Cell cell, int column, int row, Vector4 color) =>
         _pixels[(cell.Top + row) * SkinLayout.Width + cell.Left + column] =
             new Color(color.X, color.Y, color.Z, color.W).Pack();
