@@ -1,5 +1,6 @@
 using Tidecall.Art.Ui;
 using Tidecall.Game.Screens;
+using Tidecall.Game.Services.CrossPromotion;
 using static Tidecall.Game.Fishing.Hud.HudKit;
 
 namespace Tidecall.Game.Fishing;
@@ -25,8 +26,7 @@ public sealed partial class InGameViewController
                 .As(out m_pPauseButton),
             Kit.Solid(Color.White).Fill().As(out m_pTweenAlphaCatch),
             Kit.Picture("Title", "logo", 240, 120).Pin(Anchor.BottomRight).Hidden().As(out m_pScreenShotLogo),
-            Kit.Dialog(Words("Promotion_Title"), CrossPromotionExit,
-                    Kit.PrimaryButton(Words("Promotion_Get"), CrossPromotionFreeDownLoad))
+            CrossPromotionPanel.Build(CrossPromotionExit, CrossPromotionFreeDownLoad, out CrossPromotion_Texture)
                 .Hidden()
                 .As(out CrossPromotion_Popup),
             Kit.Dialog(Words("Offer_Title"), () => _fightingVm.CloseOpenOneChancePopup())

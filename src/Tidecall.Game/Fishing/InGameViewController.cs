@@ -26,6 +26,7 @@ public sealed partial class InGameViewController : ViewController, IFsmGetter, I
     public Node? m_pAdBoat;
     public Node? m_pAdTurtle;
     public Node CrossPromotion_Popup = null!;
+    public Image CrossPromotion_Texture = null!;
     public Node OneChancePopup = null!;
     public Node m_pPauseButton = null!;
 

@@ -37,7 +37,7 @@ internal sealed class ServicesExhibit : Exhibit
             prompt.Dismiss();
         }
 
-        var promotion = CrossPromotionPanel.Build(out _, out _, out var banner);
+        var promotion = CrossPromotionPanel.Build(() => { }, () => { }, out var banner);
         banner.Sprite = Png.Decode("banner", SamplePromotions.Banner());
         ShootOver(backdrop, promotion, "services-cross-promotion");
         ShootOver(backdrop, new Node().With(new Popup_Request()), "services-review");
