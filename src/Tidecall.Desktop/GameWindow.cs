@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSize = 128;
 
     private static readonly Vector2 s_smallest = Stage.ScreenSize / 4;
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+    private static bool s_drawsInSoftware;
 
     private readonly StagePainter _painter;
     private readonly ClickCatcher? _clicks;
@@ -113,15 +115,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void Open(Vector2? size)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&LogWhileOpening);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | Antialiasing());
+        // Multisampling is nearly free on a graphics card and doubles the frame's cost without one. It has to be asked
+        // for before the window exists, and only a window tells which it is, so the first one opens unseen.
         var first = size ?? Stage.ScreenSize / 2;
-        Raylib.InitWindow((int)first.X, (int)first.Y, Title);
-        Raylib.SetTraceLogCallback(&Log);
-        if (!Raylib.IsWindowReady())
+        Create(first, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        if (!s_drawsInSoftware)
         {
-            throw new PlatformException(NoDisplay);
+            Raylib.CloseWindow();
+            Create(first, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint);
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -130,9 +131,23 @@ public sealed unsafe class GameWindow : IDisposable
         {
             FitToMonitor();
         }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    private static ConfigFlags Antialiasing() => Environment.GetEnvironmentVariable("NOMSAA") is null ? ConfigFlags.Msaa4xHint : 0;
+    private static void Create(Vector2 size, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogCallback(&LogWhileOpening);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Log);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new PlatformException(NoDisplay);
+        }
+    }
 
     private static void FitToMonitor()
     {
@@ -144,12 +159,18 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // The library goes on to use the context that it failed to make, and crashes; its warning is the last chance to leave.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void LogWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var line = new string(format);
+        if (line.Contains("> Renderer:", StringComparison.Ordinal))
         {
+            var renderer = Logging.GetLogMessage((nint)format, (nint)arguments);
+            s_drawsInSoftware = s_softwareRenderers.Any(renderer.Contains);
+        }
+        else if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            // The library goes on to use the context that it failed to make, and crashes; this is the last way out.
             Console.Error.WriteLine(NoDisplay);
             Environment.Exit(1);
         }

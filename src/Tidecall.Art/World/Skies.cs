@@ -39,7 +39,7 @@ internal static class Skies
         Disc = (30, 178, 15),
         Glow = 0x6CF0CC,
         Glitter = 0.55f,
-        Daylight = 0x9CB8E4,
+        Daylight = 0xB4B4EC,
         HasStars = true,
         HasAurora = true,
     };

@@ -5,7 +5,7 @@ internal static class AuroraFjord
 {
     public static Node Build() => new(
         "Aurora Fjord",
-        new Sea(Near: 0x081E44, Far: 0x124A6C, Net: Color.Hex(0x40E0C0, 0.05f), Swell: 0.2f).Build(),
+        new Sea(Near: 0x0C2C5C, Far: 0x14567C, Net: Color.Hex(0x40E0C0, 0.05f), Swell: 0.2f).Build(),
         Heavens.Stars(),
         Heavens.Aurora(),
         Cutout.Standing("fjord_peaks").Seen(-20, 240, 0.84f),
