@@ -24,16 +24,18 @@ internal sealed class GalleryCommand : Command
         SetAction(Run);
     }
 
-    private static TimeSpan TimeDrawing(GameWindow window, Stage stage)
+    /// <summary>Processor time is told too, since it holds on a busy machine where the clock does not.</summary>
+    private static string TimeDrawing(GameWindow window, Stage stage)
     {
-        var clock = Stopwatch.StartNew();
+        var (clock, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         for (var i = 0; i < TimedFrames; i++)
         {
             window.Draw(stage);
             window.Present();
         }
 
-        return clock.Elapsed / TimedFrames;
+        var (wall, processor) = (clock.Elapsed / TimedFrames, (Environment.CpuUsage.TotalTime - used) / TimedFrames);
+        return $"{wall.TotalMilliseconds:F1} ms a frame, {processor.TotalMilliseconds:F1} ms of processor time";
     }
 
     private int Run(ParseResult line)
@@ -55,8 +57,7 @@ internal sealed class GalleryCommand : Command
             window.Draw(driver.Stage);
             File.WriteAllBytes(file, window.Capture());
             window.Present();
-            Console.WriteLine(
-                line.GetValue(_time) ? $"{file} {TimeDrawing(window, driver.Stage).TotalMilliseconds:F1} ms" : file);
+            Console.WriteLine(line.GetValue(_time) ? $"{file}: {TimeDrawing(window, driver.Stage)}" : file);
             foreach (var label in driver.VisibleLabels.Where(label => label.Block.Overflows))
             {
                 Console.Error.WriteLine($"  does not fit: {label.Text}");
