@@ -47,7 +47,9 @@ public sealed class FishModel
         body.Freeze();
 
         // A slender fish lies on the slant and swims towards the viewer, so that it fills more of the picture.
-        var slenderness = Species.Gait.Bank > 0.9f ? 0.2f : Math.Clamp(1.4f - 2 * Frame.HalfSize.Y, 0.2f, 1);
+        // Wings and flukes would be lost that way.
+        var isBroad = Species.Gait is { WingBeat: > 0 } or { OnItsSide: true } or { Twist: > 0 };
+        var slenderness = isBroad ? 0.2f : Math.Clamp(1.4f - 2 * Frame.HalfSize.Y, 0.2f, 1);
         return fish.Turned(-18 * slenderness, -98 - 32 * slenderness, 0);
     }
 
