@@ -1,0 +1,241 @@
+using Tidecall.Game.App;
+using Tidecall.Game.Fishing;
+using Tidecall.Game.Ui;
+
+namespace Tidecall.Dev.Driving;
+
+/// <summary>What the result offers for a landed fish.</summary>
+/// <param name="Count">More than one in a multiple catch.</param>
+public sealed record LandedFish(int Id, int Count, int Price, int Exp, float Length);
+
+public enum Loss
+{
+    SnappedLine,
+    SlackLine,
+}
+
+// A round, played through the pointer alone. The driver reads the model only for what a player would see.
+public sealed partial class GameDriver
+{
+    private const int FightPatience = 300 * FramesPerSecond;
+    private const float LetGoAbove = 0.7f;
+    private const float PullBelow = 0.36f;
+
+    private static readonly Vector2 s_reelAtRest = new(360, ReelHandle.Floor + ReelHandle.Rest);
+    private static readonly Vector2 s_reelPulled = new(360, ReelHandle.Floor);
+
+    /// <summary>Clear of every popup's buttons.</summary>
+    private static readonly Vector2 s_anywhere = new(700, 20);
+
+    public InGameViewController Page => BF_App.Ioc.Get<InGameViewController>();
+
+    public FightingViewModel Round => BF_App.Ioc.Get<FightingViewModel>();
+
+    public InGameState RoundState => Page.GetFsm().State;
+
+    /// <summary>Whether the shared popup is on top: a notice, a question or the guide.</summary>
+    public bool IsPopupUp => FlowNavigationHelper.IsForegroundPopup(ePopupUi.Popup_Ui);
+
+    private bool CanReachReel => PointerRouter.HitTest(s_reelAtRest) == Page._fightingVc._RealButton.Node;
+
+    /// <summary>Takes hold of the reel and pulls it down, unless it is held already.</summary>
+    public void PullReel()
+    {
+        if (!Pointer.IsDown || !Round.m_flagCheckButtonReel)
+        {
+            LetGo();
+            StepUntil(() => CanReachReel);
+            Press(s_reelAtRest);
+            MoveTo(s_reelPulled);
+        }
+    }
+
+    public void LetGo()
+    {
+        if (Pointer.IsDown)
+        {
+            Release();
+        }
+    }
+
+    /// <summary>Clicks through notices and the guide's pages until no popup is left, or the tutorial's last page.</summary>
+    public void ClosePopups()
+    {
+        const int mostPages = 30;
+        for (var i = 0; IsPopupUp && i < mostPages; i++)
+        {
+            LetGo();
+            StepSeconds(0.2f);
+            Click(s_anywhere);
+        }
+    }
+
+    /// <summary>Closes whatever has opened over the lobby, until the reel is there to be pulled.</summary>
+    public void ClearLobby()
+    {
+        const int attempts = 20;
+        for (var i = 0; i < attempts && !(IsInLobby && CanReachReel); i++)
+        {
+            StepSeconds(0.25f);
+            if (CanReachReel)
+            {
+                continue;
+            }
+
+            if (!IsInLobby && RoundState == InGameState.Ready)
+            {
+                PressBack();
+            }
+            else if (PointerRouter.HitTest(s_reelAtRest)?.IsWithin(Page._readyVc.Node) == true)
+            {
+                Click(CanClick("Close") ? "Close" : ReachableButtons.Last().Node.Path);
+            }
+        }
+
+        StepUntil(() => IsInLobby && CanReachReel);
+    }
+
+    /// <summary>Pays for a cast and holds the reel while the pin swings.</summary>
+    public void StartCast()
+    {
+        ClearLobby();
+        PullReel();
+        StepUntil(() => Round.m_nCastingPhase == CastingStep.Swinging);
+    }
+
+    /// <param name="perfect">Lets go on the mark; otherwise well away from it.</param>
+    public void Cast(bool perfect = false)
+    {
+        StartCast();
+        StepUntil(() => MathF.Abs(Round.m_fCastingPinRot + Round.m_fCastingPinValue - Round.m_fCastingBarValue)
+            is var miss && (perfect ? miss < 0.35f : miss > 8));
+        Release();
+    }
+
+    public void AwaitBite() => Await(() => Round.m_nPhase == RoundPhase.Bite);
+
+    /// <summary>Waits for the bite and pulls, until the fight has begun.</summary>
+    public void Hook()
+    {
+        AwaitBite();
+        PullReel();
+        StepUntil(() => Round.m_nPhase == RoundPhase.Fight);
+    }
+
+    /// <summary>Casts and hooks.</summary>
+    /// <param name="fishId">The fish that is to bite, in place of the game's choice.</param>
+    public void StartFight(int? fishId = null)
+    {
+        ClearLobby();
+        if (fishId is { } id)
+        {
+            Player.SetFishID((ushort)id);
+        }
+
+        Cast();
+        Hook();
+    }
+
+    /// <summary>Keeps the tension in the safe band and takes every strike, until the condition holds or the fight ends.</summary>
+    public void FightUntil(Func<bool> condition) => StepUntil(
+        () =>
+        {
+            if (condition() || Round.m_nPhase != RoundPhase.Fight)
+            {
+                return true;
+            }
+
+            ClosePopups();
+            if (WantsToPull())
+            {
+                PullReel();
+            }
+            else
+            {
+                LetGo();
+            }
+
+            return false;
+        },
+        FightPatience,
+        "the fight to end");
+
+    /// <summary>Fights until the fish is landed and its length is being measured.</summary>
+    public void WinFight()
+    {
+        FightUntil(() => false);
+        LetGo();
+        StepUntil(() => Round.m_nPhase >= RoundPhase.Measuring, what: "the fish to be landed");
+    }
+
+    /// <summary>Loses the fight, and waits for the guide to say why.</summary>
+    public void LoseFight(Loss loss = Loss.SlackLine)
+    {
+        ClosePopups();
+        LetGo();
+        if (loss == Loss.SnappedLine)
+        {
+            PullReel();
+        }
+
+        StepUntil(() => Round.m_nPhase == RoundPhase.Lost, FightPatience);
+        LetGo();
+        StepUntil(() => IsPopupUp);
+    }
+
+    /// <summary>Plays from the lobby until a fish can be sold, kept or released, or the Secret Cove's prize opened.</summary>
+    /// <inheritdoc cref="StartFight"/>
+    public LandedFish LandFish(int? fishId = null)
+    {
+        StartFight(fishId);
+        WinFight();
+        return AwaitChoice();
+    }
+
+    public LandedFish AwaitChoice()
+    {
+        Await(() => Round.m_nPhase == RoundPhase.Choosing && (CanClick("Sell") || CanClick("Prize")));
+        var fish = Round.m_pFish!;
+        return new LandedFish(
+            fish.m_pFishInfo.fishID, fish.multiType + 1, Round.m_nFishMoney, Round.m_nFishExp, Round.m_fFishLength);
+    }
+
+    /// <summary>Sells the landed fish and closes the notice. A level-up may then be showing.</summary>
+    public void Sell() => Choose("Sell");
+
+    /// <inheritdoc cref="Sell"/>
+    public void Keep() => Choose("Keep");
+
+    /// <inheritdoc cref="Sell"/>
+    public void ReleaseFish() => Choose("Release");
+
+    private void Choose(string button)
+    {
+        Click(button);
+        StepSeconds(0.2f);
+        Click(s_anywhere);
+        StepUntil(() => RoundState == InGameState.Ready);
+    }
+
+    /// <summary>Waits, and clicks away whatever pops up meanwhile.</summary>
+    private void Await(Func<bool> condition) => StepUntil(
+        () =>
+        {
+            ClosePopups();
+            return condition();
+        },
+        what: "the round to go on");
+
+    private bool WantsToPull()
+    {
+        var tension = Round.m_fTensionGauge;
+        if (Round.m_pEventMgr is { m_flagStriking: true })
+        {
+            // A strike is held to its end. It can only be started from below the needle.
+            var canStrike = Round.m_flagStrikingValueCheck || TensionDial.Mark(tension) > Round.m_fStrikingDummyPos + 1;
+            return Round.m_flagStriking ? tension < 0.75f : canStrike && tension < LetGoAbove;
+        }
+
+        return tension < (Round.m_flagDragReel ? LetGoAbove : PullBelow);
+    }
+}
