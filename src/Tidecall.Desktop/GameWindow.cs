@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>The top left of the window's picture, in the display's pixels.</summary>
+    public Vector2 Corner => Raylib.GetWindowPosition();
+
     private static Letterbox Letterbox => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
     /// <summary>Gets a stage's drawings ready in the background, those of the first screens first.</summary>

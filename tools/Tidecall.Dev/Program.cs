@@ -12,4 +12,11 @@ var saveStress = new Command(SaveStress.CommandName) { folder };
 saveStress.Hidden = true;
 saveStress.SetAction(line => SaveStress.Run(line.GetRequiredValue(folder)));
 
-return CommandLine.Run(new RootCommand("Tools for working on Tidecall.") { new GalleryCommand(), sounds, saveStress }, args);
+var root = new RootCommand("Tools for working on Tidecall.")
+{
+    new GalleryCommand(),
+    new WindowRound(),
+    sounds,
+    saveStress,
+};
+return CommandLine.Run(root, args);

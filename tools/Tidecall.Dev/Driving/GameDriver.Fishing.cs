@@ -88,7 +88,8 @@ public sealed partial class GameDriver
             }
             else if (PointerRouter.HitTest(s_reelAtRest)?.IsWithin(Page._readyVc.Node) == true)
             {
-                Click(CanClick("Close") ? "Close" : ReachableButtons.Last().Node.Path);
+                // A reward panel has no close button, only one that leads to another page.
+                Click((FindButton("Close") ?? ReachableButtons.Last(button => button.Node.IsWithin(Page.Node))).Node);
             }
         }
 
@@ -208,6 +209,19 @@ public sealed partial class GameDriver
 
     /// <inheritdoc cref="Sell"/>
     public void ReleaseFish() => Choose("Release");
+
+    /// <summary>Plays a new player's guided round, and takes its reward.</summary>
+    public void PlayTutorial()
+    {
+        StepUntil(() => IsPopupUp);
+        ClosePopups();
+        StartFight();
+        WinFight();
+        StepUntil(() => IsPopupUp);
+        ClosePopups();
+        Click(ReachableButtons.Last().Node);
+        StepUntil(() => RoundState == InGameState.Ready);
+    }
 
     private void Choose(string button)
     {

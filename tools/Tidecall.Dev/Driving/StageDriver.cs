@@ -28,6 +28,9 @@ public partial class StageDriver : IDisposable
         protected set => (_stage, _input) = (value, default);
     }
 
+    /// <summary>Takes each frame's input the long way round, and returns what arrived.</summary>
+    public Func<InputSample, InputSample>? Relay { get; set; }
+
     /// <summary>The engine with the shipped content and art, but no game and no platform.</summary>
     public static StageDriver Bare()
     {
@@ -49,7 +52,7 @@ public partial class StageDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             BeforeFrame();
-            Stage.Step(1f / FramesPerSecond, _input);
+            Stage.Step(1f / FramesPerSecond, Relay?.Invoke(_input) ?? _input);
             _input = _input with { Wheel = 0, BackPressed = false };
             ThrowLoggedErrors();
         }

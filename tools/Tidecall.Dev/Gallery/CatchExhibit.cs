@@ -38,10 +38,10 @@ public sealed class CatchExhibit : Exhibit
     private static void Equip(PlayerViewModel player)
     {
         GameDriver.SetLevel(player, VeteranLevel);
-        player.SetEquipRod(GearIds.Rod + VeteranGear);
-        player.SetEquipReel(GearIds.Reel + VeteranGear);
-        player.SetEquipLure(GearIds.Lure + VeteranGear);
-        player.SetEquipLine(GearIds.Line + VeteranGear);
+        player.SetEquipRod(GearIds.FirstRod + VeteranGear);
+        player.SetEquipReel(GearIds.FirstReel + VeteranGear);
+        player.SetEquipLure(GearIds.FirstLure + VeteranGear);
+        player.SetEquipLine(GearIds.FirstLine + VeteranGear);
         player.SetXpCapsuleCount(1);
         player.SetCoinCapsuleCount(1);
     }

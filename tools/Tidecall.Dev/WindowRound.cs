@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tidecall.Desktop;
+using Tidecall.Dev.Driving;
+
+namespace Tidecall.Dev;
+
+/// <summary>Plays the tutorial and a round in the real window, with the display's own mouse.</summary>
+public sealed class WindowRound : Command
+{
+    public const string CommandName = "round";
+
+    private const int FramesPerPicture = 60;
+
+    private static readonly TimeSpan s_mousePatience = TimeSpan.FromSeconds(10);
+
+    private InputSample _sent;
+
+    public WindowRound()
+        : base(CommandName, "Plays a new player's first rounds in the real window, moving the mouse with xdotool.") =>
+        SetAction(_ => Run());
+
+    private static void Mouse(params string[] arguments)
+    {
+        using var tool = Process.Start("xdotool", arguments);
+        tool.WaitForExit();
+    }
+
+    private int Run()
+    {
+        using var window = new GameWindow(StageDriver.Fonts, Stage.ScreenSize);
+        using var game = GameDriver.NewPlayer();
+        game.Relay = wanted =>
+        {
+            if (GameTime.Frame % FramesPerPicture == 0)
+            {
+                window.Draw(game.Stage);
+                window.Present();
+            }
+
+            return ThroughWindow(window, wanted);
+        };
+
+        game.PlayTutorial();
+        game.ClearLobby();
+        var before = game.Player.GetCoin();
+        var fish = game.LandFish();
+        game.Click("Sell");
+        game.Restart();
+        Console.WriteLine($"Sold fish {fish.Id} for {fish.Price} coins.");
+        return game.Player.GetCoin() == before + fish.Price ? 0 : 1;
+    }
+
+    private InputSample ThroughWindow(GameWindow window, InputSample wanted)
+    {
+        if (wanted.Position != _sent.Position)
+        {
+            var pixel = window.Corner + wanted.Position with { Y = Stage.ScreenSize.Y - wanted.Position.Y };
+            Mouse("mousemove", ((int)pixel.X).ToText(), ((int)pixel.Y).ToText());
+        }
+
+        if (wanted.IsDown != _sent.IsDown)
+        {
+            Mouse(wanted.IsDown ? "mousedown" : "mouseup", "1");
+        }
+
+        var isStill = (wanted.Position, wanted.IsDown) == (_sent.Position, _sent.IsDown);
+        _sent = wanted;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < s_mousePatience; Thread.Sleep(1))
+        {
+            var seen = window.PollInput();
+            if (isStill || (seen.IsDown == wanted.IsDown && Vector2.Distance(seen.Position, wanted.Position) < 2))
+            {
+                return seen with { BackPressed = wanted.BackPressed };
+            }
+        }
+
+        throw new TimeoutException($"The window never reported {wanted}.");
+    }
+}
