@@ -9,6 +9,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
+    public static Color Yellow => new(1, 0.92f, 0.016f);
+
     public static Color Clear => new(0, 0, 0, 0);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -1,0 +1,93 @@
+using Tidecall.Game.Ui.Sound;
+
+namespace Tidecall.Game.Fishing;
+
+// What a strike window and a held strike look like.
+public sealed partial class FightingViewModel
+{
+    /// <summary>Where the rod rests when it does not shake.</summary>
+    public static readonly Vector3 RodRestPosition = new(-0.218f, 0.388f, -0.442f);
+
+    /// <summary>From the dial's pivot to the gauge.</summary>
+    private static readonly Vector3 s_gaugeReach = new(0, 434, 0);
+
+    private static readonly Color s_crazyLight = new(1, 0.9411765f, 0);
+
+    /// <summary>Opens or closes the strike window's marks. Closing it ends a strike that is being held.</summary>
+    public void OnStriking(bool flag)
+    {
+        var view = FightView;
+        if (flag)
+        {
+            view.m_pStrikeStartArrow.Active = view.m_pStrikingPoint.Active = true;
+            return;
+        }
+
+        if (m_nPhase != RoundPhase.Fight)
+        {
+            return;
+        }
+
+        Hide(view.m_pStrikeStartArrow, view.m_pStrikingPoint, view.m_pStrikeEndArrow);
+        LightStrike(false);
+        StopCameraClip("Strike");
+        if (m_flagStriking)
+        {
+            BeginFastRise(afterTensionStop: false);
+        }
+
+        m_flagStriking = m_flagStrikingCheck = m_flagStrikingValueCheck = m_flagStrikingVoice = false;
+        ReelSpin(ReelMotion.Reeling);
+        m_pRod.Node.LocalPosition = RodRestPosition;
+        m_pWaterFoamEffect?.Destroy();
+        m_pWaterFoamEffect = null;
+        Sound.StopEffect(Enum.eSound.FX_SK_Push);
+        Sound.StopEffect(Enum.eSound.FX_UI_Count);
+    }
+
+    /// <summary>Shows or hides the window's banner.</summary>
+    public void ViewStrike(bool flagView)
+    {
+        if (!flagView)
+        {
+            Hide(FightView.m_pStrike, FightView.m_pCrazy);
+            return;
+        }
+
+        (Events.IsCrazyStrike ? FightView.m_pCrazy : FightView.m_pStrike).Active = true;
+        Sound.PlayEffect(Enum.eSound.FX_UI_Event);
+    }
+
+    /// <summary>Leaves a light on the gauge where the end arrow stands.</summary>
+    public void CreateStrikeBuffLight()
+    {
+        var light = FightView.m_pStrikeBuffLightObject.Spawn(FightView.m_pStrikeEndArrow);
+        FightView.m_plistStrikeBuffLight.Add(light);
+        light.LocalPosition = s_gaugeReach;
+        light.SetParent(FightView.m_pTensionUI, keepWorldPose: true);
+    }
+
+    private void CloseStrikeWindow()
+    {
+        OnStriking(false);
+        ViewStrike(false);
+    }
+
+    private void OnStrikeWindowTimedOut()
+    {
+        if (m_nPhase == RoundPhase.Fight && m_flagDragReel && m_flagStriking)
+        {
+            BF_Vibration.Drag();
+        }
+
+        CloseStrikeWindow();
+    }
+
+    private void LightStrike(bool isLit)
+    {
+        var view = FightView;
+        view.m_pStrikeLight.Node.Active = view.m_pStrikeFishIconBackImg.Active = isLit;
+        view.m_pStrikeLight.Color = Events.IsCrazyStrike ? s_crazyLight : Color.White;
+        view.m_pStrikeFishIconScale.Enabled = isLit;
+    }
+}
