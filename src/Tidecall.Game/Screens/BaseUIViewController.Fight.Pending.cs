@@ -1,0 +1,8 @@
+namespace Tidecall.Game.Screens;
+
+public partial class BaseUIViewController
+{
+    public void SetMenuNew()
+    {
+    }
+}

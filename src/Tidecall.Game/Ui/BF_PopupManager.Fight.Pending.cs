@@ -1,0 +1,8 @@
+namespace Tidecall.Game.Ui;
+
+public partial class BF_PopupManager
+{
+    public static void OpenSecretPopup()
+    {
+    }
+}
