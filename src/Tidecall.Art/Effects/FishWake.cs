@@ -28,6 +28,7 @@ internal sealed class FishWake(Node stir, Node foreshortening, Node shadow) : Co
     public static Node Create()
     {
         var shadow = Cutout.Afloat("fish_shadow", 0.72f, 1.3f, opacity: 0.7f, wag: 0.11f);
+        shadow.Require<Renderer>().Material.Order = DrawOrder.FishShadow;
         var foreshortening = new Node("Foreshortening", shadow);
         var stir = new Node(
             "Stir",

@@ -7,7 +7,7 @@ internal static class Lamps
 
     public static Material Material()
     {
-        var material = Cutout.Painted(Shader.Unlit, Cutout.Picture("glow"), DrawOrder.Scenery + 1);
+        var material = Cutout.Painted(Shader.Unlit, Cutout.Picture("glow"), DrawOrder.Lamps);
         material.Blend = Blend.Additive;
         return material;
     }

@@ -1,3 +1,5 @@
+using Tidecall.Art.Effects;
+
 namespace Tidecall.Art.World.Maps;
 
 /// <summary>A moonlit grotto of crystals and ruins, whose water glows.</summary>
@@ -15,7 +17,7 @@ internal static class SecretCove
         Wildlife.Fireflies(0x8CFFE0),
         Wildlife.Fireflies(0xF8A0FF));
 
-    private static Node Mist() => Effects.Particles.Emitter("glow", Blend.Additive, new ParticleSettings
+    private static Node Mist() => Particles.Emitter("glow", Blend.Additive, new ParticleSettings
     {
         Rate = 9,
         Life = (1, 1.6f),
