@@ -1,6 +1,6 @@
 namespace Tidecall.Art.Effects;
 
-/// <summary>The white water of a fish being hauled in. It stays with the hooked fish while that is in the water.</summary>
+/// <summary>The white water of a fish being hauled in. It follows the fish's wake.</summary>
 internal sealed class StrikeFoam : Component
 {
     private FishWake? _wake;

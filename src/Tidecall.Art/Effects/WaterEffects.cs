@@ -8,6 +8,7 @@ internal static class WaterEffects
     /// <summary>How far above the sea flat things lie, to stay clear of it.</summary>
     public const float Lift = 0.03f;
 
+    private const float Endless = float.PositiveInfinity;
     private const float CrownTime = 0.75f;
 
     /// <summary>A sheet of water that shoots up, spreads and falls back.</summary>
@@ -52,7 +53,7 @@ internal static class WaterEffects
 
     /// <summary>Rings that spread from <paramref name="size"/> across.</summary>
     public static Node Rings(
-        float size, float rate, float life, float growth, float opacity = 0.9f, float duration = float.PositiveInfinity) =>
+        float size, float rate, float life, float growth, float opacity = 0.9f, float duration = Endless) =>
         Particles.Emitter("ripple_ring", Blend.Alpha, new ParticleSettings
         {
             Burst = 1,

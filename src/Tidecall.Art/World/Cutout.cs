@@ -45,7 +45,7 @@ internal static class Cutout
         return new Node(name).With(new MeshRenderer(Sheet(picture, picture.Size.Y), material));
     }
 
-    /// <summary>A picture lying on the water, its top away from the boat, centred on its node and in world units.</summary>
+    /// <summary>A picture lying on the water with its top away from the boat. It is sized in world units.</summary>
     public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0)
     {
         const float lift = 0.02f;

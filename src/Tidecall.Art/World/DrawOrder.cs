@@ -1,6 +1,6 @@
 namespace Tidecall.Art.World;
 
-/// <summary>The order of the world's see-through things. All come before the default, which spray and the line use.</summary>
+/// <summary>The order of the world's see-through things. All come before the default, which spray uses.</summary>
 internal static class DrawOrder
 {
     public const int Stars = -10;

@@ -3,7 +3,7 @@ namespace Tidecall.Art.World;
 /// <summary>The nodes that carry up to three caught fish out of the water and up to the angler's face.</summary>
 public static class LandingAnchors
 {
-    /// <summary>Longer than a fish's jump, and than the camera's move, which must be home when the catch ends.</summary>
+    /// <summary>Longer than a fish's jump, and than the camera's move, which must be over by the end.</summary>
     private const float Length = 1.8f;
 
     private const float ApexTime = 0.85f;

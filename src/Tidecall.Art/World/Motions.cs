@@ -1,6 +1,6 @@
 namespace Tidecall.Art.World;
 
-/// <summary>Endless movements that bring scenery to life. Each takes over its node's own position and rotation.</summary>
+/// <summary>Endless movements that bring scenery to life. Each takes over its node's pose.</summary>
 internal static class Motions
 {
     /// <summary>Rides the waves: dips by <paramref name="dip"/> and rolls by <paramref name="roll"/> degrees.</summary>
@@ -9,7 +9,7 @@ internal static class Motions
         t => new Vector3(0, dip * (Wave(t + 0.2f) - 1) / 2, 0),
         t => roll * Wave(t));
 
-    /// <summary>Crosses a stretch centred on its place, which should be wider than the view; negative goes left.</summary>
+    /// <summary>Crosses a stretch wider than the view, centred on its place. A negative one goes left.</summary>
     public static Node Sailing(this Node node, float stretch, float period) =>
         new Node(node.Name, node).Looping(period, t => new Vector3((Maths.Repeat(t + 0.5f, 1) - 0.5f) * stretch, 0, 0));
 
@@ -46,7 +46,8 @@ internal static class Motions
     }
 
     /// <param name="position">Takes the share of the period that has passed, as <paramref name="roll"/> does.</param>
-    public static Node Looping(this Node node, float period, Func<float, Vector3> position, Func<float, float>? roll = null)
+    public static Node Looping(
+        this Node node, float period, Func<float, Vector3> position, Func<float, float>? roll = null)
     {
         const string name = "Loop";
         var clip = new Clip(name, period, WrapMode.Loop, (target, time, _) =>

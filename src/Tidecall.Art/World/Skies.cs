@@ -47,7 +47,7 @@ internal static class Skies
     public static readonly SkyLook OpenSea = new()
     {
         Gradient = (0x1450BE, 0x4A9AEA, 0xCAE6FA),
-        Clouds = (0xFFFFFF, 0x86A6DA),
+        Clouds = (0xFFFFFF, 0x7CACE8),
         Disc = (-40, 420, 22),
         Glow = 0xF2F8FF,
         Glitter = 0.5f,

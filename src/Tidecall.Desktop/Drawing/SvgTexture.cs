@@ -5,7 +5,7 @@ namespace Tidecall.Desktop.Drawing;
 /// <summary>Makes a drawing into the texture of a material.</summary>
 internal static class SvgTexture
 {
-    /// <summary>Larger drawings are scenery, shown near their own size, and mipmaps would only slow them down.</summary>
+    /// <summary>Larger drawings are shown near their own size, and mipmaps would only slow them down.</summary>
     private const float LargestWithMipmaps = 128;
 
     private const uint AlphaMask = 0xFF000000;
@@ -23,7 +23,7 @@ internal static class SvgTexture
         return new GpuTexture(width, height, pixels, mipmaps: isSmall);
     }
 
-    /// <summary>Gives clear pixels the colour of a painted neighbour. Filtering would blend their black into edges.</summary>
+    /// <summary>Gives clear pixels a painted neighbour's colour, or filtering would blend black into edges.</summary>
     private static void Bleed(Span<uint> pixels, int width)
     {
         for (var i = width; i < pixels.Length; i++)

@@ -3,7 +3,7 @@ using Tidecall.Dev.Driving;
 
 namespace Tidecall.Dev.Gallery;
 
-/// <summary>Every map and boat, the match's skies, the visitors and the water's effects, without the interface.</summary>
+/// <summary>Every map, sky, boat, visitor and water effect, without the interface.</summary>
 internal sealed class WorldExhibit : Exhibit
 {
     private const int MapCount = 5;
