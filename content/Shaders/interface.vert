@@ -4,8 +4,8 @@ layout(location = 2) in vec4 aColor;
 
 uniform vec2 uViewSize;
 
-out vec3 vUvAndGrey;
-out vec4 vColor;
+noperspective out vec3 vUvAndGrey;
+noperspective out vec4 vColor;
 
 void main()
 {

@@ -3,15 +3,41 @@ using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
 
-/// <summary>Gathers the interface's triangles and draws them together for as long as their texture stays the same.</summary>
-internal sealed class Batch(GpuProgram program)
+/// <summary>
+/// Gathers the interface's triangles and draws them together for as long as their texture and ink stay the same.
+/// Without a graphics card every pixel counts, so each gets the cheapest ink that looks right.
+/// </summary>
+internal sealed class Batch(Func<Shader, GpuProgram> programs)
 {
     private const int MostVertices = 60_000;
+
+    /// <summary>In pixels: below this, a cheaper ink saves less than its own draw call costs.</summary>
+    private const float LeastPlainArea = 128 * 128;
+
+    private static readonly Shader s_filtered = new("interface", "interface_filtered");
+    private static readonly Shader s_exact = new("interface", "interface_exact");
+    private static readonly Shader s_plain = new("interface", "interface_plain");
 
     private readonly GpuGeometry<Corner> _geometry = new(2, 3, 4);
     private readonly List<Corner> _corners = [];
     private readonly List<ushort> _indices = [];
     private GpuTexture? _texture;
+    private Ink _ink;
+
+    private enum Ink
+    {
+        /// <summary>Blends the four nearest texels.</summary>
+        Filtered,
+
+        /// <summary>Copies one texel to one pixel.</summary>
+        Exact,
+
+        /// <summary>Colour alone.</summary>
+        Plain,
+
+        /// <summary>Colour alone, hiding what is below.</summary>
+        Opaque,
+    }
 
     /// <summary>The game's part of the window, in pixels.</summary>
     public Rect View { get; set; }
@@ -31,7 +57,8 @@ internal sealed class Batch(GpuProgram program)
     }
 
     /// <param name="part">The part of the picture to show, as fractions from its bottom left.</param>
-    public void Quad(in Brush brush, Rect rect, in Region region, Rect part, Color top, Color bottom)
+    /// <param name="isSolid">Whether that part is white throughout.</param>
+    public void Quad(in Brush brush, Rect rect, in Region region, Rect part, Color top, Color bottom, bool isSolid = false)
     {
         if (rect.Size.X <= 0 || rect.Size.Y <= 0)
         {
@@ -39,7 +66,13 @@ internal sealed class Batch(GpuProgram program)
         }
 
         var (min, max, from, to) = (rect.Min, rect.Max, region.At(part.Min), region.At(part.Max));
-        var first = Begin(region.Texture);
+        var ink = brush.IsPixelTrue ? Ink.Exact : Ink.Filtered;
+        if (isSolid && !brush.IsGreyed && rect.Size.X * rect.Size.Y * brush.Detail * brush.Detail >= LeastPlainArea)
+        {
+            ink = top.A * bottom.A * brush.Tint.A >= 1 ? Ink.Opaque : Ink.Plain;
+        }
+
+        var first = Begin(region.Texture, ink);
         Add(brush, min, from, bottom);
         Add(brush, new Vector2(max.X, min.Y), new Vector2(to.X, from.Y), bottom);
         Add(brush, max, to, top);
@@ -50,7 +83,7 @@ internal sealed class Batch(GpuProgram program)
     /// <param name="outline">A convex part of the rectangle, as fractions of it.</param>
     public void Polygon(in Brush brush, Rect rect, in Region region, ReadOnlySpan<Vector2> outline, Color color)
     {
-        var first = Begin(region.Texture);
+        var first = Begin(region.Texture, brush.IsPixelTrue ? Ink.Exact : Ink.Filtered);
         foreach (var point in outline)
         {
             Add(brush, rect.Min + (rect.Size * point), region.At(point), color);
@@ -71,7 +104,16 @@ internal sealed class Batch(GpuProgram program)
         if (_indices.Count > 0)
         {
             Aim();
-            Gl.BlendPremultiplied();
+            if (_ink == Ink.Opaque)
+            {
+                Gl.SetBlend(Blend.Opaque);
+            }
+            else
+            {
+                Gl.BlendPremultiplied();
+            }
+
+            var program = programs(_ink switch { Ink.Filtered => s_filtered, Ink.Exact => s_exact, _ => s_plain });
             Gl.SetDepth(test: false, write: false);
             Gl.SetCulling(twoSided: true);
             program.Use();
@@ -95,12 +137,12 @@ internal sealed class Batch(GpuProgram program)
         _indices.Clear();
     }
 
-    private int Begin(GpuTexture texture)
+    private int Begin(GpuTexture texture, Ink ink)
     {
-        if (texture != _texture || _corners.Count > MostVertices)
+        if (texture != _texture || ink != _ink || _corners.Count > MostVertices)
         {
             Flush();
-            _texture = texture;
+            (_texture, _ink) = (texture, ink);
         }
 
         return _corners.Count;

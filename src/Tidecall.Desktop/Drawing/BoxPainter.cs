@@ -100,10 +100,11 @@ internal sealed class BoxPainter
             for (var column = 0; column < 3; column++)
             {
                 var cell = Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
-                if (row != 1 || column != 1 || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
+                var isMiddle = row == 1 && column == 1;
+                if (!isMiddle || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
                 {
                     var part = new Rect(new Vector2(starts[column], starts[row]), new Vector2(spans[column], spans[row]));
-                    _batch.Quad(brush, cell, region, part, top, bottom);
+                    _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
                 }
             }
         }

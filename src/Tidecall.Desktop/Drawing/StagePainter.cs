@@ -25,7 +25,7 @@ internal sealed class StagePainter
     public StagePainter(IContentSource content, Typesetter typesetter)
     {
         _models = new ModelPainter(content);
-        _batch = new Batch(_models.Program(new Shader("interface", "interface")));
+        _batch = new Batch(_models.Program);
         _boxes = new BoxPainter(_batch, _atlas);
         _images = new ImagePainter(_batch, _atlas, _models);
         _labels = new LabelPainter(_batch, _atlas, typesetter);
