@@ -29,7 +29,7 @@ public sealed partial class FightingViewController
             Warning("Tension_High", out m_pUILabelHigh),
             Kit.Pill(Kit.Icon("IC_stat_stkdamage", 40), Kit.Hud().Outlined(Palette.Sun).As(out m_pUILabelStrikingBuff))
                 .FitWidth(400)
-                .At(0, -56)
+                .At(0, -120)
                 .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)))
                 .Hidden()
                 .As(out m_pStrikeBuff))
@@ -56,7 +56,10 @@ public sealed partial class FightingViewController
             .As(out m_pStrikeStartArrow));
 
     private static Node StrikeBanner(string key, Color color) =>
-        Hub(Burst(Words(key), color, 340).Pulsing(0.05f, 0.25f)).CentreOn(Anchor.Top, 0, -76).Springing().Hidden();
+        Hub(Burst(Words(key), color, 320).Turned(0, 0, 8).Pulsing(0.05f, 0.25f))
+            .CentreOn(Anchor.TopLeft, 168, -80)
+            .Springing()
+            .Hidden();
 
     private Node FightHints() => Hub(
             Hint("mouse", Words("Hint_Reel")).Springing(),

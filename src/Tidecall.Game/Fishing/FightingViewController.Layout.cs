@@ -17,7 +17,7 @@ public sealed partial class FightingViewController
         Alarm().Hidden().As(out m_pDangerEffect),
         Hub(FishBubble().At(-64, -88)).Hidden().As(out m_pFishIcon),
         Dial(TensionPanel().Hidden().As(out m_pTensionUI)),
-        TierMarks().At(0, -TierMarkY - 152).Hidden().As(out m_pEventMark),
+        TierMarks().At(0, -TierMarkY - 56).Hidden().As(out m_pEventMark),
         BuffIcons().Pin(Anchor.BottomLeft, 24, 160).Hidden().As(out m_pBuffIconGroup),
         StrikeBanner("Strike", Palette.Sun).As(out m_pStrike),
         StrikeBanner("Strike_Crazy", Palette.Coral).As(out m_pCrazy),
@@ -32,7 +32,7 @@ public sealed partial class FightingViewController
         { framesPerSecond = 12 });
 
     private static Node SlidingTierMark(int tier) => TierBadge(tier)
-        .With(new TweenPlayer(self => self.MoveTo(new Vector3(-244, TierMarkY, 0), 0.4f).Eased(Ease.OutBack)));
+        .With(new TweenPlayer(self => self.MoveTo(new Vector3(-232, TierMarkY, 0), 0.4f).Eased(Ease.OutBack)));
 
     private static Node Buff(string icon) =>
         Kit.Area(72, 72, Kit.Icon(icon, 56)).Backed(Surfaces.Glass(Surfaces.Round));

@@ -24,6 +24,14 @@ public sealed partial class FightingViewController
         .At(0, (ReelHandle.Rest / 2) - 12)
         .Add(Kit.Icon("arrow_down", 56).Tinted(Palette.Sun).Pin(Anchor.Bottom, 0, 18).Bobbing(-10, 0.45f));
 
+    private static Node Halo() =>
+        Kit.Shape(
+                new BoxLayer(Palette.Sand, Surfaces.Round, -40) { IsSoft = true },
+                new BoxLayer(Palette.Sun.WithAlpha(0.55f), Surfaces.Round),
+                new BoxLayer(Palette.Sand, Surfaces.Round) { Stroke = 5 })
+            .Size(ReelSize + 8)
+            .Pulsing(0.04f, 0.2f);
+
     private static Node Blur(int index) =>
         Kit.Picture(null, SpoolSize, SpoolSize).Tinted(Color.White.WithAlpha(0.25f)).Turned(0, 0, 15 * (index + 1));
 
@@ -33,7 +41,7 @@ public sealed partial class FightingViewController
         var handle = Kit.Area(ReelSize + 24, ReelSize + 24,
                 Kit.Area(SlotWidth, ReelHandle.Rest).Pin(Anchor.Bottom, 0, 8 - ReelHandle.Rest).Blocking(),
                 Kit.Glow(ReelSize * 1.3f, Palette.Navy.WithAlpha(0.7f)).At(0, -10).As(out _RealImg),
-                Kit.Glow(ReelSize * 1.9f, Palette.Sun).Hidden().As(out m_pUISpriteOnReel),
+                Halo().Hidden().As(out m_pUISpriteOnReel),
                 Kit.Picture(out m_pRealImg2, ReelSize, ReelSize).With(new TweenPlayer(self => self.Punch(0.1f, 0.2f))),
                 Hub(Spool(), Picture("crank").Size(ReelSize)).As(out m_pRealSpin))
             .Named("Reel")

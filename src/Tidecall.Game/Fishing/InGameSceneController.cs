@@ -102,6 +102,6 @@ public sealed class InGameSceneController : SceneController
 
     /// <summary>The line that a landed fish hangs on. It comes from above the screen.</summary>
     private static Node LandingLine() => new Node("LandingLine")
-        .At(-0.3f, 1.1f, 1)
+        .At(0.46f, 1.1f, 1)
         .With(new Polyline(Assets.Load<Material>("FishLine/FishLine")) { StartWidth = 0.004f, EndWidth = 0.004f });
 }

@@ -17,7 +17,7 @@ public sealed partial class ResultViewController
         Limelight(),
         new Node("Fish").With(new LooseModelSlot()),
         Hub(Heading()).CentreOn(Anchor.Top, 0, -96),
-        Marks().CentreOn(Anchor.Top, 0, -216),
+        Marks().CentreOn(Anchor.Top, 0, -224),
         Measurements().Pin(Anchor.BottomLeft, Margin, CardsBottom).SlidingIn(-400, 0),
         Rewards().As(out m_pReward),
         Choice("aquarium", "Result_Keep", Palette.Sky, AddBtnAction)
@@ -32,10 +32,10 @@ public sealed partial class ResultViewController
         DropItem().CentreOn(Anchor.BottomRight, -184, 264).Hidden().As(out m_pDropItem)).Hidden().As(out _content);
 
     private static Node Limelight() => Kit.Overlay(
-        Kit.Shape(new BoxLayer(Palette.Navy.WithAlpha(0.5f), Palette.Navy.WithAlpha(0.8f))).Fill(),
+        Kit.Shape(new BoxLayer(Color.Hex(0x06408F, 0.78f), Palette.Navy.WithAlpha(0.88f))).Fill(),
         Hub(
-            Kit.Rays(1200, Palette.Sand.WithAlpha(0.5f)),
-            Kit.Glow(1000, Palette.Lagoon.Lighter(0.4f).WithAlpha(0.8f)),
+            Kit.Glow(1400, Color.Hex(0x19D3F0)),
+            Kit.Rays(1200, Color.White.WithAlpha(0.45f)),
             Kit.Icon("sparkle", 48).At(-264, 208).Pulsing(-0.6f, 0.7f),
             Kit.Icon("sparkle", 64).At(272, 152).Pulsing(-0.6f, 0.9f),
             Kit.Icon("sparkle", 36).At(-216, -216).Pulsing(-0.6f, 0.55f)).At(0, 104));
@@ -51,7 +51,7 @@ public sealed partial class ResultViewController
     {
         var heading = Hub(
             Kit.Plaque(Kit.Title().As(out m_pUILabelFishName)).FitWidth(656).At(0, 16),
-            Kit.Stars(out var stars, size: 52).At(0, -48));
+            Kit.Stars(out var stars, size: 52).At(0, -56));
         stars.Lit.CopyTo(m_pStar, 0);
         return heading.With(
             new TweenPlayer(

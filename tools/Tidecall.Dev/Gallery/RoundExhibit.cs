@@ -1,5 +1,6 @@
 using Tidecall.Dev.Driving;
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Player;
 
 namespace Tidecall.Dev.Gallery;
 
@@ -8,10 +9,16 @@ public sealed class RoundExhibit : Exhibit
 {
     private const int Boss = 10;
     private const int Ray = 9;
+    private const float PastFirstStrikePoint = 0.61f;
 
     public override void Show(Studio studio)
     {
-        using var game = studio.InLobby(player => player.SetCoin(2500));
+        using var game = studio.InLobby(player =>
+        {
+            // Gear that leaves the big fish time to fight.
+            player.SetEquipRod(GearIds.FirstRod + 2);
+            player.SetEquipReel(GearIds.FirstReel + 1);
+        });
         game.StartCast();
         studio.Shoot(game, "cast");
         game.StepUntil(() => MathF.Abs(game.Round.m_fCastingPinRot - game.Round.m_fCastingBarValue) < 0.35f);
@@ -30,11 +37,12 @@ public sealed class RoundExhibit : Exhibit
         studio.Shoot(game, "result-breakdown");
         game.Sell();
 
-        game.StartFight(Ray);
+        game.StartFight(Boss);
         game.FightUntil(() => game.Round.m_pEventMgr!.m_flagStriking);
         game.LetGo();
         studio.Shoot(game, "strike-window", 0.4f);
         game.FightUntil(() => game.Round.m_flagStriking);
+        game.Round.m_fTensionGauge = PastFirstStrikePoint;
         studio.Shoot(game, "strike");
         game.LetGo();
         game.StepUntil(() => game.Round.m_fTensionGauge < TensionDial.LowWarning - 0.03f);
@@ -43,7 +51,7 @@ public sealed class RoundExhibit : Exhibit
         game.ClosePopups();
         game.Click("GiveUp");
 
-        game.StartFight(Boss);
+        game.StartFight(Ray);
         game.StepUntil(() => game.Round.m_fTensionGauge > TensionDial.HighWarning + 0.04f);
         studio.Shoot(game, "tight", 0);
         game.LoseFight();

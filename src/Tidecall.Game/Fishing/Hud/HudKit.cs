@@ -8,6 +8,9 @@ public static class HudKit
     /// <summary>From the hub to the middle of a dial's channel.</summary>
     public const float DialRadius = 434;
 
+    /// <summary>How far below the middle of an arc's picture its hub lies.</summary>
+    private const float ArcLift = 330;
+
     /// <summary>Challenge, boss, special, wild.</summary>
     private static readonly (string Atlas, string Icon, string Caption, Color Color)[] s_tiers =
     [
@@ -18,9 +21,6 @@ public static class HudKit
     ];
 
     private static readonly Vector2 s_arcSize = new(720, 300);
-
-    /// <summary>How far below the middle of an arc's picture its hub lies.</summary>
-    private const float ArcLift = 330;
 
     public static Term Words(string key) => new("Ingame", key);
 
@@ -35,7 +35,7 @@ public static class HudKit
     public static Node Hub(params ReadOnlySpan<Node> children) => Kit.Area(0, 0, children);
 
     /// <summary>The hub of a dial that arches over the top of the screen.</summary>
-    public static Node Dial(params ReadOnlySpan<Node> children) => Hub(children).At(0, -24);
+    public static Node Dial(params ReadOnlySpan<Node> children) => Hub(children).At(0, 32);
 
     public static Node Arc(string name) => Picture(name).At(0, ArcLift);
 
