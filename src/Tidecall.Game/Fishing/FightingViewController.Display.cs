@@ -7,6 +7,8 @@ public sealed partial class FightingViewController
 {
     private static readonly Color s_warningTint = new(1, 0.392f, 0);
 
+    private Group _lowWarning = null!;
+    private Group _highWarning = null!;
     private SpecialBuff? _shownBuff;
 
     /// <summary>Fills the gauge, and warns more and more strongly towards either end.</summary>
@@ -15,8 +17,8 @@ public sealed partial class FightingViewController
         m_pTextureTensionGauge.Fill = tension;
         var (isLow, isHigh) = (tension <= TensionDial.LowWarning, tension >= TensionDial.HighWarning);
         m_pTextureTensionGauge.Color = isLow || isHigh ? s_warningTint : Color.White;
-        m_pUILabelLow.Alpha = isLow ? Maths.Clamp01(8 - (25 * tension)) : 0;
-        m_pUILabelHigh.Alpha = isHigh ? Maths.Clamp01((25 * tension) - 17) : 0;
+        _lowWarning.Alpha = isLow ? Maths.Clamp01(8 - (25 * tension)) : 0;
+        _highWarning.Alpha = isHigh ? Maths.Clamp01((25 * tension) - 17) : 0;
     }
 
     /// <summary>Shows the buffs that count in this fight. In the Secret Cove only the lure's does.</summary>

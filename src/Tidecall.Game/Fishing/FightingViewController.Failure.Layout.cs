@@ -32,11 +32,11 @@ public sealed partial class FightingViewController
     }
 
     /// <summary>A window on deep water, in which the fish that got away swims on.</summary>
-    private Node LostFish() => Kit.Area(560, 360,
+    private Node LostFish() => Kit.Area(560, 400,
             Kit.Glow(440, Palette.Lagoon.WithAlpha(0.7f)),
             Kit.Icon("bubble", 40).At(-224, 96).Bobbing(16, 1.6f),
             Kit.Icon("bubble", 24).At(-248, 40).Bobbing(20, 1.2f),
-            Hub(new Node("LostFish").As(out m_pFailFishPos)).At(0, 47),
+            Hub(new Node("LostFish").As(out m_pFailFishPos)).At(0, 42).Scaled(0.9f),
             Kit.Row(Kit.Repeat(TierCount, tier => TierBadge(tier).Hidden().As(out m_pFailTierList[tier])))
                 .Pin(Anchor.TopRight, -16, -16)
                 .As(out m_pFailTier))

@@ -8,13 +8,19 @@ public sealed partial class FightingViewController
 {
     private static readonly float[] s_strikePoints = [-9.3f, -21.3f, -29.7f, -37.8f];
 
-    private static Node StrikePip(int index) => Hub(Kit.Icon("star_empty", 36).At(0, DialRadius + 4))
+    private static Node StrikePip(int index) => Hub(Kit.Icon("star", 34).At(0, DialRadius + 10))
         .Turned(0, 0, s_strikePoints[index]);
 
     private static Node NextPointArrow() => Picture("pointer").At(0, DialRadius + 44).Bobbing(10, 0.25f);
 
     private static Node Warning(string key, out Label label) =>
-        Kit.Title(Words(key)).FontSize(36).Outlined(Palette.Sun).FitWidth(420).At(0, 324).As(out label);
+        Kit.Row(Kit.Title(Words(key)).FontSize(34).As(out label))
+            .Padding(new Insets(28, 0, 28, Surfaces.Depth))
+            .FitWidth(400)
+            .Height(72)
+            .Backed(Surfaces.Raised(Palette.Coral, Surfaces.Round))
+            .At(0, 324)
+            .Pulsing(0.07f, 0.18f);
 
     private Node TensionPanel() => Hub(
             Arc("strike_glow").Hidden().As(out m_pStrikeLight),
@@ -25,14 +31,8 @@ public sealed partial class FightingViewController
             Hub(NextPointArrow()).Hidden().As(out m_pStrikeEndArrow),
             Needle().As(out m_pStrikingDummy),
             Bobber().With(new FillMarker(m_pTextureTensionGauge)),
-            Warning("Tension_Low", out m_pUILabelLow),
-            Warning("Tension_High", out m_pUILabelHigh),
-            Kit.Pill(Kit.Icon("IC_stat_stkdamage", 40), Kit.Hud().Outlined(Palette.Sun).As(out m_pUILabelStrikingBuff))
-                .FitWidth(400)
-                .At(0, -120)
-                .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)))
-                .Hidden()
-                .As(out m_pStrikeBuff))
+            Warning("Tension_Low", out m_pUILabelLow).Grouped(out _lowWarning),
+            Warning("Tension_High", out m_pUILabelHigh).Grouped(out _highWarning))
         .With(new TweenPlayer(SpringBack), out m_pTweenPosTension);
 
     // The panel is wherever the last pull left it, so the start is read anew each time.
@@ -60,6 +60,11 @@ public sealed partial class FightingViewController
             .CentreOn(Anchor.TopLeft, 168, -80)
             .Springing()
             .Hidden();
+
+    private Node StrikeBonus() =>
+        Kit.Pill(Kit.Icon("IC_stat_stkdamage", 40), Kit.Hud().Outlined(Palette.Sun).As(out m_pUILabelStrikingBuff))
+            .FitWidth(320)
+            .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)));
 
     private Node FightHints() => Hub(
             Hint("mouse", Words("Hint_Reel")).Springing(),

@@ -15,12 +15,16 @@ public sealed partial class FightingViewController
 
     protected override Node Layout() => Kit.Overlay(
         Alarm().Hidden().As(out m_pDangerEffect),
-        Hub(FishBubble().At(-64, -88)).Hidden().As(out m_pFishIcon),
+        Hub(FishBubble().At(-64, -88))
+            .With(new MakeWay(() => _fightingVm.m_pFish?.Node.Layer == Layer.Default))
+            .Hidden()
+            .As(out m_pFishIcon),
         Dial(TensionPanel().Hidden().As(out m_pTensionUI)),
         TierMarks().At(0, -TierMarkY - 56).Hidden().As(out m_pEventMark),
         BuffIcons().Pin(Anchor.BottomLeft, 24, 160).Hidden().As(out m_pBuffIconGroup),
         StrikeBanner("Strike", Palette.Sun).As(out m_pStrike),
         StrikeBanner("Strike_Crazy", Palette.Coral).As(out m_pCrazy),
+        StrikeBonus().Pin(Anchor.Right, -16, -56).Hidden().As(out m_pStrikeBuff),
         FightHints().At(0, -168),
         FailurePanel().Hidden().As(out m_pFailFish));
 
@@ -65,7 +69,7 @@ public sealed partial class FightingViewController
             .At(38, 18),
         StrengthBar().At(38, -22),
         Kit.Icon("warning", 64).CentreOn(Anchor.TopRight, -8).Pulsing(0.2f, 0.2f).Hidden().As(out m_pDanger),
-        Kit.Title().Outlined(Palette.Sun).At(-108, 72).SlidingIn(0, -32).Hidden().As(out m_pUILabelDamage));
+        Kit.Title().Outlined(Palette.Sun).At(112, -80).SlidingIn(-48, -32).Hidden().As(out m_pUILabelDamage));
 
     private Node StrengthBar() => Kit.Solid(Palette.Navy, Surfaces.Round).Size(196, 26).Add(
         Picture("bar_fill").Stretched().Fill(3).As(out m_pUISpriteHP).Add(Kit.Hud().FontSize(22)));

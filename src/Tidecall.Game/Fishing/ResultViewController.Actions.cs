@@ -72,6 +72,7 @@ public sealed partial class ResultViewController
     private void SizeRewards(bool isOpen)
     {
         m_pUIRewardBG.Frame.SizeDelta = m_pUIRewardBG2.Frame.SizeDelta = isOpen ? s_rewardOpenSize : s_rewardClosedSize;
-        (_openRewards.Active, _closeRewards.Active) = (!isOpen, isOpen);
+        _measurements.Active = _openRewards.Active = !isOpen;
+        _closeRewards.Active = isOpen;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class ResultViewController
         new Node("Fish").With(new LooseModelSlot()),
         Hub(Heading()).CentreOn(Anchor.Top, 0, -96),
         Marks().CentreOn(Anchor.Top, 0, -224),
-        Measurements().Pin(Anchor.BottomLeft, Margin, CardsBottom).SlidingIn(-400, 0),
+        Measurements().Pin(Anchor.BottomLeft, Margin, CardsBottom).SlidingIn(-400, 0).As(out _measurements),
         Rewards().As(out m_pReward),
         Choice("aquarium", "Result_Keep", Palette.Sky, AddBtnAction)
             .Pin(Anchor.BottomLeft, Margin, ChoicesBottom)

@@ -31,6 +31,7 @@ public sealed partial class ResultViewController : ViewController
 
     private Node _content = null!;
     private Button _sellBtn = null!;
+    private Node _measurements = null!;
     private Node _openRewards = null!;
     private Node _closeRewards = null!;
     private InGameViewController _mainVc = null!;
