@@ -1,0 +1,27 @@
+using Tidecall.Art.Ui;
+
+namespace Tidecall.Game.Screens;
+
+/// <summary>One kind of capsule in the lobby: how many are left, and whether each cast uses one.</summary>
+internal sealed class CapsuleTile(string icon, Action onClick) : Component
+{
+    private NumberLabel _count = null!;
+    private Node _inUse = null!;
+
+    public void Show(uint count, bool isInUse)
+    {
+        _count.Show(count);
+        _inUse.Active = isInUse;
+    }
+
+    protected override void OnAttach() => Node.Size(68).Clickable(onClick).Backed(Surfaces.Glass(Surfaces.Round)).Add(
+        Kit.Shape(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(Palette.Kelp, Surfaces.Round, 3))
+            .Fill()
+            .As(out _inUse),
+        Kit.Icon(icon, 52),
+        Kit.Hud()
+            .FontSize(23)
+            .FitWidth(64)
+            .CentreOn(Anchor.Bottom, 0, 0)
+            .With(new NumberLabel(count => count.ToText()), out _count));
+}
