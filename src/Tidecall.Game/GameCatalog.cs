@@ -1,4 +1,5 @@
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Screens;
 using Tidecall.Game.Screens.Help;
 using Tidecall.Game.Screens.Settings;
 using Tidecall.Game.Screens.Startup;
@@ -29,5 +30,8 @@ public static class GameCatalog
         scenes.Register("TC_02_InGame", InGameSceneController.Build);
         scenes.Register("MoreScene", UIMoregames.Scene);
         catalog.AddTemplate("Prefabs/Ui/InGame_Ui", ViewController.Plain<InGameViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Base_Ui", ViewController.Screen<BaseUIViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Menu_Popup", ViewController.Screen<MenuViewController>);
+        catalog.AddTemplate("Prefabs/Ui/MapSelect_Ui", ViewController.Screen<MapSelectViewController>);
     }
 }

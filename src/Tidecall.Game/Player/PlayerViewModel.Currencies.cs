@@ -68,7 +68,7 @@ public sealed partial class PlayerViewModel
     {
     }
 
-    private static void ShowCoinEffect() => StatusBar?.coinEffect.Active = true;
+    private static void ShowCoinEffect() => StatusBar?._coinEffect.Active = true;
 
-    private void RefreshStateUpBadge() => StatusBar?.stateup.Active = IsStateUp();
+    private void RefreshStateUpBadge() => StatusBar?._stateup.Active = IsStateUp();
 }

@@ -14,10 +14,10 @@ public sealed partial class MenuViewController
     private enum Destination : ushort
     {
         Map = 1,
-        TreasureBook = 2,
         FishBook = 3,
         Tanks = 4,
         Shop = 5,
+        TreasureBook = 6,
         Language = 7,
         Exchange = 8,
         Skins = 9,

@@ -1,8 +1,0 @@
-namespace Tidecall.Game.Screens;
-
-public partial class BaseUIViewController
-{
-    public void SetMenuNew()
-    {
-    }
-}
