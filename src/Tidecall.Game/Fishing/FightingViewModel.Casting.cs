@@ -34,6 +34,8 @@ public sealed partial class FightingViewModel
     {
         if (nPhase == CastingStep.Start)
         {
+            // Whatever has changed in the lobby counts for this cast.
+            _playerVm.LoadStats();
             boatHide = turtleHide = true;
             m_fCastingBarValue = Rng.Range(-BarReach, BarReach);
             m_fCastingPinRot = Rng.Range(-PinReach, PinReach);
