@@ -7,7 +7,7 @@ namespace Tidecall.Game.Fishing;
 // From the boat's side to the result: the fish flies up, time slows, a flash, and there it hangs.
 public sealed partial class FightingViewModel
 {
-    /// <summary>At this level every ordinary catch is a multiple one, so that the player sees what skins can do.</summary>
+    /// <summary>At this level every ordinary catch is a multiple one: a taste of what skins do.</summary>
     private const int MultipleCatchLevel = 4;
 
     private const float SlowMotion = 0.1f;

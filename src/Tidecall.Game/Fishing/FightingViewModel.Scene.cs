@@ -79,7 +79,8 @@ public sealed partial class FightingViewModel
         var skin = "RB_Skinset" + _playerVm.GetEquipSkin().ToText();
         FightView.m_pRealImg2.Sprite = Assets.Sprite(SkinAtlas, skin + "_reel");
         dial.Require<Image>().Sprite = Assets.Sprite(SkinAtlas, skin + "_reel_spin");
-        FightView._castingTension.Sprite = FightView._fightingTension.Sprite = Assets.Sprite(SkinAtlas, skin + "_tension");
+        FightView._castingTension.Sprite = Assets.Sprite(SkinAtlas, skin + "_tension");
+        FightView._fightingTension.Sprite = FightView._castingTension.Sprite;
     }
 
     private void ScheduleEntry()

@@ -51,7 +51,8 @@ public sealed partial class FishObject
         }
     }
 
-    private static string[] Variants(string stem) => [.. Enumerable.Range(1, ClipVariants).Select(n => stem + n.ToText())];
+    private static string[] Variants(string stem) =>
+        [.. Enumerable.Range(1, ClipVariants).Select(n => stem + n.ToText())];
 
     private void FindAnchors()
     {

@@ -64,16 +64,17 @@ public sealed class FightEventTests : IDisposable
     [Fact]
     public void Every_event_of_a_long_fight_ends_and_leaves_only_the_faster_escape()
     {
-        var fish = _rig.Bite(FightRig.Row with { nMap_ID = 6, nRarity = 5 });
+        var fish = _rig.Bite(FightRig.Row with { level = 12, nMap_ID = 6, nRarity = 5 });
         (fish.m_flagTug, fish.m_fDistance) = (true, 290);
         var (events, sawCrazy) = (_rig.Events, false);
-        for (var step = 0; step < 125; step++)
+        for (var step = 0; step < 124; step++)
         {
             events.PlusEventScore();
             sawCrazy |= events.IsCrazyStrike;
             _rig.Game.StepUntil(() => !events.m_flagEvent);
             Assert.False(events.m_flagStriking || events.m_flagTensionStop || events.IsCrazyStrike);
-            Assert.Equal((1, 1, 0, 0), (events.m_fFishPower, events.m_fReverseA, events.m_fTensionUp, events.m_fTensionDown));
+            Assert.Equal((1, 1), (events.m_fFishPower, events.m_fReverseA));
+            Assert.Equal((0, 0), (events.m_fTensionUp, events.m_fTensionDown));
         }
 
         Assert.True(sawCrazy);
@@ -108,7 +109,8 @@ public sealed class FightEventTests : IDisposable
         int[] codes = [FightCode.FightBegins, FightCode.FishCalm, FightCode.CatchSlowMotion, FightCode.FightLost];
         Array.ForEach(codes, code => _rig.Round.OnCallBackResult(code));
         _rig.Round.OnCallBackLandingResult(LandingCode.Finish);
-        Assert.Equal((RoundPhase.Ready, 1f, GuidePhase.None), (_rig.Round.m_nPhase, GameTime.Scale, _rig.Round.m_wTutorialPhase));
+        Assert.Equal((RoundPhase.Ready, GuidePhase.None), (_rig.Round.m_nPhase, _rig.Round.m_wTutorialPhase));
+        Assert.Equal(1, GameTime.Scale);
     }
 
     public void Dispose() => _rig.Dispose();

@@ -7,7 +7,7 @@ using Tidecall.Tests.Game.Player;
 
 namespace Tidecall.Tests.Game.Fishing;
 
-/// <summary>A fish on the line without the in-game page. It stands in for the fight model and notes what it is told.</summary>
+/// <summary>A fish on the line without the in-game page. It plays the fight model, noting what it is told.</summary>
 internal sealed class FightRig : BaseViewModel, IDisposable
 {
     private readonly PlayerRig _rig = new();

@@ -85,7 +85,8 @@ public sealed class FishMotionTests : IDisposable
 
         Assert.Equal(Layer.Ui, fish.Node.Layer);
         Assert.False(fish.m_pMoveEffect!.Active);
-        Assert.Equal((fish.Node.Name + "2", fish.Node.Name + "3"), (_rig.Round.m_pFish2!.Name, _rig.Round.m_pFish3!.Name));
+        Assert.Equal(fish.Node.Name + "2", _rig.Round.m_pFish2!.Name);
+        Assert.Equal(fish.Node.Name + "3", _rig.Round.m_pFish3!.Name);
     }
 
     public void Dispose() => _rig.Dispose();
