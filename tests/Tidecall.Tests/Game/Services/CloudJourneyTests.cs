@@ -3,9 +3,9 @@ using System.Diagnostics.Tracing;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tidecall.Dev.Driving;
-using Tidecall.Game.App;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player.Storage;
+using Tidecall.Game.Screens;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
@@ -50,7 +50,9 @@ public sealed class CloudJourneyTests : IDisposable
         away.SignIn(angler);
         Services.AutoLoad();
         away.StepUntil(() => Services.mCloudLoad);
-        RestartInProcess(away);
+        FlowNavigationHelper.PushPopup<MenuViewController>(ePopupUi.Menu_Popup).RestartLoad();
+        away.StepUntil(() => away.Stage.Scenes.Active.Name == nameof(eScene.TC_01_Title));
+        away.AwaitLobby();
 
         Assert.True(Services.Authenticated);
         Assert.Equal((12, 54_321), (away.Player.Level.Value, away.Player.Coin.Value));
@@ -85,16 +87,6 @@ public sealed class CloudJourneyTests : IDisposable
         var snapshot = JsonNode.Parse(Services.mProgress.ToString())!.AsObject();
         snapshot.Remove("m_totalPlayTime");
         return snapshot.ToJsonString();
-    }
-
-    /// <summary>What the menu does once the player has read that the load worked.</summary>
-    private static void RestartInProcess(GameDriver game)
-    {
-        AquaSlotManager.Instance.m_flagDataLoad = false;
-        game.Stage.Scenes.LoadAsync(nameof(eScene.TC_00_EntryPoint));
-        BF_App.Instance.PopupRestartApp("");
-        game.StepUntil(() => game.Stage.Scenes.Active.Name == nameof(eScene.TC_01_Title));
-        game.AwaitLobby();
     }
 
     private PlatformOptions SharingTheCloud(PlatformOptions options)
