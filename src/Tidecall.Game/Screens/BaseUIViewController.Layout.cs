@@ -53,7 +53,7 @@ public sealed partial class BaseUIViewController
                 Kit.Shape(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(Palette.Kelp, Surfaces.Round, 2))
                     .Size(26)
                     .Add(Kit.Icon("plus", 20))
-                    .Pin(Anchor.BottomLeft, 22, -4))
+                    .Pin(Anchor.BottomLeft, 30, -8))
             .Clickable(onClick)
             .Named(name);
 
@@ -69,7 +69,7 @@ public sealed partial class BaseUIViewController
         Kit.Area(
                 144,
                 GaugeHeight,
-                Kit.Bar(out _levelExpGaugeImg, Palette.Kelp, out _levelExpTxt).Height(40).FillWidth(52, 0),
+                Kit.Bar(out _levelExpGaugeImg, Palette.Kelp, out _levelExpTxt).Height(40).FillWidth(58, 0),
                 Kit.Shape(Surfaces.Raised(Palette.Sun, Surfaces.Round))
                     .Size(68, 72)
                     .Pin(Anchor.Left, 0, -2)

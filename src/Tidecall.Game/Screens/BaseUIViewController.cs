@@ -8,7 +8,7 @@ using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Screens;
 
-/// <summary>The status bar: level, hooks, coins, rubies and the menu button. It stays over every scene's pages.</summary>
+/// <summary>The status bar: level, hooks, coins, rubies and the menu button. It outlives scene changes.</summary>
 public sealed partial class BaseUIViewController : ViewController
 {
     private const float RestingHeight = -35;

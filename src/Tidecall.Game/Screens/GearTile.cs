@@ -10,7 +10,8 @@ internal sealed class GearTile(string spriteSuffix, Action onClick) : Component
     private Label _levelText = null!;
 
     /// <summary>The mark that says the next level is affordable.</summary>
-    public Node Upgrade { get; } = Kit.Icon("level_up", 44).Floating().CentreOn(Anchor.TopRight, -8, -12).Bobbing(5, 0.5f);
+    public Node Upgrade { get; } =
+        Kit.Icon("level_up", 44).Floating().CentreOn(Anchor.TopRight, -8, -12).Bobbing(5, 0.5f);
 
     public void Show(int level, int skin)
     {
@@ -20,7 +21,7 @@ internal sealed class GearTile(string spriteSuffix, Action onClick) : Component
 
     protected override void OnAttach() => Node.Size(96).Add(
         Kit.Tile("rod", "", onClick, 96)
-            .Restyled(Palette.Lagoon, 28)
+            .Restyled(Palette.Sky.Lighter(0.65f), 28)
             .Named(Node.Name)
             .As(out _icon)
             .As(out _levelText)

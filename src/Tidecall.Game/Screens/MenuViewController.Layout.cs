@@ -34,6 +34,14 @@ public sealed partial class MenuViewController
             .Fill()
             .Named(key);
 
+    // The mark stays inside the entry's corner, since the next entry is drawn over whatever sticks out.
+    private static Node Entry(string icon, string key, Action onClick, out Node mark)
+    {
+        var entry = Entry(icon, key, onClick).Marked(out mark);
+        mark.At(-16, -14);
+        return entry;
+    }
+
     private static Node Fact(string key, out Label value) =>
         Kit.Row(Kit.Note(Words(key)), Kit.Text().FontSize(24).Aligned(Anchor.Right).FillWidth().As(out value))
             .Padding(8, 0)
@@ -47,15 +55,15 @@ public sealed partial class MenuViewController
                 4,
                 132,
                 152,
-                Entry("map", "Map", MapSelectBtnAction).Marked(out MenuMapNew),
-                Entry("fish_book", "FishBook", FishBookBtnAction).Marked(out _fishBookNewObject),
+                Entry("map", "Map", MapSelectBtnAction, out MenuMapNew),
+                Entry("fish_book", "FishBook", FishBookBtnAction, out _fishBookNewObject),
                 Entry("treasure_book", "TreasureBook", TreasureBtnAction),
-                Entry("aquarium", "Tanks", AquaBtnAction).Marked(out _watertankNew),
+                Entry("aquarium", "Tanks", AquaBtnAction, out _watertankNew),
                 Entry("shop", "Shop", ShopBtnAction),
-                Entry("anvil", "Gear", ItemShopBtnAction).Marked(out _itemShopNew),
+                Entry("anvil", "Gear", ItemShopBtnAction, out _itemShopNew),
                 Entry("skin", "Skins", SkinBtnAction),
-                Entry("exchange", "Exchange", ExchangeBtnAction).Marked(out _exchangeNew),
-                Entry("profile", "MyInfo", MyInfoBtnAction).Marked(out _myInfoNew),
+                Entry("exchange", "Exchange", ExchangeBtnAction, out _exchangeNew),
+                Entry("profile", "MyInfo", MyInfoBtnAction, out _myInfoNew),
                 Entry("globe", "Language", LanguageBtnAction),
                 Entry("settings", "Settings", SettingBtnAction),
                 Entry("support", "Support", CSBtnAction))

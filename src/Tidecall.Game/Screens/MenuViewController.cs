@@ -8,7 +8,7 @@ using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Game.Screens;
 
-/// <summary>The menu. Time and sound stand still while it shows; it waits in the history under a page it opened.</summary>
+/// <summary>The menu. Time and sound stand still while it shows; it waits under a page that it opened.</summary>
 public sealed partial class MenuViewController : ViewController, IPooled
 {
     private PlayerViewModel _playerVm = null!;
@@ -48,6 +48,15 @@ public sealed partial class MenuViewController : ViewController, IPooled
         base.OnBackKey();
         _fightVm.IsOpenMenuBefore = false;
         FlowNavigationHelper.Pop(this);
+    }
+
+    // A currency button on a page cancels the return to the menu. Left on top unseen, it would keep the lobby dead.
+    public override void OnForeground(string closedEntityName)
+    {
+        if (!IsVisible && !_fightVm.IsOpenMenuBefore)
+        {
+            FlowNavigationHelper.Pop(this);
+        }
     }
 
     public void BackBtnAction() => OnBackKey();

@@ -1,6 +1,6 @@
 namespace Tidecall.Game.Screens;
 
-/// <summary>Lets its node's label be given a number in every frame, and builds the text only when that changes.</summary>
+/// <summary>Takes a number in every frame, and builds its label's text only when that changes.</summary>
 internal sealed class NumberLabel(Func<long, string> format) : Component
 {
     private long? _shown;

@@ -1,4 +1,5 @@
 using Tidecall.Art.Ui;
+using SpecialBuff = Tidecall.Game.App.Enum.SpecialBuff;
 
 namespace Tidecall.Game.Screens;
 
@@ -7,7 +8,7 @@ public sealed partial class ReadyViewController
     private const float BuffSize = 72;
 
     /// <summary>One icon for each kind of special buff.</summary>
-    public readonly Node[] m_BuffIconList = new Node[(int)Enum.SpecialBuff.Max];
+    public readonly Node[] m_BuffIconList = new Node[(int)SpecialBuff.Max];
 
     public Node m_BuffIcon = null!;
     public Node _AdBuffIcon = null!;
@@ -41,7 +42,7 @@ public sealed partial class ReadyViewController
     }
 
     private static Node VisitorBanner(string name, string gift, Action onClick) =>
-        Kit.Button(Palette.Violet, onClick, Kit.Icon("video"), Kit.Icon(gift)).Small(120).Named(name);
+        Kit.Button(Palette.Violet, onClick, Kit.Icon("video"), Kit.Icon(gift)).Size(136, 76).Named(name);
 
     private static Node CapsuleEffect(string icon, float x)
     {
@@ -59,14 +60,17 @@ public sealed partial class ReadyViewController
                 Kit.Area(
                         BuffSize,
                         BuffSize,
-                        BuffIcon("IC_stat_infinity", "Buff_hook_cool", BuffIconBtnAction, out _).As(out m_BuffIconList[0]),
-                        BuffIcon("IC_buff_rod_atk", "Buff_power_cool", BuffIconBtnAction, out _).As(out m_BuffIconList[1]),
-                        BuffIcon("IC_buff_reel_spd", "Buff_speed_cool", BuffIconBtnAction, out _).As(out m_BuffIconList[2]),
-                        BuffIcon("IC_buff_line_plus", "Buff_line_cool", BuffIconBtnAction, out _).As(out m_BuffIconList[3]))
+                        SpecialBuffIcon(SpecialBuff.FreeNeedle, "IC_stat_infinity", "Buff_hook_cool"),
+                        SpecialBuffIcon(SpecialBuff.Rod, "IC_buff_rod_atk", "Buff_power_cool"),
+                        SpecialBuffIcon(SpecialBuff.Reel, "IC_buff_reel_spd", "Buff_speed_cool"),
+                        SpecialBuffIcon(SpecialBuff.Line, "IC_buff_line_plus", "Buff_line_cool"))
                     .As(out m_BuffIcon),
                 BuffIcon("IC_stat_stkdamage", "", LureBuffBtnAction, out m_Ad1BuffCoolTime).As(out _AdBuffIcon),
                 BuffIcon("IC_stat_infinity", "", TurtleBuffBtnAction, out m_Ad2BuffCoolTime).As(out _AdTurtleBuffIcon))
             .Pin(Anchor.Top, 0, -208);
+
+    private Node SpecialBuffIcon(SpecialBuff kind, string icon, string sweepName) =>
+        BuffIcon(icon, sweepName, BuffIconBtnAction, out _).As(out m_BuffIconList[(int)kind]);
 
     private Node CapsuleEffects() =>
         Kit.Overlay(
@@ -78,11 +82,14 @@ public sealed partial class ReadyViewController
     // The places are where the boat and the turtle stop, as the resting camera sees them.
     private Node VisitorButtons() =>
         Kit.Overlay(
-            Kit.Area(184, 152).Clickable(AdBoatBtnAction).Named("Boat").At(127, 160).As(out m_pAdBoatBtn),
-            VisitorBanner("BoatBanner", "IC_stat_stkdamage", AdBoatBtnAction).At(127, 40).Bobbing(6).As(out m_pAdFreeBtn),
-            Kit.Area(152, 112).Clickable(AdTurtleBtnAction).Named("Turtle").At(-136, 100).As(out _adTurtleBtn),
+            Kit.Area(184, 152).Clickable(AdBoatBtnAction).Named("Boat").At(168, 60).As(out m_pAdBoatBtn),
+            VisitorBanner("BoatBanner", "IC_stat_stkdamage", AdBoatBtnAction)
+                .At(168, -68)
+                .Bobbing(6)
+                .As(out m_pAdFreeBtn),
+            Kit.Area(152, 112).Clickable(AdTurtleBtnAction).Named("Turtle").At(-136, 60).As(out _adTurtleBtn),
             VisitorBanner("TurtleBanner", "IC_stat_infinity", AdTurtleBtnAction)
-                .At(-136, 16)
+                .At(-136, -36)
                 .Bobbing(6, 1.1f)
                 .As(out _adTurtleBannerBtn));
 

@@ -33,14 +33,13 @@ public sealed partial class ReadyViewController
     private Node _aquaSelectMaxObject = null!;
     private Node _MapName = null!;
     private Label _MapNameText = null!;
-    private GearTile _rod = null!;
-    private GearTile _reel = null!;
-    private GearTile _lure = null!;
-    private GearTile _line = null!;
+    private GearTile RodButton = null!;
+    private GearTile ReelButton = null!;
+    private GearTile LureButton = null!;
+    private GearTile LineButton = null!;
     private CapsuleTile _stkCapsule = null!;
     private CapsuleTile _xpCapsule = null!;
     private CapsuleTile _coinCapsule = null!;
-    private bool _wasOnTop = true;
 
     protected override Node Layout() =>
         Kit.Overlay(
@@ -58,6 +57,9 @@ public sealed partial class ReadyViewController
     private static Node Tile(string icon, string key, Action onClick, float size = TileSize) =>
         Kit.Tile(icon, Words(key), onClick, size).Named(key);
 
+    private static Node Capsule(string icon, Action onClick, out CapsuleTile tile) =>
+        new Node(icon).With(new CapsuleTile(icon, onClick), out tile);
+
     // From the back to the front: when two are open, the back key closes them in the order they are seen.
     private Node[] Popups() =>
     [
@@ -74,10 +76,10 @@ public sealed partial class ReadyViewController
     private Node QuestLine() =>
         Kit.Pill(
                 Kit.Icon("quest", 56),
-                Kit.Hud().FontSize(24).Wrapped().Aligned(Anchor.Left).Fill().As(out _questTxt))
-            .Padding(new Insets(12, 6, 16, 6))
+                Kit.Hud().FontSize(24).Wrapped().Aligned(Anchor.Left).Height(64).As(out _questTxt))
+            .Padding(new Insets(12, 6, 20, 6))
             .Backed(Surfaces.Glass())
-            .Size(448, 76)
+            .FitWidth(440)
             .Pin(Anchor.Top, 0, ColumnTop)
             .Clickable(QuestBtnAction)
             .Named("Quest")
@@ -85,8 +87,9 @@ public sealed partial class ReadyViewController
 
     private Node MapBanner()
     {
-        var banner = Kit.Title().FitWidth(432).CentreOn(Anchor.Top, 0, -328).As(out _MapNameText).Grouped(out var group);
+        var banner = Kit.Title().FitWidth(432).CentreOn(Anchor.Top, 0, -328).Grouped(out var group);
         return banner
+            .As(out _MapNameText)
             .With(new TweenPlayer(self => new Sequence(self)
                 .Then(group.FadeTo(1, 0.5f, from: 0))
                 .Pause(2)
@@ -103,10 +106,16 @@ public sealed partial class ReadyViewController
             .Gap(TileGap)
             .Pin(Anchor.TopLeft, Margin, ColumnTop);
 
-    private Node ChanceColumn() =>
-        Kit.Column([SecretButton(), FiveFishTile(), .. Moregame_ui.IsOffered ? [MoreGamesTile()] : (Node[])[]])
-            .Gap(TileGap)
-            .Pin(Anchor.TopRight, -Margin, ColumnTop);
+    private Node ChanceColumn()
+    {
+        var column = Kit.Column(SecretButton(), FiveFishTile()).Gap(TileGap).Pin(Anchor.TopRight, -Margin, ColumnTop);
+        if (Moregame_ui.IsOffered)
+        {
+            column.Add(Tile("play", "MoreGames", MoreGameBtnAction).With(_moreGames));
+        }
+
+        return column;
+    }
 
     private Node FiveFishTile() =>
         Kit.Button(Palette.Sand, RewardBtnAction, Kit.Icon("chest", 68).At(0, 4))
@@ -118,25 +127,23 @@ public sealed partial class ReadyViewController
             .Named("FiveFish")
             .Marked(out _rewardFishReady);
 
-    private Node MoreGamesTile() => Tile("play", "MoreGames", MoreGameBtnAction).With(_moreGames);
-
     private Node GearTiles() =>
         Kit.Grid(
                 2,
                 TileSize,
                 TileSize + 12,
-                new Node("Rod").With(new GearTile("_rod", RodBtnAction), out _rod),
-                new Node("Reel").With(new GearTile("_reel", ReelBtnAction), out _reel),
-                new Node("Lure").With(new GearTile("_lure", LureBtnAction), out _lure),
-                new Node("Line").With(new GearTile("_line", LineBtnAction), out _line))
+                new Node("Rod").With(new GearTile("_rod", RodBtnAction), out RodButton),
+                new Node("Reel").With(new GearTile("_reel", ReelBtnAction), out ReelButton),
+                new Node("Lure").With(new GearTile("_lure", LureBtnAction), out LureButton),
+                new Node("Line").With(new GearTile("_line", LineBtnAction), out LineButton))
             .Pin(Anchor.BottomLeft, Margin, GearBottom);
 
     private Node Extras() =>
         Kit.Column(
                 Kit.Row(
-                        new Node("StrikeCapsule").With(new CapsuleTile("IM_capsule_stk", StkBuffBtnAction), out _stkCapsule),
-                        new Node("XpCapsule").With(new CapsuleTile("IM_capsule_xp", XpBuffBtnAction), out _xpCapsule),
-                        new Node("CoinCapsule").With(new CapsuleTile("IM_capsule_coin", CoinBuffBtnAction), out _coinCapsule))
+                        Capsule("IM_capsule_stk", StkBuffBtnAction, out _stkCapsule),
+                        Capsule("IM_capsule_xp", XpBuffBtnAction, out _xpCapsule),
+                        Capsule("IM_capsule_coin", CoinBuffBtnAction, out _coinCapsule))
                     .Gap(2),
                 Kit.Row(
                     Tile("skin", "Skins", SkinBtnAction),
@@ -157,8 +164,8 @@ public sealed partial class ReadyViewController
                     .Add(TankTag("Full", Palette.Coral).As(out _aquaSelectFullObject))
                     .Add(TankTag("Grown", Palette.Kelp).As(out _aquaSelectMaxObject)),
                 Tile("exchange", "Exchange", OpenExChangeShopBtn, size).Marked(out _exchangeNew))
-            .Gap(40)
-            .Pin(Anchor.Bottom, 0, 22);
+            .Gap(36)
+            .Pin(Anchor.Bottom, 0, 24);
 
         static Node TankTag(string key, Color color) =>
             Kit.Tag(Words(key), color).FitWidth(136).Floating().CentreOn(Anchor.Top, 0, -4).Hidden();

@@ -8,8 +8,8 @@ public sealed partial class ReadyViewController
 
     public Node _leveluprewardPopup = null!;
 
-    private readonly LadderReward[] _freeTrack = new LadderReward[LadderRows];
-    private readonly LadderReward[] _paidTrack = new LadderReward[LadderRows];
+    private readonly LadderReward[] _leveluprewardNomalBtn = new LadderReward[LadderRows];
+    private readonly LadderReward[] _leveluprewardPayBtn = new LadderReward[LadderRows];
     private ScrollView _ladder = null!;
     private Node _leveluprewardBuyOffBtn = null!;
     private Label _leveluprewardButPriceTxt = null!;
@@ -38,12 +38,13 @@ public sealed partial class ReadyViewController
     private Node LadderStep(int row) =>
         Kit.Row(
             Kit.Area(LadderLevelWidth, 88, Kit.Icon("star", 88), Kit.Hud(LadderRow(row).userlevel.ToText()).At(0, -4)),
-            LadderButton(row + 1, LadderRow(row).nomalreward, Palette.Kelp, out _freeTrack[row]),
-            LadderButton(LadderRows + row + 1, LadderRow(row).payreward, Palette.Violet, out _paidTrack[row]));
+            LadderButton(row + 1, LadderRow(row).nomalreward, Palette.Kelp).As(out _leveluprewardNomalBtn[row]),
+            LadderButton(LadderRows + row + 1, LadderRow(row).payreward, Palette.Violet)
+                .As(out _leveluprewardPayBtn[row]));
 
-    private Node LadderButton(int index, int rubies, Color color, out LadderReward reward) =>
-        new Node().With(new LadderReward(rubies, color, () => LevelUpRewardBtnAction(index)), out reward)
-            .Named("LevelReward" + index.ToText());
+    private Node LadderButton(int index, int rubies, Color color) =>
+        new Node("LevelReward" + index.ToText())
+            .With(new LadderReward(rubies, color, () => LevelUpRewardBtnAction(index)));
 
     /// <summary>One reward of the ladder, with the covers that keep it from being claimed.</summary>
     private sealed class LadderReward(int rubies, Color color, Action claim) : Component
@@ -65,7 +66,9 @@ public sealed partial class ReadyViewController
         }
 
         protected override void OnAttach() => Node.Size(Width, 88).Add(
-            Kit.Overlay(Kit.Button(color, claim, Amount()).Fill()).Pulsing(0.04f).As(out _attention),
+            Kit.Overlay(Kit.Button(color, claim, Amount()).Fill().Named(Node.Name))
+                .Pulsing(0.04f)
+                .As(out _attention),
             Cover(Amount()).As(out _notReached),
             ClaimedMark().As(out _claimed),
             Kit.Overlay(Kit.Icon("lock", 52).CentreOn(Anchor.TopRight, -14, -22)).Blocking().As(out _padlock));

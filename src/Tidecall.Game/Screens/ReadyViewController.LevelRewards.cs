@@ -36,8 +36,8 @@ public sealed partial class ReadyViewController
         _leveluprewardBuyOffBtn.Active = isBought;
         for (var i = 0; i < LadderRows; i++)
         {
-            _freeTrack[i].Show(IsReached(i), PlayerInfo.m_flagLevelUpRewardNomal[i], isUnlocked: true);
-            _paidTrack[i].Show(IsReached(i), PlayerInfo.m_flagLevelUpRewardPay[i], isBought);
+            _leveluprewardNomalBtn[i].Show(IsReached(i), PlayerInfo.m_flagLevelUpRewardNomal[i], isUnlocked: true);
+            _leveluprewardPayBtn[i].Show(IsReached(i), PlayerInfo.m_flagLevelUpRewardPay[i], isBought);
         }
     }
 
@@ -79,6 +79,6 @@ public sealed partial class ReadyViewController
     {
         var row = Array.IndexOf(PlayerInfo.m_flagLevelUpRewardNomal, false, 0, LadderRows);
         _leveluprewardPopup.Frame.UpdateLayout();
-        _ladder.ScrollTo(_freeTrack[Math.Max(row, 0)].Node);
+        _ladder.ScrollTo(_leveluprewardNomalBtn[Math.Max(row, 0)].Node);
     }
 }

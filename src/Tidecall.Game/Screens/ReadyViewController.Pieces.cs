@@ -17,7 +17,7 @@ public sealed partial class ReadyViewController
     private static Node PrizeAmount(Sprite? icon, Caption amount) =>
         Kit.Row(Kit.Picture(icon, 56, 56), Kit.Text(amount).FontSize(44)).Gap(8);
 
-    /// <summary>Lays a cover over a button. It is the button's sibling, since a child would pass its presses on.</summary>
+    /// <summary>Lays a cover over a button. It is a sibling, since a child would pass its presses on.</summary>
     private static Node Covered(Node button, Node cover) => Kit.Area(288, 92, button.Fill(), cover);
 
     private static Node Cover(params ReadOnlySpan<Node> content) =>
@@ -29,5 +29,5 @@ public sealed partial class ReadyViewController
             .Blocking();
 
     private static Node ClaimedMark() =>
-        Cover(Kit.Icon("check", 48).Tinted(Palette.Kelp.Lighter(0.2f))).Backed(Surfaces.Raised(Palette.Sand));
+        Cover(Kit.Icon("check", 56).Tinted(Palette.Kelp)).Backed(Surfaces.Raised(Palette.Sand));
 }

@@ -8,6 +8,8 @@ namespace Tidecall.Game.Screens;
 // The tiles that lead to other screens, and what they show.
 public sealed partial class ReadyViewController
 {
+    private bool _wasOnTop = true;
+
     public void ShopBtnAction() => FlowNavigationHelper.PushPage(ePageUi.Shop_Ui);
 
     public void RodBtnAction() => OpenShop(ref _GameSystem.m_flagCheckRod);
@@ -79,10 +81,10 @@ public sealed partial class ReadyViewController
     public void SetMyItem()
     {
         var skin = BF_Table.Instance.GetTblSkin(_playerVm.GetEquipSkin()).index;
-        _rod.Show(_playerVm.GetEquipRod() - GearIds.FirstRod, skin);
-        _reel.Show(_playerVm.GetEquipReel() - GearIds.FirstReel, skin);
-        _lure.Show(_playerVm.GetEquipLure() - GearIds.FirstLure, skin);
-        _line.Show(_playerVm.GetEquipLine() - GearIds.FirstLine, skin);
+        RodButton.Show(_playerVm.GetEquipRod() - GearIds.FirstRod, skin);
+        ReelButton.Show(_playerVm.GetEquipReel() - GearIds.FirstReel, skin);
+        LureButton.Show(_playerVm.GetEquipLure() - GearIds.FirstLure, skin);
+        LineButton.Show(_playerVm.GetEquipLine() - GearIds.FirstLine, skin);
     }
 
     // Closing a page doesn't run the set-up again, yet the page may have changed what the tiles show.
@@ -96,10 +98,10 @@ public sealed partial class ReadyViewController
 
     private void UpdateTiles()
     {
-        _rod.Upgrade.Active = PlayerInfo.m_flagRodRedBean;
-        _reel.Upgrade.Active = PlayerInfo.m_flagReelRedBean;
-        _lure.Upgrade.Active = PlayerInfo.m_flagLureRedBean;
-        _line.Upgrade.Active = PlayerInfo.m_flagLineRedBean;
+        RodButton.Upgrade.Active = PlayerInfo.m_flagRodRedBean;
+        ReelButton.Upgrade.Active = PlayerInfo.m_flagReelRedBean;
+        LureButton.Upgrade.Active = PlayerInfo.m_flagLureRedBean;
+        LineButton.Upgrade.Active = PlayerInfo.m_flagLineRedBean;
 
         _stkCapsule.Show(_playerVm.GetStkTimeCapsuleCount(), _playerVm.GetShowStkTimeCapsule());
         _xpCapsule.Show(_playerVm.GetXpCapsuleCount(), _playerVm.GetShowXpCapsule());

@@ -17,7 +17,7 @@ public sealed partial class ReadyViewController : ViewController
     private PlayerViewModel _playerVm = null!;
     private InGameViewController _ingameVc = null!;
 
-    /// <summary>Whether one of the lobby's own popups or panels is up. They are not in the navigator's history.</summary>
+    /// <summary>Whether one of the lobby's own popups or panels is up. They are not in the history.</summary>
     public bool HasPopupOpen
     {
         get
