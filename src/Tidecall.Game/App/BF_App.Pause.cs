@@ -98,9 +98,5 @@ public sealed partial class BF_App
         SetLureEffectTime(now);
         SetSpecialBuff(now);
         Tween.Delay(Node, AdTimeCheckDelay, AdTimeCheck);
-
-        adverts.m_isShowMiddleBanner = false;
-        adverts.m_isShowFullBanner = false;
-        adverts.m_isShowBandBanner = false;
     }
 }

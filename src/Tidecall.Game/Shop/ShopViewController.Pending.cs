@@ -32,3 +32,16 @@ public partial class ShopViewController : ViewController
     {
     }
 }
+
+public partial class ShopViewController
+{
+    public static ShopViewController? Current => FlowNavigationHelper.GetPageViewController<ShopViewController>(ePageUi.Shop_Ui);
+
+    internal void DrawAdvert(ShopAdvert advert)
+    {
+    }
+
+    public void OnPurchase(bool flag)
+    {
+    }
+}

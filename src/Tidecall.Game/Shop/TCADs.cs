@@ -2,7 +2,8 @@ using Tidecall.Game.App;
 
 namespace Tidecall.Game.Shop;
 
-public sealed partial class TCADs : Singleton<TCADs>
+/// <summary>Holds the one advert controller.</summary>
+public sealed class TCADs : Singleton<TCADs>
 {
     public readonly TCADCombine m_AdCombine = new();
 }

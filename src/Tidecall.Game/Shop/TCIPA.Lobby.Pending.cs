@@ -1,8 +1,0 @@
-namespace Tidecall.Game.Shop;
-
-public partial class TCIPA
-{
-    public void InAppBuyItem(string _strItemID)
-    {
-    }
-}
