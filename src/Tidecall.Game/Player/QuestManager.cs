@@ -11,7 +11,7 @@ namespace Tidecall.Game.Player;
 /// <summary>Counts events towards the one running quest, pays it and moves along the chain.</summary>
 public sealed class QuestManager : BaseFrame.Singleton<QuestManager>
 {
-    private const int ExpPerLevel = 50;
+    public const int ExpPerLevel = 50;
 
     // The rarity column's values that stand for more than one rarity.
     private const int AnyFish = 0;

@@ -1,0 +1,75 @@
+using Tidecall.Art.Ui;
+
+namespace Tidecall.Game.Popup;
+
+// The guide keeps to the upper half, because she talks about the reel and the gauge in the lower one.
+public sealed partial class PopupUiViewController
+{
+    private const string GuideAtlas = "Title";
+    private const string WavingGuide = "guide";
+    private const string CheeringGuide = "guide_cheer";
+    private const float HandleHeight = 320;
+    private const float PullLength = 112;
+
+    private Node _npcRoot = null!, _npcGesture = null!;
+    private Image _npcImg = null!;
+    private Label _npcInfoTxt = null!, _npcTouchTxt = null!;
+    private TweenPlayer _npcSpeechTween = null!;
+
+    private Node _npcTutorialEndRoot = null!, _npcHookAdsRoot = null!, _npcSmeltingTutorialRoot = null!;
+    private Button _npcTutorialEndBtn = null!, _npcHookShopBtn = null!, _npcHookAdsBtn = null!;
+
+    private Node GuideShade() =>
+        Kit.Shape(new BoxLayer(Palette.Navy.WithAlpha(0.72f), Palette.Navy.WithAlpha(0.1f)))
+            .Fill()
+            .As(out _popupFullBaseRoot);
+
+    private Node GuidePanel() =>
+        Kit.Overlay(
+                Kit.Picture(out _npcImg, 294, 364).Pin(Anchor.TopLeft, 56, -104).SlidingIn(-240, 0),
+                SpeechPanel().Pin(Anchor.Top, 0, -424),
+                PullGesture())
+            .Hidden()
+            .As(out _npcRoot);
+
+    private Node SpeechPanel() =>
+        Kit.Panel(
+                Kit.Body().FontSize(30).Aligned(Anchor.Left).As(out _npcInfoTxt),
+                FarewellGift(),
+                HookOffers(),
+                Kit.Icon("dice", 112).As(out _npcSmeltingTutorialRoot),
+                Kit.Note().Aligned(Anchor.Right).FillWidth().As(out _npcTouchTxt),
+                Kit.Tag(Term.Popup("Guide_Name"), Palette.Lagoon).Scaled(1.4f).Floating().CentreOn(Anchor.TopRight, -200))
+            .Padding(new Insets(36, 44, 36, 28))
+            .Width(656)
+            .With(new TweenPlayer(panel => panel.ScaleTo(1, 0.22f, from: 0.92f).Eased(Ease.OutBack).Unscaled()), out _npcSpeechTween);
+
+    private Node FarewellGift() =>
+        Kit.Column(
+                PopupKit.Prize(152, Kit.Picture(ShopAtlas, "IC_shop_gold1", 152, 152)),
+                Kit.Row(Kit.Icon(CoinIcon, 56), PopupKit.Winnings(Grouped(TutorialRewardCoins))).Gap(8),
+                Kit.PrimaryButton(Term.Popup("Collect"), null).Width(320).As(out _npcTutorialEndBtn))
+            .Padding(new Insets(0, 16, 0, 0))
+            .As(out _npcTutorialEndRoot);
+
+    private Node HookOffers() =>
+        Kit.Column(
+                PopupKit.Lit(152, Kit.Picture(ShopAtlas, "IC_shop_hook2", 152, 152)),
+                Kit.Row(
+                    Kit.VideoButton(Term.Popup("FreeHooks"), null).Width(280).As(out _npcHookAdsBtn),
+                    Kit.Button(Palette.Sun, null, Kit.Icon("shop"), Kit.ButtonText(Term.Popup("GoToShop")))
+                        .Width(280)
+                        .As(out _npcHookShopBtn)))
+            .As(out _npcHookAdsRoot);
+
+    /// <summary>A hand that pulls the reel handle down, over and over.</summary>
+    private Node PullGesture() =>
+        Kit.Area(0, 0,
+                Kit.Icon("arrow_down", 64).At(0, -PullLength).Pulsing(0.15f),
+                Kit.Icon("hand", 104).Animated(hand => hand
+                    .SlideTo(new Vector2(48, -40 - PullLength), 1.1f, from: new Vector2(48, -40))
+                    .Eased(Ease.InOutSine)
+                    .Looping()))
+            .CentreOn(Anchor.Bottom, 0, HandleHeight)
+            .As(out _npcGesture);
+}
