@@ -1,4 +1,5 @@
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Popup;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Screens.Help;
 using Tidecall.Game.Screens.Settings;
@@ -25,6 +26,7 @@ public static class GameCatalog
 
         catalog.AddTemplate("Prefabs/Ui/Help_Popup", ViewController.Screen<HelpPopupViewController>);
         catalog.AddTemplate("Prefabs/Ui/Language_Ui", ViewController.Screen<LanguageViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Popup_Ui", ViewController.Screen<PopupUiViewController>);
         catalog.AddTemplate("Prefabs/Ui/Setting_Popup", ViewController.Screen<SettingPopupViewController>);
         catalog.AddTemplate("Prefabs/Ui/System_Popup", ViewController.Plain<SystemPopupViewController>);
         scenes.Register("TC_02_InGame", InGameSceneController.Build);

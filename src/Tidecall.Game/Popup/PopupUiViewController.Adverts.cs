@@ -60,6 +60,6 @@ public sealed partial class PopupUiViewController
             TCPlatform.Instance.AnalyticsLogScreen(screenName);
         }
 
-        TCADs.Instance.m_AdCombine.Combine_Show(AD_TYPE.VIDEO);
+        TCADs.Instance.m_AdCombine.Combine_Show();
     }
 }

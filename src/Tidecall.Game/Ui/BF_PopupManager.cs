@@ -2,10 +2,8 @@ using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
 using Tidecall.Game.Popup;
-using Tidecall.Game.Progression;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Screens.Help;
-using Tidecall.Game.Screens.Settings;
 
 namespace Tidecall.Game.Ui;
 
@@ -57,11 +55,9 @@ public sealed partial class BF_PopupManager : ComponentSingleton<BF_PopupManager
     public static PopupUiViewController SpawnCommonPopup() =>
         FlowNavigationHelper.PushPopup<PopupUiViewController>(ePopupUi.Popup_Ui);
 
-    public static void OpenMyInfo() =>
-        FlowNavigationHelper.PushPopup<MyInfoPopupViewController>(ePopupUi.MyInfo_Popup).Show();
+    public static void OpenMyInfo() => FlowNavigationHelper.PushPopup(ePopupUi.MyInfo_Popup).Show();
 
-    public static void OpenSetting() =>
-        FlowNavigationHelper.PushPopup<SettingPopupViewController>(ePopupUi.Setting_Popup).Show();
+    public static void OpenSetting() => FlowNavigationHelper.PushPopup(ePopupUi.Setting_Popup).Show();
 
     public static HelpPopupViewController OpenHelpPopup() =>
         FlowNavigationHelper.PushPopup<HelpPopupViewController>(ePopupUi.Help_Popup);

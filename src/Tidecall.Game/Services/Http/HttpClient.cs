@@ -17,6 +17,11 @@ public sealed class HttpClient(float timeOut = -1) : Component
 
     public string clientID { get; private set; } = "";
 
+    /// <summary>Whether the time-out also runs while game time is stopped.</summary>
+    public bool IsUnscaled { get; init; }
+
+    private float Now => IsUnscaled ? GameTime.UnscaledNow : GameTime.Now;
+
     public static WebTransfer? WWWFactory(HttpRequest request) => request.url is not { Length: > 0 } url
         ? null
         : request.requestType switch
@@ -61,9 +66,9 @@ public sealed class HttpClient(float timeOut = -1) : Component
     public IEnumerator RequestProess(HttpRequest request)
     {
         using var transfer = request.cachedWWW = WWWFactory(request);
-        var startTime = GameTime.Now;
+        var startTime = Now;
         var (downloaded, uploaded) = (0f, 0f);
-        while (transfer is { IsDone: false } && !(_timeOut > 0 && GameTime.Now - startTime > _timeOut))
+        while (transfer is { IsDone: false } && !(_timeOut > 0 && Now - startTime > _timeOut))
         {
             if (Changed(ref downloaded, transfer.DownloadProgress))
             {

@@ -1,8 +1,0 @@
-namespace Tidecall.Game.Ui;
-
-public partial class BF_PopupManager
-{
-    public static void OpenSecretPopup()
-    {
-    }
-}
