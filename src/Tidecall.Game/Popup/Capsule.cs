@@ -29,7 +29,7 @@ internal sealed record Capsule(
         player => player.GetShowStkTimeCapsule(),
         (player, isOn) => player.SetShowStkTimeCapsule(isOn),
         player => player.SaveCapsuleItemSTime(),
-        lobby => lobby.StkBuffEffect);
+        lobby => lobby._StkBuffEffect);
 
     public static Capsule Xp { get; } = new(
         eCapsuleBuff.xpBuff,
@@ -40,7 +40,7 @@ internal sealed record Capsule(
         player => player.GetShowXpCapsule(),
         (player, isOn) => player.SetShowXpCapsule(isOn),
         player => player.SaveCapsuleItemXP(),
-        lobby => lobby.XpBuffEffect);
+        lobby => lobby._XpBuffEffect);
 
     public static Capsule Coin { get; } = new(
         eCapsuleBuff.coinBuff,
@@ -51,7 +51,7 @@ internal sealed record Capsule(
         player => player.GetShowCoinCapsule(),
         (player, isOn) => player.SetShowCoinCapsule(isOn),
         player => player.SaveCapsuleItemCoin(),
-        lobby => lobby.CoinBuffEffect);
+        lobby => lobby._CoinBuffEffect);
 
     public Sprite? Sprite => Assets.Sprite("Tc_Etc00", Icon);
 

@@ -10,7 +10,6 @@ public sealed partial class PopupUiViewController
     private const ushort LevelUpPhase = 12;
     private const ushort FarewellText = 11;
     private const ushort RerollText = 23;
-    private const float WildPopupSeconds = 2;
 
     /// <summary>Stops the game and has the guide say a text, or sends her away and lets the game run.</summary>
     public void OnTutorial(bool flagView, ushort wPhase)
@@ -58,19 +57,7 @@ public sealed partial class PopupUiViewController
     {
         ShowInOwnFrame(_npcBookRewardRoot);
         CloseOnTouch();
-        endCall = OnBookRewardEnd;
     }
-
-    public void OnBookRewardEnd()
-    {
-        if (Lobby is { } lobby)
-        {
-            lobby.m_pWildFishPopup.Active = true;
-            Tween.Delay(lobby.Node, WildPopupSeconds, WildPopupFalse);
-        }
-    }
-
-    public void WildPopupFalse() => Lobby?.m_pWildFishPopup.Active = false;
 
     private static string Speech(ushort number)
     {

@@ -134,7 +134,9 @@ public sealed partial class PopupUiViewController
         _btnGroupOkTxt.Term = Term.Popup("Buy");
         if (goods is not null)
         {
-            (_secretItemNameTxt.Term, _secretTreasureImg.Sprite, _secretCoinTxt.Text) = goods;
+            _secretItemNameTxt.Term = goods.Name;
+            _secretTreasureImg.Sprite = goods.Picture;
+            _secretCoinTxt.Text = goods.Price;
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class PopupUiViewController
     private bool _isAwaitingSupport;
 
     private static string HelpCentrePage => AddressSettings.Join(
-        Host.Settings.Addresses.HelpCentre, BF_App.Instance.language == (int)eLanguage.Korean ? "/hc/ko" : "/hc/en-us");
+        Host.Settings.Addresses.HelpCentre, BF_App.Instance.language == (int)Enum.eLanguage.Korean ? "/hc/ko" : "/hc/en-us");
 
     public void SetTandelaCsPopup()
     {

@@ -105,7 +105,7 @@ public sealed partial class ReadyViewController
         };
         _playerVm.AddFishFood(food);
         AquaSlotManager.Instance.OnDataSave();
-        BF_PopupManager.OpenAddFishFoodPopup(food);
+        BF_PopupManager.OpenAddFishFoodPopup((ushort)food);
     }
 
     private void ArriveInSecretCove()

@@ -1,0 +1,8 @@
+namespace Tidecall.Game.Aquarium;
+
+public partial class AquaViewController
+{
+    public void PopupOkBtnAction()
+    {
+    }
+}
