@@ -60,6 +60,7 @@ public sealed class PopupExhibit : Exhibit
         {
             GameDriver.SetLevel(player, 12);
             player.SetMCoin(5);
+            player.SetFishID(1);
             player.SetXpCapsuleCount(7);
         });
         foreach (var (name, configure) in s_uses)
