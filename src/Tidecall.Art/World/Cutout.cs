@@ -13,7 +13,7 @@ internal static class Cutout
     private const float Waver = 44;
 
     /// <summary>Ripples break up whatever is higher than this in a picture, so it is not drawn at all.</summary>
-    private const float TallestReflection = 290;
+    private const float TallestReflection = 260;
 
     private static readonly Shader s_upright = new("cutout", "unlit");
     private static readonly Shader s_mirrored = new("reflection", "reflection");
@@ -31,9 +31,10 @@ internal static class Cutout
         var mirrored = Painted(s_mirrored, picture, DrawOrder.Reflections)
             .Set("uRipples", Ripples.Texture)
             .Set("uWaver", Waver / picture.Size.X);
+        var mirroredShare = MathF.Min(1, TallestReflection / picture.Size.Y);
         return new Node(name)
-            .With(new MeshRenderer(Sheet(picture, picture.Size.Y), upright))
-            .With(new MeshRenderer(Sheet(picture, MathF.Min(picture.Size.Y, TallestReflection)), mirrored));
+            .With(new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1 })
+            .With(new Sheet(mirrored, OnItsFoot(picture)) { Rows = 2, Share = mirroredShare });
     }
 
     /// <summary>A picture in the air.</summary>
@@ -42,7 +43,7 @@ internal static class Cutout
     {
         var picture = Picture(name);
         var material = Upright(picture, daylit: true).Set("uFlap", flap);
-        return new Node(name).With(new MeshRenderer(Sheet(picture, picture.Size.Y), material));
+        return new Node(name).With(new Sheet(material, OnItsFoot(picture)));
     }
 
     /// <summary>A picture lying on the water with its top away from the boat. It is sized in world units.</summary>
@@ -71,17 +72,7 @@ internal static class Cutout
     private static Material Upright(Sprite picture, bool daylit) =>
         Painted(s_upright, picture, DrawOrder.Scenery).Set("uDaylit", daylit ? 1 : 0);
 
-    /// <summary>The picture from its foot up to a height, with the vertex alpha falling to 0 on the way.</summary>
-    private static Mesh Sheet(Sprite picture, float height) => new(mesh =>
-    {
-        mesh.Surface(
-            columns: 6,
-            rows: 4,
-            uv => new Vector3((uv.X - 0.5f) * picture.Size.X, (1 - uv.Y) * height, 0),
-            uv => Color.White.WithAlpha(uv.Y));
-        foreach (ref var vertex in mesh.Vertices)
-        {
-            vertex.Uv = vertex.Uv with { Y = 1 - (vertex.Position.Y / picture.Size.Y) };
-        }
-    });
+    /// <summary>Places the points of an upright picture, in its own units.</summary>
+    public static Func<Vector2, Vector3> OnItsFoot(Sprite picture) =>
+        uv => new Vector3(new Vector2(uv.X - 0.5f, 1 - uv.Y) * picture.Size, 0);
 }

@@ -44,26 +44,17 @@ public static class Heavens
     internal static Node Stars() => new Node("Stars").With(new MeshRenderer(
         s_starField, Glowing(s_stars, Cutout.Picture("sparkle"), DrawOrder.Stars)));
 
-    /// <summary>Clouds of one shape, in the sky's colours, drifting to and fro about their places.</summary>
-    internal static Node Clouds(string shape, params (float X, float Y, float Scale)[] clouds)
+    internal static Node Clouds(string shape, params (float X, float Y, float Scale)[] clouds) =>
+        new("Clouds", [.. clouds.Select(cloud => Cloud(shape, cloud.X, cloud.Y, cloud.Scale))]);
+
+    /// <summary>A cloud in the sky's colours, drifting to and fro about its place.</summary>
+    /// <param name="scale">Negative mirrors it.</param>
+    internal static Node Cloud(string shape, float x, float y, float scale)
     {
         var picture = Cutout.Picture(shape);
-        var mesh = new Mesh(builder =>
-        {
-            foreach (var (x, y, scale) in clouds)
-            {
-                // A negative scale mirrors the cloud.
-                var half = picture.Size * new Vector2(scale, MathF.Abs(scale)) * Distance / FishingCamera.Focal / 2;
-                var up = Vector3.UnitY * half.Y;
-                var first = builder.Vertices.Length;
-                builder.Card(Place(x, y) + up, Vector3.UnitX * half.X, up);
-                foreach (ref var vertex in builder.Vertices[first..])
-                {
-                    vertex.Extra = new Vector4(x + y);
-                }
-            }
-        });
-        return new Node(shape).With(new MeshRenderer(mesh, Cutout.Painted(s_cloud, picture, DrawOrder.Clouds)));
+        var (foot, unit) = (Place(x, y), Distance / FishingCamera.Focal);
+        return new Node(shape).At(foot.X, foot.Y, foot.Z).Scaled(scale * unit, MathF.Abs(scale) * unit, 1)
+            .With(new Sheet(Cutout.Painted(s_cloud, picture, DrawOrder.Clouds), Cutout.OnItsFoot(picture)));
     }
 
     private static Material Glowing(Shader shader, Sprite texture, int order) =>

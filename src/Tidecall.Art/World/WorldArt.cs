@@ -40,5 +40,5 @@ public static class WorldArt
         EffectTemplates.Register(catalog);
     }
 
-    private static Node HighCloud(string shape, float x) => Heavens.Clouds(shape, (x, 340, 0.8f));
+    private static Node HighCloud(string shape, float x) => Heavens.Cloud(shape, x, 320, 0.8f);
 }

@@ -8,6 +8,9 @@ internal static class SvgTexture
     /// <summary>Larger drawings are shown near their own size, and mipmaps would only slow them down.</summary>
     private const float LargestWithMipmaps = 128;
 
+    /// <summary>The most units of a drawing between two points of its skyline.</summary>
+    private const float SkylineStep = 44;
+
     private const uint AlphaMask = 0xFF000000;
 
     /// <summary>Texels to a unit of the drawing, in steps so that resizing the window seldom changes it.</summary>
@@ -18,9 +21,32 @@ internal static class SvgTexture
         var size = sprite.Size * Detail(screenScale);
         var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         var pixels = SvgLibrary.Rasterise(sprite, width, height).Unpremultiplied();
+        sprite.Skyline = Skyline(pixels, width, columns: 2 * (int)MathF.Ceiling(sprite.Size.X / SkylineStep / 2));
         Bleed(pixels, width);
         var isSmall = MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestWithMipmaps;
         return new GpuTexture(width, height, pixels, mipmaps: isSmall);
+    }
+
+    private static float[] Skyline(ReadOnlySpan<uint> pixels, int width, int columns)
+    {
+        const int margin = 2;
+        var height = pixels.Length / width;
+        var skyline = new float[columns + 1];
+        for (var point = 0; point <= columns; point++)
+        {
+            // A point clears the columns on both its sides, so the line from it to the next does too.
+            var left = Math.Max(point - 1, 0) * width / columns;
+            var right = Math.Min(point + 1, columns) * width / columns;
+            var row = 0;
+            while (row < height && !pixels.Slice((row * width) + left, right - left).ContainsAnyExcept(0u))
+            {
+                row++;
+            }
+
+            skyline[point] = (float)Math.Max(row - margin, 0) / height;
+        }
+
+        return skyline;
     }
 
     /// <summary>Gives clear pixels a painted neighbour's colour, or filtering would blend black into edges.</summary>

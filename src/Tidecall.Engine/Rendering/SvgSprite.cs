@@ -12,6 +12,12 @@ public sealed partial class SvgSprite(string name, IContentSource content, strin
 
     public override Vector2 Size => _size ??= ReadSize();
 
+    /// <summary>
+    /// Evenly spaced points from the left edge to the right, each from 0 at the top to 1 at the foot, above whose line
+    /// nothing is painted. The host fills it in when it makes the drawing into a texture.
+    /// </summary>
+    public IReadOnlyList<float>? Skyline { get; set; }
+
     public string ReadSource() => content.ReadText(File) ?? "";
 
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]

@@ -61,8 +61,8 @@ public sealed class WorldArtTests : IDisposable
     public void The_advert_boat_is_wholly_in_view_while_it_waits_and_wholly_out_once_it_has_left(float x, bool inView)
     {
         var boat = Assets.Load<Template>("Prefabs/Ad_1").Spawn(new Vector3(x, 0.83f, 11), Quaternion.Identity);
-        var picture = boat.GetInChildren<MeshRenderer>()!;
-        Assert.All(picture.Mesh.Data.Vertices.ToArray(), vertex =>
+        var picture = boat.GetInChildren<Renderer>()!;
+        Assert.All(picture.GetMesh(Camera.Main!.View).Data.Vertices.ToArray(), vertex =>
             Assert.Equal(inView, Camera.Main!.WorldToViewport(picture.Node.ToWorld(vertex.Position)).X < 1));
     }
 
