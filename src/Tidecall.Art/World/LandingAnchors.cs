@@ -33,6 +33,7 @@ public static class LandingAnchors
             // A big catch stays further along the same line of sight, so that all of it is seen.
             var size = anchor.Children.Count > 0 ? anchor.Children[0].LocalScale.X : UsualFishScale;
             var rest = Vector3.Lerp(FishingCamera.RestPosition, end, MathF.Max(1, size / UsualFishScale * 0.7f));
+            rest.Y = MathF.Max(rest.Y, size * 0.7f);
             var apex = new Vector3(rest.X, end.Y + 0.55f, MathF.Max(rest.Z, 1.3f));
             anchor.LocalPosition =
                 Curves.Bezier(s_start, apex with { Z = s_start.Z }, apex, rest, Ease.OutQuad.At(time / Length));
