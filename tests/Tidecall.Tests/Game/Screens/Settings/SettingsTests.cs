@@ -68,7 +68,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Reviewing_the_consent_leads_back_to_a_running_lobby()
+    public void Reviewing_the_consent_leads_back_through_the_menu_to_a_running_lobby()
     {
         using var game = AtConsentPreferences();
         game.Click("Consent_Withdraw");
@@ -76,6 +76,7 @@ public sealed class SettingsTests
         game.PressBack();
 
         game.Reach(eScene.TC_02_InGame);
+        game.Click("Close");
         game.AwaitLobby();
         game.StepSeconds(1);
 
@@ -94,6 +95,7 @@ public sealed class SettingsTests
         game.Click("Consent_Quit");
         Assert.True(game.Stage.IsQuitRequested);
 
+        game.Options = game.Options with { Country = "de" };
         game.Relaunch();
         game.StepSeconds(1);
         Assert.True(game.CanClick("Consent_Agree"));
@@ -122,7 +124,7 @@ public sealed class SettingsTests
     private static void OpenSettings(GameDriver game)
     {
         FlowNavigationHelper.PushPopup(ePopupUi.Menu_Popup);
-        FlowNavigationHelper.PushPopup(ePopupUi.Setting_Popup);
+        game.Click("Settings");
         game.StepUntil(() => game.CanClick("Setting_Done"));
     }
 

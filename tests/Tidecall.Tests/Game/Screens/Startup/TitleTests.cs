@@ -64,10 +64,8 @@ public sealed class TitleTests
     [Fact]
     public void A_restart_within_a_run_loads_a_fresh_player_and_one_set_of_screens()
     {
-        using var game = GameDriver.Launch();
-        game.Reach(eScene.TC_02_InGame);
-        game.StepSeconds(1);
-        var before = BF_App.Ioc.Get<PlayerViewModel>();
+        using var game = GameDriver.InLobby();
+        var before = game.Player;
 
         game.Stage.Scenes.LoadAsync(nameof(eScene.TC_00_EntryPoint));
         BF_App.Instance.PopupRestartApp("");
@@ -76,7 +74,7 @@ public sealed class TitleTests
         game.StepSeconds(1);
 
         var navigator = FlowNavigation.Instance;
-        Assert.NotSame(before, BF_App.Ioc.Get<PlayerViewModel>());
+        Assert.NotSame(before, game.Player);
         Assert.Single(navigator.GetLayerTransform(FlowNavigation.UiLayer.Page).Children);
         Assert.Single(navigator.GetBaseUiGroup().Children);
     }
