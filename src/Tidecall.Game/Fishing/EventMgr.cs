@@ -16,7 +16,7 @@ public sealed partial class EventMgr
     private const float SpentShare = 0.05f;
 
     /// <summary>The dial's angles, in degrees, at which a held strike scores.</summary>
-    public readonly float[] m_fStrikingPoints = [-9.3f, -21.3f, -29.7f, -37.8f];
+    public readonly float[] m_fStrikingPoints = [.. TensionDial.StrikePoints];
 
     public int m_nEventScore;
 

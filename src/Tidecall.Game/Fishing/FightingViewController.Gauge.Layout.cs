@@ -6,10 +6,8 @@ namespace Tidecall.Game.Fishing;
 
 public sealed partial class FightingViewController
 {
-    private static readonly float[] s_strikePoints = [-9.3f, -21.3f, -29.7f, -37.8f];
-
     private static Node StrikePip(int index) => Hub(Kit.Icon("star", 34).At(0, DialRadius + 10))
-        .Turned(0, 0, s_strikePoints[index]);
+        .Turned(0, 0, TensionDial.StrikePoints[index]);
 
     private static Node NextPointArrow() => Picture("pointer").At(0, DialRadius + 44).Bobbing(10, 0.25f);
 
@@ -27,7 +25,7 @@ public sealed partial class FightingViewController
             Arc("gauge_track"),
             TensionFill(out m_pTextureTensionGauge),
             SkinFrame(out _fightingTension),
-            Hub(Kit.Repeat(s_strikePoints.Length, StrikePip)).Hidden().As(out m_pStrikingPoint),
+            Hub(Kit.Repeat(TensionDial.StrikePoints.Length, StrikePip)).Hidden().As(out m_pStrikingPoint),
             Hub(NextPointArrow()).Hidden().As(out m_pStrikeEndArrow),
             Needle().As(out m_pStrikingDummy),
             Bobber().With(new FillMarker(m_pTextureTensionGauge)),

@@ -6,7 +6,7 @@ namespace Tidecall.Game.Fishing;
 public sealed partial class FightingViewController
 {
     /// <summary>The scale that the fight model gives the reel at rest. It swells from there in a strike.</summary>
-    private const float ReelScale = 1.2f;
+    public const float ReelScale = 1.2f;
 
     private const float ReelSize = 216;
     private const float SpoolSize = ReelSize * 0.56f;

@@ -9,8 +9,6 @@ namespace Tidecall.Game.Fishing;
 /// <summary>The reel, the tension gauge with its strike dial, the fish's marker, and the panel of a lost fight.</summary>
 public sealed partial class FightingViewController : ViewController
 {
-    public const int RetryPrice = 1000;
-
     private FightingViewModel _fightingVm = null!;
     private PlayerViewModel _playerVm = null!;
 
@@ -43,7 +41,7 @@ public sealed partial class FightingViewController : ViewController
 
     public void OnButtonCoinRetry()
     {
-        _playerVm.SubCoin(RetryPrice);
+        _playerVm.SubCoin(FightingViewModel.RetryPrice);
         _playerVm.SaveCoin();
         DataManager.ADRetry_complete = true;
     }

@@ -7,7 +7,7 @@ public sealed partial class FightingViewModel
     private const float PanelLowest = -60;
     private const float PanelShakeSeconds = 0.07f;
 
-    private const float ReelScale = 1.2f;
+    private const float ReelScale = FightingViewController.ReelScale;
     private const float StrikingReelScale = ReelScale * 1.1f;
     private const float ReelingTurnSeconds = 0.65f;
     private const float StrikingTurnSeconds = 0.3f;

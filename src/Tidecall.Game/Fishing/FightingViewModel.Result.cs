@@ -6,7 +6,7 @@ namespace Tidecall.Game.Fishing;
 // Fills the result screen.
 public sealed partial class FightingViewModel
 {
-    private const float FeetPerCentimetre = 0.032808f;
+    public const float FeetPerCentimetre = 0.032808f;
     private const float TutorialResultSeconds = 3.5f;
     private const float RareMarkTintSeconds = 0.7f;
 

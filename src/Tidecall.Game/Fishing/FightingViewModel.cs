@@ -83,7 +83,7 @@ public sealed partial class FightingViewModel : BaseViewModel
         tween?.Restart();
     }
 
-    private static void KeepSeaAudible()
+    public static void KeepSeaAudible()
     {
         if (!Sound.IsPlaying(Enum.eSound.FX_Sea_Ripple))
         {

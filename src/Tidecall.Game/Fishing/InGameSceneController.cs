@@ -57,7 +57,7 @@ public sealed class InGameSceneController : SceneController
         OpenInGamePage();
         if (uri == nameof(ePageUi.InGame_Ui))
         {
-            InGameViewController.StartSeaAmbience();
+            FightingViewModel.KeepSeaAudible();
         }
         else
         {

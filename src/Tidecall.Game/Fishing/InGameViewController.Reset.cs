@@ -50,7 +50,7 @@ public sealed partial class InGameViewController
         var rod = _fightingVm.m_pRod;
         _fightingVm.m_nRodAniNum = RodStep.Idle;
         rod.ChangeAnimation(RodStep.Idle);
-        _fightingVm.m_vRodPosition.X = s_rodRest.X;
+        _fightingVm.m_vRodPosition.X = FightingViewModel.RodRestPosition.X;
         (rod.Node.Position, rod.Node.Rotation) = (_fightingVm.m_vRodPosition, Quaternion.Identity);
         rod.Reset();
 

@@ -8,7 +8,6 @@ namespace Tidecall.Game.Fishing;
 public sealed partial class InGameViewController
 {
     private const float LengthRollTime = 1.5f;
-    private const float FeetPerCentimetre = 0.032808f;
     private const float UnitsPerDegree = -3;
     private const float LandedFishYaw = 135;
 
@@ -49,7 +48,8 @@ public sealed partial class InGameViewController
     private void StopLengthRoll(int nextPhase)
     {
         Sound.StopEffect(eSound.FX_UI_Count);
-        ShowLength(_fightingVm.m_fFishLength * (GameSystem.m_flagUSAUnit ? FeetPerCentimetre : 1));
+        var factor = GameSystem.m_flagUSAUnit ? FightingViewModel.FeetPerCentimetre : 1;
+        ShowLength(_fightingVm.m_fFishLength * factor);
         (_fightingVm.m_fLengthTime, _fightingVm.m_nPhase) = (0, nextPhase);
     }
 

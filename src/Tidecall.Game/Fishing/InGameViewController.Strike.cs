@@ -8,14 +8,10 @@ public sealed partial class InGameViewController
 {
     private const string StrikeClip = "Strike";
 
-    private static readonly Vector3 s_rodRest = new(-0.218f, 0.388f, -0.442f);
-
     /// <summary>The extra damage in percent, by strike point.</summary>
     private static readonly int[] s_strikeBonuses = [10, 20, 30, 50];
 
     private bool HasStrikePointsLeft => _fightingVm.m_nStrikingCount < s_strikeBonuses.Length;
-
-    private bool IsCrazyStrike => Events.m_fPowerStrike == -1;
 
     private float NextStrikePoint => Events.m_fStrikingPoints[_fightingVm.m_nStrikingCount];
 
@@ -79,7 +75,7 @@ public sealed partial class InGameViewController
         if (HasStrikePointsLeft)
         {
             _fightingVc.m_pStrikeStartArrow.Active = false;
-            if (!IsCrazyStrike)
+            if (!Events.IsCrazyStrike)
             {
                 _fightingVc.m_pStrikeEndArrow.Turned(0, 0, NextStrikePoint).Active = true;
             }
@@ -111,7 +107,7 @@ public sealed partial class InGameViewController
         if (!_fightingVm.m_flagStrikingVoice)
         {
             _fightingVm.m_flagStrikingVoice = true;
-            Sound.PlayEffect(IsCrazyStrike ? eSound.Voice_Crazy : RandomVoice());
+            Sound.PlayEffect(Events.IsCrazyStrike ? eSound.Voice_Crazy : RandomVoice());
         }
 
         static eSound RandomVoice() => Rng.Range(0, 2) == 0 ? eSound.Voice_Strike_1 : eSound.Voice_Strike_2;
@@ -143,7 +139,7 @@ public sealed partial class InGameViewController
         _fightingVm.OnCallBackResult(FightCode.StrikeEnds);
         _fightingVm.UpdateTensionUIPosEffect(GaugeMotion.ShakeEnd);
         _fightingVm.ReelSpin(ReelMotion.Reeling);
-        _fightingVm.m_pRod.Node.LocalPosition = s_rodRest;
+        _fightingVm.m_pRod.Node.LocalPosition = FightingViewModel.RodRestPosition;
         _fightingVm.m_pWaterFoamEffect?.Destroy();
         Sound.StopEffect(eSound.FX_SK_Push);
         Sound.StopEffect(eSound.FX_UI_Count);

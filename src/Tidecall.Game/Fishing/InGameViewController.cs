@@ -47,14 +47,6 @@ public sealed partial class InGameViewController : ViewController, IFsmGetter, I
 
     private GameSystemGroupBundle GameSystem => _playerVm.GameSystemGroup;
 
-    public static void StartSeaAmbience()
-    {
-        if (!Sound.IsPlaying(eSound.FX_Sea_Ripple))
-        {
-            Sound.PlayEffect(eSound.FX_Sea_Ripple, loop: true);
-        }
-    }
-
     public InGameFsm GetFsm() => _fsm;
 
     public void SetDefault()
@@ -103,7 +95,7 @@ public sealed partial class InGameViewController : ViewController, IFsmGetter, I
 
     public override void OnForeground(string closedEntityName)
     {
-        StartSeaAmbience();
+        FightingViewModel.KeepSeaAudible();
         if (IsOnTop && _fsm.State == InGameState.Ready && !_playerVm.IsSecretMode)
         {
             _readyVc.m_BuffIcon.Active = true;

@@ -23,6 +23,9 @@ public static class TensionDial
 
     private const float NeutralBandEnd = 0.55f;
 
+    /// <summary>The angles at which a held strike scores.</summary>
+    public static ReadOnlySpan<float> StrikePoints => [-9.3f, -21.3f, -29.7f, -37.8f];
+
     /// <summary>Where the gauge's fill ends.</summary>
     public static float FillAngle(float tension) => (-Sweep * tension) + Start;
 

@@ -1,0 +1,94 @@
+using Tidecall.Game.App.Tables;
+using Tidecall.Game.Fishing;
+
+namespace Tidecall.Tests.Game.Fishing;
+
+public sealed class ResultScreenTests
+{
+    private static readonly string[] s_choices = ["Sell", "Keep", "Release"];
+
+    [Fact]
+    public void No_choice_can_be_made_until_the_material_roll_is_over()
+    {
+        using var game = GameDriver.InLobby();
+        game.StartFight();
+        game.WinFight();
+
+        game.StepSeconds(1.8f);
+        Assert.DoesNotContain(s_choices, game.CanClick);
+
+        game.AwaitChoice();
+        Assert.All(s_choices, choice => Assert.True(game.CanClick(choice)));
+    }
+
+    [Fact]
+    public void A_roll_that_drops_nothing_frees_the_choices()
+    {
+        using var game = GameDriver.InLobby();
+        game.LandFish();
+        game.Page._resultVc.DelayButtonGroup(true);
+
+        game.Page.MaterialDropItem(nRarity: 0);
+
+        Assert.All(s_choices, choice => Assert.True(game.CanClick(choice)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(ushort.MaxValue - 1)]
+    public void A_drop_shows_what_the_stock_gains_and_any_press_closes_it(ushort stock)
+    {
+        using var game = GameDriver.InLobby();
+        game.LandFish();
+        game.Player.SetMapID(3);
+        var stocks = game.Player.InventoryGroup;
+        stocks.m_wPearl = stocks.m_wCoral = stocks.m_wShellfish = stock;
+        stocks.m_wStarfish = stocks.m_wSeaweed = stocks.m_wStone = stock;
+
+        while (!game.IsPopupUp)
+        {
+            game.Page.MaterialDropItem(nRarity: 5);
+        }
+
+        game.StepSeconds(0.5f);
+        var gain = stocks.m_wPearl + stocks.m_wCoral + stocks.m_wShellfish + stocks.m_wStarfish + stocks.m_wSeaweed
+            + stocks.m_wStone - (6 * stock);
+        Assert.Contains(gain, stock == 0 ? BF_Table.Instance.GetDropItem(5).Select(row => row.nItemCount * 3) : [1]);
+        Assert.Contains(
+            game.VisibleLabels,
+            label => !label.Node.IsWithin(game.Page.Node) && label.Text.TrimStart('x', 'X', '×', ' ') == gain.ToText());
+
+        game.Click(Stage.ScreenSize / 2);
+        Assert.True(game.CanClick("Sell"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_choices_come_back_after_the_video_whether_it_is_skipped_or_watched(bool skips)
+    {
+        using var game = GameDriver.InLobby();
+        game.LandFish();
+        var rubies = game.Player.GetMCoin();
+
+        game.Click("FreeRubies");
+        game.StepSeconds(skips ? 1 : 6);
+        game.PressBack();
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(skips, game.Player.GetMCoin() == rubies);
+        game.Sell();
+    }
+
+    [Fact]
+    public void A_drag_that_starts_in_the_left_half_turns_the_fish()
+    {
+        using var game = GameDriver.InLobby();
+        game.LandFish();
+
+        game.Drag(new Vector2(360, 700), new Vector2(450, 700));
+        game.Drag(new Vector2(100, 700), new Vector2(190, 700));
+
+        Assert.Equal(105, game.Round.m_pFish!.Node.LocalEuler.Y, 0.1f);
+    }
+}
