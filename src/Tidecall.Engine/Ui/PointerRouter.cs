@@ -17,6 +17,12 @@ public sealed class PointerRouter
     /// <summary>The frontmost node that blocks the pointer at a point of the screen.</summary>
     public static Node? HitTest(Vector2 screen)
     {
+        // What has slid off the screen must not be pressed through the window's letterbox.
+        if (!new Rect(Vector2.Zero, Stage.ScreenSize).Contains(screen))
+        {
+            return null;
+        }
+
         var canvases = Stage.Current.Canvases;
         Node? hit = null;
         for (var i = canvases.Count - 1; hit is null && i >= 0; i--)

@@ -79,9 +79,7 @@ public sealed partial class PopupUiViewController
         };
         if (panel is not null)
         {
-            StatusBar?.Up();
-            panel.Active = true;
-            panel.Children[1].Get<TweenPlayer>()?.Restart();
+            lobby.OpenPanel(panel);
         }
     }
 }

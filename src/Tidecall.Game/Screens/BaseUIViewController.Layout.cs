@@ -69,7 +69,7 @@ public sealed partial class BaseUIViewController
         Kit.Area(
                 144,
                 GaugeHeight,
-                Kit.Bar(out _levelExpGaugeImg, Palette.Kelp, out _levelExpTxt).Height(40).FillWidth(58, 0),
+                Kit.Bar(out _levelExpGaugeImg, Palette.Kelp, out _levelExpTxt).Height(40).FillWidth(63, 0),
                 Kit.Shape(Surfaces.Raised(Palette.Sun, Surfaces.Round))
                     .Size(68, 72)
                     .Pin(Anchor.Left, 0, -2)

@@ -28,6 +28,7 @@ public sealed partial class BaseUIViewController : ViewController
     private readonly CompositeDisposable _subscriptions = [];
     private PlayerViewModel _playerVM = null!;
     private FightingViewModel _fightVM = null!;
+    private bool _hooksWereFull;
 
     /// <summary>Slides the level and the currencies out of the way.</summary>
     public void Up() => Slide(RaisedHeight);
@@ -69,6 +70,8 @@ public sealed partial class BaseUIViewController : ViewController
 
     protected override void OnUpdate()
     {
+        // The other games' screen leaves no room for the bar.
+        SetVisible(Stage.Current.Scenes.Active.Name != nameof(eScene.MoreScene));
         UpdateMenuButton();
         RechargeHooks();
     }
@@ -103,10 +106,18 @@ public sealed partial class BaseUIViewController : ViewController
         {
             _playerVM.SetNeedleTime((ushort)Enum.eCoolTime.Needle);
             _needleChargeTxt.Show(HooksAreFull);
+            _hooksWereFull = true;
             return;
         }
 
-        if (isDue)
+        if (_hooksWereFull)
+        {
+            // The time spent full must not count towards the hook that was just used.
+            _hooksWereFull = false;
+            _playerVM.TimeCheatGroup.m_wNeedleEndTimestamp = BF_Time.GetNowDateTime();
+            _playerVM.SaveNeedleTime();
+        }
+        else if (isDue)
         {
             BF_App.Instance.SetNeedle(TCTimeServer.m_TimeServerDateTime, _bUpdate: true);
         }

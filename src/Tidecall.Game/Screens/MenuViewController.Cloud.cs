@@ -3,6 +3,7 @@ using Tidecall.Art.Ui;
 using Tidecall.Game.App;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player;
+using Tidecall.Game.Popup;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 using Tidecall.Game.Ui.Sound;
@@ -12,8 +13,6 @@ namespace Tidecall.Game.Screens;
 // Signing in, and the cloud save and load. Their outcome arrives as flags, which the menu polls.
 public sealed partial class MenuViewController
 {
-    private const ushort CloudLoadQuestion = 4;
-
     private static TCPlatform Services => TCPlatform.Instance;
 
     private static bool IsOnline => BF_Util.CheckConnectNetwork(isOpenErrorPopup: false);
@@ -69,7 +68,7 @@ public sealed partial class MenuViewController
     {
         if (IsOnline)
         {
-            Ask("Popup_31", CloudLoadQuestion);
+            Ask("Popup_31", SelectType.CloudLoad);
         }
         else
         {

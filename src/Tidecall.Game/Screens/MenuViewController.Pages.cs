@@ -1,5 +1,6 @@
 using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Popup;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Screens;
@@ -7,7 +8,6 @@ namespace Tidecall.Game.Screens;
 // The buttons that lead on. In the middle of a round, those that open a page first ask whether to leave it.
 public sealed partial class MenuViewController
 {
-    private const ushort LeaveFightQuestion = 1;
     private const int TreasureBookLevel = 10;
 
     /// <summary>The numbers by which the leave-the-fight question knows where to go.</summary>
@@ -74,7 +74,7 @@ public sealed partial class MenuViewController
         _fightVm.IsOpenMenuBefore |= page is ePageUi.FishBook_Ui or ePageUi.Exchange_Ui or ePageUi.TreasureBook_Ui;
         if (IsRoundRunning)
         {
-            Ask("Popup_8", LeaveFightQuestion);
+            Ask("Popup_8", SelectType.LeaveFight);
             _fightVm.IsOpenMenuBefore &= page is not (ePageUi.Shop_Ui or ePageUi.AquaSelect_Ui);
         }
         else

@@ -132,10 +132,10 @@ public sealed partial class ReadyViewController
                 2,
                 TileSize,
                 TileSize + 12,
-                new Node("Rod").With(new GearTile("_rod", RodBtnAction), out RodButton),
-                new Node("Reel").With(new GearTile("_reel", ReelBtnAction), out ReelButton),
-                new Node("Lure").With(new GearTile("_lure", LureBtnAction), out LureButton),
-                new Node("Line").With(new GearTile("_line", LineBtnAction), out LineButton))
+                new Node("MyRod").With(new GearTile("_rod", RodBtnAction), out RodButton),
+                new Node("MyReel").With(new GearTile("_reel", ReelBtnAction), out ReelButton),
+                new Node("MyLure").With(new GearTile("_lure", LureBtnAction), out LureButton),
+                new Node("MyLine").With(new GearTile("_line", LineBtnAction), out LineButton))
             .Pin(Anchor.BottomLeft, Margin, GearBottom);
 
     private Node Extras() =>

@@ -1,4 +1,5 @@
 using Tidecall.Game.App.Tables;
+using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Screens;
@@ -6,7 +7,6 @@ namespace Tidecall.Game.Screens;
 // The ladder of rubies for levels reached: a free track, and one that a package unlocks.
 public sealed partial class ReadyViewController
 {
-    private const string LevelUpPackageId = "product_levelup_package_1";
     private const int RewardIsRubies = 2;
 
     private static int LadderRows => BF_Table.Instance.GetTblLevelPack().Count;
@@ -25,7 +25,7 @@ public sealed partial class ReadyViewController
     public void OpenLevelUpRewardPopup()
     {
         OpenPopup(_leveluprewardPopup);
-        ShowStoreTerms(_leveluprewardPopup, _leveluprewardButPriceTxt, LevelUpPackageId);
+        ShowStoreTerms(_leveluprewardPopup, _leveluprewardButPriceTxt, GoogleIABManager.leveluppack1);
         SetLevelUpRewardPopup();
         ScrollToFirstUnclaimed();
     }
@@ -47,7 +47,7 @@ public sealed partial class ReadyViewController
         SetLevelUpRewardCheck();
     }
 
-    public void BuyLevelUpReward() => BuyFromStore(LevelUpPackageId);
+    public void BuyLevelUpReward() => BuyFromStore(GoogleIABManager.leveluppack1);
 
     /// <summary>Checks nothing: a reward that can't be claimed lies under a cover.</summary>
     /// <param name="index">From 1: first the rows of the free track, then those of the paid one.</param>

@@ -1,5 +1,5 @@
 using Tidecall.Game.App;
-using Tidecall.Game.Services;
+using Tidecall.Game.Popup;
 using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
@@ -9,12 +9,10 @@ namespace Tidecall.Game.Screens;
 // The starter pack, and the coins-for-rubies deal that may follow every tenth retry.
 public sealed partial class ReadyViewController
 {
-    private const string StartPackageId = "product_start_package_1";
     private const string RefundButtonName = "CoolingOff_Button";
     private const int StartPackageIsDue = 1;
     private const int StartPackageWasOffered = 2;
     private const int RetriesPerGoldChance = 10;
-    private const ushort DropOfferQuestion = 101;
 
     private static readonly GoldDeal s_smallDeal = new("Popup_Goldpackage1", Rubies: 50, Coins: 6000);
     private static readonly GoldDeal s_largeDeal = new("Popup_Goldpackage2", Rubies: 100, Coins: 13_000);
@@ -26,12 +24,12 @@ public sealed partial class ReadyViewController
     public void OpenStartPackBtnAction()
     {
         OpenPopup(_startpackRoot);
-        ShowStoreTerms(_startpackRoot, _startbuyPriceTxt, StartPackageId);
+        ShowStoreTerms(_startpackRoot, _startbuyPriceTxt, GoogleIABManager.startpack);
     }
 
     public void CloseStartPackBtnAction() => ClosePopup(_startpackRoot);
 
-    public void BuyStartPackBtnAction() => BuyFromStore(StartPackageId);
+    public void BuyStartPackBtnAction() => BuyFromStore(GoogleIABManager.startpack);
 
     public void CoolingoffBtnAction() => BF_Util.OpenUrl(RefundPolicy);
 
@@ -53,7 +51,7 @@ public sealed partial class ReadyViewController
 
     /// <summary>Asks first; the question's OK runs <see cref="GoldChanceClose"/>.</summary>
     public void CloseGoldChancePopup() =>
-        BF_PopupManager.SpawnCommonPopup().uiBaseSelectPopup(Term.Popup("Popup_76").Text, DropOfferQuestion);
+        BF_PopupManager.SpawnCommonPopup().uiBaseSelectPopup(Term.Popup("Popup_76").Text, SelectType.DropGoldChance);
 
     public void GoldChanceClose()
     {
@@ -64,8 +62,7 @@ public sealed partial class ReadyViewController
     /// <summary>Shows a product's price and, where the law asks for it, the way to the refund policy.</summary>
     private static void ShowStoreTerms(Node popup, Label price, string productId)
     {
-        var product = PlatformService.Instance.Iap.Products.FirstOrDefault(product => product.Id == productId);
-        price.Text = (IsOnline ? product.LocalizedPrice : null) ?? "BUY";
+        price.Text = TCIPA.PriceText(productId);
         popup.Descendant(RefundButtonName)?.Active = BF_App.IsKorean() && RefundPolicy != "";
     }
 

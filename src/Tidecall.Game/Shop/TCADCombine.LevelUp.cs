@@ -46,7 +46,7 @@ public sealed partial class TCADCombine
 
         if (level == ReviewLevel)
         {
-            BF_PopupManager.SpawnCommonPopup().uiBaseSelectPopup("Popup_13", ReviewQuestion);
+            BF_PopupManager.SpawnCommonPopup().uiBaseSelectPopup(Term.Popup("Popup_13").Text, ReviewQuestion);
         }
 
         var panel = level switch
@@ -59,8 +59,7 @@ public sealed partial class TCADCombine
         };
         if (panel is not null)
         {
-            InGameSceneController.Ioc.Get<BaseUIViewController>().Up();
-            panel.Active = true;
+            lobby.OpenPanel(panel);
         }
     }
 }

@@ -1,0 +1,131 @@
+using Tidecall.Game.Player;
+using Tidecall.Game.Ui;
+using static Tidecall.Tests.Game.Screens.LobbyRig;
+
+namespace Tidecall.Tests.Game.Screens;
+
+public sealed class LobbyTests
+{
+    [Theory]
+    [InlineData("Map", "MapSelect_Ui")]
+    [InlineData("Quest", "Popup_Ui")]
+    [InlineData("IM_capsule_stk", "Popup_Ui")]
+    [InlineData("IM_capsule_xp", "Popup_Ui")]
+    [InlineData("IM_capsule_coin", "Popup_Ui")]
+    [InlineData("Menu", "Menu_Popup")]
+    public void A_button_opens_its_screen_and_the_back_key_returns(string button, string screen)
+    {
+        using var game = Lobby(EnchantEverything);
+        game.Click(button);
+        game.StepSeconds(0.3f);
+        Assert.Equal(screen, TopScreen);
+        game.PressBack();
+        game.AwaitLobby();
+    }
+
+    [Theory]
+    [InlineData("Gift")]
+    [InlineData("Levels")]
+    [InlineData("Videos")]
+    [InlineData("Starter")]
+    [InlineData("Reroll")]
+    public void A_popup_of_the_lobby_keeps_the_reel_and_the_status_bar_out_of_reach(string tile)
+    {
+        using var game = Lobby();
+        game.StepSeconds(2);
+        game.Click(tile);
+        game.StepSeconds(0.3f);
+        Assert.False(game.CanClick("Menu") || game.CanClick("Coins"));
+        game.Drag(new Vector2(360, 320), new Vector2(360, 180));
+        Assert.False(game.Round.isPlay);
+
+        game.Click("Close");
+        game.StepSeconds(0.3f);
+        Assert.True(game.CanClick("Menu") && game.CanClick("Coins"));
+    }
+
+    [Fact]
+    public void Pending_experience_is_credited_once()
+    {
+        using var game = Lobby(level: 20);
+        var before = game.Player.GetExp();
+        game.Round.m_nFishExpReserve = 40;
+        game.ReenterLobby();
+        game.ReenterLobby();
+        Assert.Equal(before + 40, game.Player.GetExp());
+    }
+
+    [Fact]
+    public void The_hook_packages_stay_out_of_sight_when_the_round_switches_their_button_on()
+    {
+        using var game = Lobby(player => player.SetPackagePopupCount(2));
+        Assert.True(game.Lobby._packageBtn.Node.Active);
+        Assert.False(game.Lobby._packageBtn.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_gear_tiles_follow_what_was_changed_on_a_page()
+    {
+        using var game = Lobby();
+        game.Click("Map");
+        game.Player.SetEquipRod(GearIds.FirstRod + 7);
+        game.Click("Back");
+        game.Step();
+        Assert.True(game.Sees("Lv.7"));
+    }
+
+    [Theory]
+    [InlineData("Boat", "IC_stat_stkdamage", "Strike damage +50%", 10)]
+    [InlineData("BoatBanner", "IC_stat_stkdamage", "Strike damage +50%", 10)]
+    [InlineData("Turtle", "IC_stat_infinity", "Unlimited hooks", 5)]
+    [InlineData("TurtleBanner", "IC_stat_infinity", "Unlimited hooks", 5)]
+    public void A_visitors_video_gives_a_buff_that_explains_itself_and_runs_out(
+        string visitor, string icon, string effect, int minutes)
+    {
+        using var game = Lobby();
+        game.StepUntil(() => game.CanClick(visitor));
+        game.Click(visitor);
+        game.WatchVideo();
+        game.StepSeconds(2.5f);
+        Assert.False(game.Sees(effect));
+
+        game.Pass(TimeSpan.FromMinutes(minutes) - TimeSpan.FromSeconds(50));
+        game.Click(icon);
+        Assert.True(game.Sees(effect) && game.Sees(Term.Common("Common_Below_1_Minute")));
+        game.Pass(TimeSpan.FromMinutes(1));
+        Assert.False(game.CanClick(icon));
+    }
+
+    [Theory]
+    [InlineData(false, "Line +30m")]
+    [InlineData(true, "Line +32yd")]
+    public void The_line_buff_is_given_in_the_players_unit(bool isImperial, string expected)
+    {
+        using var game = Lobby(player => player.SetUSAUnit(isImperial));
+        game.Player.SetSpecialBuffItem(Enum.SpecialBuff.Line);
+        game.Round.SetBuffActive(true);
+        game.Click("IC_buff_line_plus");
+        Assert.True(game.Sees(expected));
+    }
+
+    [Fact]
+    public void Timed_effects_are_left_alone_while_a_page_is_in_front()
+    {
+        using var game = Lobby();
+        DataManager.ADTurtleEffect = true;
+        game.Click("Map");
+        game.Pass(TimeSpan.FromHours(1));
+        Assert.True(game.Player.GetTurtleEffect());
+        game.Click("Back");
+        game.Pass(TimeSpan.Zero);
+        Assert.False(game.Player.GetTurtleEffect());
+    }
+
+    private static void EnchantEverything(PlayerViewModel player)
+    {
+        player.SetEquipRod(GearIds.FirstRod + 1);
+        player.SetEquipReel(GearIds.FirstReel + 1);
+        player.SetEquipLure(GearIds.FirstLure + 1);
+        player.SetEquipLine(GearIds.FirstLine + 1);
+    }
+}

@@ -1,0 +1,154 @@
+using Tidecall.Game.Services;
+using Tidecall.Game.Ui;
+using Tidecall.Platform.GameServices;
+using static Tidecall.Tests.Game.Screens.LobbyRig;
+
+namespace Tidecall.Tests.Game.Screens;
+
+public sealed class MenuTests
+{
+    private const string NeverSaved = "--/--/---- --:--:--";
+
+    [Theory]
+    [InlineData("Map", "MapSelect_Ui")]
+    [InlineData("Language", "Language_Ui")]
+    [InlineData("Settings", "Setting_Popup")]
+    [InlineData("Support", "Popup_Ui")]
+    public void An_entry_opens_its_screen_whose_back_key_returns_to_the_menu(string entry, string screen)
+    {
+        using var game = InMenu(level: 10);
+        game.Click(entry);
+        game.StepSeconds(0.3f);
+        Assert.Equal(screen, TopScreen);
+
+        game.PressBack();
+        Assert.Equal((nameof(ePopupUi.Menu_Popup), 0), (TopScreen, GameTime.Scale));
+        game.Click("Close");
+        Assert.Equal((true, 1), (game.IsInLobby, GameTime.Scale));
+    }
+
+    [Fact]
+    public void The_treasure_book_is_shut_below_level_ten()
+    {
+        using var game = InMenu(level: 9);
+        game.Click("TreasureBook");
+        Assert.True(game.Sees(Term.Popup("Popup_77").Format(10)));
+    }
+
+    [Fact]
+    public void In_a_fight_a_page_opens_only_after_the_question_and_the_cloud_is_not_offered()
+    {
+        using var game = Lobby();
+        game.StartFight();
+        game.LetGo();
+        game.PressBack();
+        game.Click("Map");
+        game.AssertSays("Popup_8");
+        game.Click("Cancel");
+        Assert.Equal((0, false), (GameTime.Scale, game.CanClick("Save")));
+
+        game.Click("Map");
+        game.Click("OK");
+        game.StepUntil(() => TopScreen == nameof(ePageUi.MapSelect_Ui));
+        game.Click("Back");
+        Assert.Equal((true, 1), (game.IsInLobby, GameTime.Scale));
+    }
+
+    [Fact]
+    public void Signing_in_spends_its_button_and_opens_the_standings()
+    {
+        using var game = InMenu();
+        Assert.True(game.Sees(SystemInfomation.USER_ID));
+        game.Click("SignIn");
+        game.Click("NewProfile");
+        game.StepSeconds(0.3f);
+        Assert.Equal((true, false), (TCPlatform.Instance.Authenticated, game.CanClick("SignIn")));
+
+        game.Click("Leaderboard");
+        game.StepUntil(() => game.Platform.Prompts.Current is LeaderboardPrompt);
+        game.PressBack();
+        game.Click("Achievements");
+        game.StepUntil(() => game.Platform.Prompts.Current is AchievementsPrompt);
+    }
+
+    [Fact]
+    public void A_cloud_load_brings_back_what_was_saved_and_restarts_the_game()
+    {
+        using var game = InMenu();
+        game.Player.SetCoin(4321);
+        game.Click("Save");
+        game.Click("NewProfile");
+        game.Click("Save");
+        game.AssertSays("Popup_29");
+        game.ClosePopups();
+        Assert.False(game.Sees(NeverSaved));
+
+        game.Player.SetCoin(1);
+        game.Player.SaveCoin();
+        game.Time.Advance(TimeSpan.FromHours(5));
+        game.Click("Load");
+        game.Click("OK");
+        game.AssertSays("Popup_32");
+        game.ClosePopups();
+        game.StepUntil(() => game.Stage.Scenes.Active.Name == nameof(eScene.TC_01_Title));
+        game.AwaitLobby();
+        game.StepSeconds(2);
+
+        Assert.True(game.Sees("4,321"));
+        Assert.InRange(game.Player.PlayerInfoGroup.m_wLoginRewardTime, 14_300, 14_400);
+        game.Click("Menu");
+        game.Click("Close");
+        game.StartCast();
+    }
+
+    [Fact]
+    public void A_failed_save_is_not_shown_as_the_last_save()
+    {
+        using var game = InMenu();
+        game.SignIn();
+        var cloud = Path.Combine(game.Options.DataFolder, "cloud");
+        Directory.Delete(cloud, recursive: true);
+        File.WriteAllText(cloud, "in the way");
+
+        game.Click("Save");
+        game.AssertSays("Popup_33");
+        game.ClosePopups();
+        Assert.Equal((true, NeverSaved), (game.Sees(NeverSaved), game.Player.LoadCloudeSaveDate()));
+        game.Click("Close");
+    }
+
+    [Theory]
+    [InlineData(true, "Popup_30")]
+    [InlineData(false, "Popup_34")]
+    public void A_load_that_finds_nothing_says_why(bool isSignedIn, string notice)
+    {
+        using var game = InMenu();
+        if (isSignedIn)
+        {
+            game.SignIn();
+        }
+
+        game.Click("Load");
+        game.Click("OK");
+        game.AssertSays(notice);
+    }
+
+    [Theory]
+    [InlineData("SignIn")]
+    [InlineData("Load")]
+    public void Offline_the_cloud_says_so(string button)
+    {
+        using var game = Lobby(offline: true);
+        game.Click("Menu");
+        game.Click(button);
+        game.AssertSays("Popup_9");
+    }
+
+    private static GameDriver InMenu(int level = 1)
+    {
+        var game = Lobby(level: level);
+        game.Click("Menu");
+        game.StepSeconds(0.3f);
+        return game;
+    }
+}

@@ -1,0 +1,114 @@
+using Tidecall.Game.Aquarium;
+using Tidecall.Game.Ui;
+using static Tidecall.Tests.Game.Screens.LobbyRig;
+
+namespace Tidecall.Tests.Game.Screens;
+
+public sealed class SecretCoveTests
+{
+    [Theory]
+    [InlineData(4, 3, "Lv.5", "Popup_71")]
+    [InlineData(5, 2, "2/3", "Popup_55")]
+    public void The_closed_cove_says_what_it_takes(int level, ushort landed, string progress, string notice)
+    {
+        using var game = Lobby(player => player.AddSecretOpenCount(landed), level);
+        game.Click("SecretCove");
+        game.AssertSays(notice);
+        Assert.True(game.Sees(progress));
+        Assert.False(game.Player.GetFlagOpenSecret());
+    }
+
+    [Fact]
+    public void The_cove_is_entered_fished_and_left_by_the_home_button()
+    {
+        using var game = InCove();
+        Assert.Equal(["Level", "Hooks", "Coins", "Rubies", "Menu"], game.ReachableButtons
+            .Where(button => button != game.Page._fightingVc._RealButton)
+            .Select(button => button.Node.Name));
+
+        var hooks = game.Player.GetNeedle();
+        game.LandFish();
+        Assert.Equal(hooks - 3, game.Player.GetNeedle());
+        game.Click("Prize");
+        game.StepUntil(() => game.IsPopupUp);
+        game.StepSeconds(1);
+        if (game.CanClick("Collect"))
+        {
+            game.Click("Collect");
+        }
+
+        game.ClosePopups();
+        game.Click("Menu");
+        game.AwaitReload();
+        Assert.Equal((false, true), (game.Player.IsSecretMode, game.Player.GetFlagOpenSecret()));
+        Assert.Equal(1, FlowNavigationHelper.GetHistoryCount());
+        Assert.True(game.CanClick("Shop"));
+    }
+
+    [Fact]
+    public void The_cove_sends_the_player_home_when_its_clock_runs_out()
+    {
+        using var game = InCove();
+        game.Pass(TimeSpan.FromSeconds(470));
+        Assert.True(game.Sees("2:0"));
+        game.Time.Advance(TimeSpan.FromSeconds(130));
+        game.AwaitReload();
+        Assert.Equal((false, false), (game.Player.IsSecretMode, game.Player.GetFlagOpenSecret()));
+        Assert.Equal(1, FlowNavigationHelper.GetHistoryCount());
+        Assert.True(game.Sees("0/3"));
+    }
+
+    [Fact]
+    public void Four_fish_earn_only_a_notice()
+    {
+        using var game = Lobby(player => player.SetRewardFishCount(4));
+        game.Click("FiveFish");
+        Assert.True(game.Sees(Term.Popup("Popup_92").Format(4)));
+        Assert.Equal((4, 0), (game.Player.GetRewardFishCount(), game.Player.GetRewardClickNum()));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void The_third_five_fish_reward_opens_the_cove_from_level_ten_and_otherwise_pays(int level, bool opens)
+    {
+        using var game = Lobby(player => player.SetRewardClickNum(2), level);
+        Assert.Equal(!opens, ClaimPays(game));
+        Assert.Equal(opens, game.Player.GetFlagOpenSecret());
+
+        game.Player.SetRewardClickNum(2);
+        Assert.True(ClaimPays(game));
+    }
+
+    private static bool ClaimPays(GameDriver game)
+    {
+        var (coins, food) = (game.Player.GetCoin(), AquaSlotManager.Instance.m_FishFood);
+        game.Player.SetRewardFishCount(5);
+        game.Click("FiveFish");
+        game.PressBack();
+        Assert.Equal(0, game.Player.GetRewardFishCount());
+        return (game.Player.GetCoin() - coins, AquaSlotManager.Instance.m_FishFood - food)
+            is ( >= 200 and <= 500, 0) or (0, >= 1 and <= 3);
+    }
+
+    private static GameDriver InCove()
+    {
+        var game = Lobby(
+            player =>
+            {
+                player.AddSecretOpenCount(3);
+                player.SetEquipRod(1025);
+                player.SetEquipReel(2025);
+                player.SetEquipLure(3025);
+                player.SetEquipLine(4025);
+            },
+            level: 20);
+        game.Click("SecretCove");
+        game.Click("Cancel");
+        game.Click("SecretCove");
+        game.AssertSays("Popup_49");
+        game.ClosePopups();
+        game.StepSeconds(0.3f);
+        return game;
+    }
+}
