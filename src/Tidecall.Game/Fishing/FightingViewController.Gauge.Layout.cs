@@ -66,6 +66,7 @@ public sealed partial class FightingViewController
 
     private Node FightHints() => Hub(
             Hint("mouse", Words("Hint_Reel")).Springing(),
+            Hint("warning", Words("Hint_Line")).Springing(),
             Hint("bolt", Words("Hint_Strike_Ease")).Springing(),
             Hint("bolt", Words("Hint_Strike_Pull")).Springing(),
             Hint("bolt", Words("Hint_Strike_Hold")).Springing())

@@ -9,6 +9,7 @@ public sealed partial class FightingViewController
     {
         None = Prompter.None,
         Reel,
+        LineRunsOut,
         EaseOff,
         PullThrough,
         KeepHolding,
@@ -24,6 +25,11 @@ public sealed partial class FightingViewController
 
         if (fight.m_pEventMgr is not { m_flagStriking: true })
         {
+            if (m_pDangerEffect.Active)
+            {
+                return FightHint.LineRunsOut;
+            }
+
             // Only until the first blow has landed: by then the player has understood.
             return fight.m_pFish is { } fish && fish.m_nHp == fish.m_nMaxHp ? FightHint.Reel : FightHint.None;
         }

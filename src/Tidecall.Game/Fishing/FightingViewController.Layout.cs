@@ -41,14 +41,14 @@ public sealed partial class FightingViewController
     private static Node Buff(string icon) =>
         Kit.Area(72, 72, Kit.Icon(icon, 56)).Backed(Surfaces.Glass(Surfaces.Round));
 
-    private static Node SmallText(out Label label) => Kit.Hud().FontSize(22).As(out label);
+    private static Node SmallText(out Label label) => Kit.Text().FontSize(22).As(out label);
 
     /// <summary>Follows the fish with the line that is out, the line there is, and the strength that is left.</summary>
     private Node FishBubble() => Kit.Area(300, 92,
         Picture("bubble_tail").Pin(Anchor.Bottom, 0, -21),
         Kit.Shape(
             new BoxLayer(Palette.Navy, 30),
-            new BoxLayer(Palette.Ocean.Lighter(0.1f), Palette.Ocean.Darker(0.25f), 26, 4)).Fill(),
+            new BoxLayer(Palette.Sand, Palette.WetSand, 26, 4)).Fill(),
         Hub(
                 Kit.Rays(200, Palette.Sun).Hidden().As(out m_pStrikeFishIconBackImg),
                 Hub(
@@ -59,16 +59,16 @@ public sealed partial class FightingViewController
                     .As(out m_pStrikeFishIconScale))
             .At(-108, 2),
         Kit.Row(
-                Kit.Hud().FontSize(34).As(out m_pUILabelDistance),
+                Kit.Hud().FontSize(36).As(out m_pUILabelDistance),
                 SmallText(out m_pUILabelCurrentUnit).At(0, -4),
-                Kit.Hud("/").FontSize(22).At(0, -4),
+                Kit.Text("/").FontSize(22).At(0, -4),
                 SmallText(out m_pUILabelMaxDistance).At(0, -4),
                 SmallText(out m_pUILabelMaxUnit).At(0, -4))
-            .Gap(2)
+            .Gap(4)
             .FitWidth(204)
             .At(38, 18),
         StrengthBar().At(38, -22),
-        Kit.Icon("warning", 64).CentreOn(Anchor.TopRight, -8).Pulsing(0.2f, 0.2f).Hidden().As(out m_pDanger),
+        Kit.Icon("warning", 64).CentreOn(Anchor.TopRight, 4, 12).Pulsing(0.2f, 0.2f).Hidden().As(out m_pDanger),
         Kit.Title().Outlined(Palette.Sun).At(112, -80).SlidingIn(-48, -32).Hidden().As(out m_pUILabelDamage));
 
     private Node StrengthBar() => Kit.Solid(Palette.Navy, Surfaces.Round).Size(196, 26).Add(

@@ -117,7 +117,7 @@ public sealed partial class ResultViewController
         Kit.Rays(440, Palette.Sun),
         Kit.Area(240, 264,
                 Kit.Icon("chest", 200).At(0, 24).Bobbing(10, 0.5f),
-                Kit.Tag(Words("Result_Open"), Palette.Sun).FitWidth(240).Pin(Anchor.Bottom))
+                Kit.Hud(Words("Result_Open")).FontSize(32).FitWidth(300).Pin(Anchor.Bottom, 0, 8))
             .Clickable(Drop_item)
             .Named("Prize")).Springing();
 }

@@ -49,6 +49,9 @@ public sealed partial class ResultViewController : ViewController
     {
         base.Show();
         _content.Active = true;
+
+        // The tutorial's catch has no timed steps that would bring the name in.
+        m_pTweenPositionName.Enabled = true;
         _mainVc._readyVc.m_BuffIcon.Active = false;
     }
 

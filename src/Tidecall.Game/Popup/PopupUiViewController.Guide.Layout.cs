@@ -2,7 +2,7 @@ using Tidecall.Art.Ui;
 
 namespace Tidecall.Game.Popup;
 
-// The guide keeps to the upper half, because she talks about the reel and the gauge in the lower one.
+// The guide keeps clear of the reel, and steps down from the gauge when she talks about that.
 public sealed partial class PopupUiViewController
 {
     private const string GuideAtlas = "Title";
@@ -10,8 +10,10 @@ public sealed partial class PopupUiViewController
     private const string CheeringGuide = "guide_cheer";
     private const float HandleHeight = 320;
     private const float PullLength = 112;
+    private const float GaugeClearance = 208;
+    private const float GaugeLessonShade = 0.25f;
 
-    private Node _npcRoot = null!, _npcGesture = null!;
+    private Node _npcRoot = null!, _npcGesture = null!, _npcSpeaker = null!;
     private Image _npcImg = null!;
     private Label _npcInfoTxt = null!, _npcTouchTxt = null!;
     private TweenPlayer _npcSpeechTween = null!;
@@ -26,8 +28,10 @@ public sealed partial class PopupUiViewController
 
     private Node GuidePanel() =>
         Kit.Overlay(
-                Kit.Picture(out _npcImg, 294, 364).Pin(Anchor.TopLeft, 56, -104).SlidingIn(-240, 0),
-                SpeechPanel().Pin(Anchor.Top, 0, -424),
+                Kit.Overlay(
+                        Kit.Picture(out _npcImg, 294, 364).Pin(Anchor.TopLeft, 56, -104).SlidingIn(-240, 0),
+                        SpeechPanel().Pin(Anchor.Top, 0, -424))
+                    .As(out _npcSpeaker),
                 PullGesture())
             .Hidden()
             .As(out _npcRoot);

@@ -68,6 +68,9 @@ public sealed partial class PopupUiViewController
 
     private void ShowGuide(string speech, bool isCheering)
     {
+        var isAboutGauge = Fight.m_wTutorialPhase is GuidePhase.Bite or GuidePhase.Tension or GuidePhase.Strike;
+        _npcSpeaker.At(0, isAboutGauge ? -GaugeClearance : 0);
+        _popupFullBaseRoot.Require<Box>().Alpha = isAboutGauge ? GaugeLessonShade : 1;
         _npcRoot.Active = _popupFullBaseRoot.Active = true;
         _popupBaseRoot.Active = _dim.Active = false;
         _npcImg.Sprite = Assets.Sprite(GuideAtlas, isCheering ? CheeringGuide : WavingGuide);

@@ -9,6 +9,7 @@ public sealed class RoundExhibit : Exhibit
 {
     private const int Boss = 10;
     private const int Ray = 9;
+    private const float NearlyAllTheLine = 0.93f;
     private const float PastFirstStrikePoint = 0.61f;
 
     public override void Show(Studio studio)
@@ -57,5 +58,10 @@ public sealed class RoundExhibit : Exhibit
         game.LoseFight();
         game.ClosePopups();
         studio.Shoot(game, "lost");
+        game.Click("GiveUp");
+
+        game.StartFight(Boss);
+        game.Round.m_pFish!.m_fDistance = game.Player.GetLineLength() * NearlyAllTheLine;
+        studio.Shoot(game, "danger", 0.3f);
     }
 }

@@ -26,7 +26,12 @@ public sealed class FishBody : MeshRenderer
     private const float ShowTurn = -20;
 
     /// <summary>The half-length and half-height that each fish of a single, double or triple catch may fill.</summary>
-    private static readonly Vector2[] s_showRoom = [new(0.48f, 0.36f), new(0.42f, 0.24f), new(0.36f, 0.2f)];
+    private static readonly Vector2[] s_showRoom = [new(0.48f, 0.36f), new(0.42f, 0.24f), new(0.36f, 0.17f)];
+
+    /// <summary>Three fish close ranks about this height, to stay clear of the result's cards.</summary>
+    private const float TripleCentre = 0.4f;
+
+    private const float TripleSqueeze = 0.24f;
 
     private readonly FishModel _model;
     private FishPose _shown = new(Effort: 0.9f, Beats: 1);
@@ -118,7 +123,8 @@ public sealed class FishBody : MeshRenderer
         _showTime = MathF.Min(_showTime + GameTime.Delta / ShowEntrance, 1);
         var shown = 1 - MathF.Pow(1 - _showTime, 3);
         Node.LocalScale = new Vector3(float.Lerp(1, fitted / size, shown));
-        Node.Position = fish.Position + new Vector3(-fish.Position.X * shown, _shown.Hop * fitted, 0);
+        var lift = catches > 2 ? (TripleCentre - fish.Position.Y) * TripleSqueeze : 0;
+        Node.Position = fish.Position + new Vector3(-fish.Position.X * shown, lift * shown + _shown.Hop * fitted, 0);
         Node.RotateInWorld(0, ShowTurn * shown, 0);
     }
 }
