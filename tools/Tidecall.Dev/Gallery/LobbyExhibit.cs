@@ -1,6 +1,8 @@
 using Tidecall.Dev.Driving;
+using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player;
 using Tidecall.Game.Screens;
+using SpecialBuff = Tidecall.Game.App.Enum.SpecialBuff;
 
 namespace Tidecall.Dev.Gallery;
 
@@ -86,6 +88,14 @@ public sealed class LobbyExhibit : Exhibit
         game.Player.SetFlagOpenSecret(true);
         game.Player.SetSecretOpenEndTimestamp(BF_Time.GetNowDateTime().AddSeconds(485));
         game.Player.SetFlagMapNew(true);
+        game.Player.SetSpecialBuffItem(SpecialBuff.Rod);
+        game.Round.SetBuffActive(true);
+        game.Player.SetCoin(12_345_678);
+        game.Player.SetMCoin(24_680);
+        game.Player.SetNeedle(128);
+        (game.Player.QuestID, game.Player.FinishQuest) = (64, true);
+        game.Player.QuestCurrentCount = (ushort)game.Player.QuestMaxCount;
+        AquaSlotManager.Instance.m_FishingSceneFullMark = true;
         game.ReenterLobby();
         game.StepSeconds(4);
         game.Click("IC_stat_stkdamage");

@@ -2,7 +2,7 @@ using Tidecall.Game.Screens;
 
 namespace Tidecall.Dev.Gallery;
 
-/// <summary>The menu and the map page.</summary>
+/// <summary>The menu in the lobby and in a round, and the map page.</summary>
 public sealed class MenuExhibit : Exhibit
 {
     public override void Show(Studio studio)
@@ -19,5 +19,14 @@ public sealed class MenuExhibit : Exhibit
         studio.Shoot(game, "menu-maps");
         game.Click("arrow_right");
         studio.Shoot(game, "menu-maps-second");
+
+        game.Click("Back");
+        game.Click("Close");
+        game.Player.SetXpCapsuleCount(3);
+        game.Player.SetShowXpCapsule(true);
+        game.StartCast();
+        studio.Shoot(game, "lobby-capsule-used", afterSeconds: 0.4f);
+        game.PressBack();
+        studio.Shoot(game, "menu-in-round");
     }
 }
