@@ -50,7 +50,7 @@ internal sealed class EnchantResultPanel : Component
                 Kit.Heading().Aligned(Anchor.Left).FillWidth().As(out _abilityName),
                 Kit.Text().FontSize(40).As(out _value)),
             Kit.Body(Term.Popup(outcome + "_Note")),
-            PopupKit.Hint(Term.Popup("Popup_88")));
+            PopupKit.Hint());
         title.Parent?.Backed(Surfaces.Raised(color, 32));
         return panel.Springing().With(this);
     }

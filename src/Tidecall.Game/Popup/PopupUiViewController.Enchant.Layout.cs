@@ -44,12 +44,12 @@ public sealed partial class PopupUiViewController
 
     private Node AnvilPanel() =>
         Kit.Overlay(
-                Kit.Solid(Palette.Navy.WithAlpha(0.6f)).Fill(),
+                Kit.Solid(Palette.Navy.WithAlpha(0.8f)).Fill(),
                 Kit.Rays(960, Palette.Lagoon.WithAlpha(0.5f)).At(0, 120),
                 Kit.Icon("anvil", 320).At(0, -120).SlidingIn(0, -120),
                 PopupKit.Prize(280, Kit.Picture(out _enchantreadyImg, 280, 280).Bobbing(16, 0.7f)).At(0, 152),
                 Kit.Title().At(0, 376).As(out _enchantreadyleveltext),
-                Kit.Pill(Kit.Icon("mouse", 56), Kit.Hud(Term.Popup("Enchant_Click")).FontSize(36))
+                PopupKit.DarkPill(Kit.Icon("mouse", 56), Kit.Hud(Term.Popup("Enchant_Click")).FontSize(36))
                     .Padding(32, 12)
                     .FitWidth(Kit.DialogWidth)
                     .At(0, -360)

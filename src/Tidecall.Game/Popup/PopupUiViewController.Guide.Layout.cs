@@ -42,7 +42,7 @@ public sealed partial class PopupUiViewController
                 FarewellGift(),
                 HookOffers(),
                 Kit.Icon("dice", 112).As(out _npcSmeltingTutorialRoot),
-                Kit.Note().Aligned(Anchor.Right).FillWidth().As(out _npcTouchTxt),
+                Kit.Note(Term.Popup("Popup_88")).Aligned(Anchor.Right).FillWidth().As(out _npcTouchTxt),
                 Kit.Tag(Term.Popup("Guide_Name"), Palette.Lagoon).Scaled(1.4f).Floating().CentreOn(Anchor.TopRight, -200))
             .Padding(new Insets(36, 44, 36, 28))
             .Width(656)
@@ -50,10 +50,12 @@ public sealed partial class PopupUiViewController
 
     private Node FarewellGift() =>
         Kit.Column(
-                PopupKit.Prize(152, Kit.Picture(ShopAtlas, "IC_shop_gold1", 152, 152)),
-                Kit.Row(Kit.Icon(CoinIcon, 56), PopupKit.Winnings(Grouped(TutorialRewardCoins))).Gap(8),
+                PopupKit.Showcase(
+                    PopupKit.Prize(168, Kit.Picture(ShopAtlas, "IC_shop_gold2", 168, 168)),
+                    PopupKit.Winnings(Grouped(TutorialRewardCoins))),
                 Kit.PrimaryButton(Term.Popup("Collect"), null).Width(320).As(out _npcTutorialEndBtn))
-            .Padding(new Insets(0, 16, 0, 0))
+            .Padding(0, 8)
+            .FillWidth()
             .As(out _npcTutorialEndRoot);
 
     private Node HookOffers() =>
@@ -64,6 +66,7 @@ public sealed partial class PopupUiViewController
                     Kit.Button(Palette.Sun, null, Kit.Icon("shop"), Kit.ButtonText(Term.Popup("GoToShop")))
                         .Width(280)
                         .As(out _npcHookShopBtn)))
+            .Padding(0, 8)
             .As(out _npcHookAdsRoot);
 
     /// <summary>A hand that pulls the reel handle down, over and over.</summary>

@@ -34,7 +34,7 @@ public sealed partial class PopupUiViewController
         _npcSmeltingTutorialRoot.Active = wPhase == RerollText;
 
         var hasButtons = wPhase is FarewellText or GuideText.NoHooks or RerollText || _npcLevelUpRoot.Active;
-        _npcTouchTxt.Set(hasButtons ? "" : TouchHint);
+        _npcTouchTxt.Node.Active = !hasButtons;
         Fight.m_flagPopup |= wPhase != FarewellText && !_npcLevelUpRoot.Active;
     }
 

@@ -14,7 +14,8 @@ public sealed partial class PopupUiViewController
     private Node _dim = null!, _popupRoot = null!, _popupBaseRoot = null!, _popupFullBaseRoot = null!;
     private Node[] _ownFramePanels = [];
     private Button _baseTouchBtn = null!;
-    private Label _baseTitleTxt = null!, _baseTouchText = null!;
+    private Label _baseTitleTxt = null!;
+    private Node _baseTouchHint = null!;
 
     private Node _btnGroupRoot = null!;
     private Button _btnGroupOkBtn = null!, _btnGroupCancelBtn = null!;
@@ -43,7 +44,7 @@ public sealed partial class PopupUiViewController
         Kit.Column(
                 Kit.Overlay(
                         Kit.Plaque(Kit.Title().As(out _baseTitleTxt)).CentreOn(Anchor.Top),
-                        PopupKit.Hint(default).As(out _baseTouchText))
+                        PopupKit.Hint().As(out _baseTouchHint))
                     .Backed(Surfaces.Panel)
                     .Floating()
                     .As(out _popupBaseRoot),

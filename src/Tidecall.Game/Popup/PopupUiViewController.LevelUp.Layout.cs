@@ -15,7 +15,7 @@ public sealed partial class PopupUiViewController
                 Kit.Row(
                         LevelBadge(Palette.Grey, 104, out _npcNowLevelTxt),
                         Kit.Icon("arrow_right", 64),
-                        PopupKit.Prize(152, LevelBadge(Palette.Sun, 152, out _npcNextLevelTxt)))
+                        PopupKit.Lit(152, LevelBadge(Palette.Sun, 152, out _npcNextLevelTxt)).Springing(0.3f))
                     .Gap(32),
                 Kit.Well(
                     Kit.Row(Kit.Icon(CoinIcon, 64), PopupKit.Winnings().As(out _npcCoinRewardCoinTxt)).Gap(8),
@@ -28,9 +28,9 @@ public sealed partial class PopupUiViewController
     private Node BookRewardPanel() =>
         Cheered(
                 Term.Popup("Title_Reward"),
-                PopupKit.Prize(176, Kit.Icon("fish_book", 176)),
+                PopupKit.Showcase(PopupKit.Prize(176, Kit.Icon("fish_book", 176))),
                 PopupKit.Message(Term.Popup("Book_Complete")),
-                PopupKit.Hint(TouchHint))
+                PopupKit.Hint())
             .As(out _npcBookRewardRoot);
 
     private static Node Cheered(Term title, params ReadOnlySpan<Node> content) =>

@@ -89,5 +89,5 @@ public sealed partial class PopupUiViewController
         Kit.Picture(out icon, 176, 176).Add(Kit.Title().CentreOn(Anchor.BottomRight, 8, 24).As(out count));
 
     private static Node PriceTag(Node icon, out Label amount) =>
-        Kit.Pill(icon, Kit.Hud().FontSize(38).As(out amount)).Padding(32, 8);
+        PopupKit.DarkPill(icon, Kit.Hud().FontSize(38).As(out amount));
 }

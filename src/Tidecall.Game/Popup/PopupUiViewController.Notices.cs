@@ -38,7 +38,7 @@ public sealed partial class PopupUiViewController
         }
         else
         {
-            ShowMessage(Term.Common("Common_Notify_L"), "info", szMessage ?? "");
+            ShowMessage(Term.Common("Common_Notify_L"), "bell", szMessage ?? "");
         }
 
         if (Fight.IsQuest)
@@ -79,7 +79,7 @@ public sealed partial class PopupUiViewController
     {
         ShowMessage(Term.Popup("Title_Treasure"), "treasure_book", szMessage);
         CloseOnTouch();
-        _baseTouchText.Set(flag ? "" : TouchHint);
+        _baseTouchHint.Active = !flag;
     }
 
     /// <summary>Puts the caller's picture above the message, in place of its icon.</summary>

@@ -29,7 +29,10 @@ public sealed partial class PopupUiViewController
                     PopupKit.Prize(184, Kit.Picture(out _newSecretItemIcon, 152, 152)),
                     Kit.Row(
                         PopupKit.Winnings().As(out _newSecretItemValueText),
-                        Kit.Tag("", Palette.Coral).As(out _newSecretItemIncreaseText).Springing(0.45f))),
+                        Kit.Row(Kit.Title().FontSize(38).As(out _newSecretItemIncreaseText))
+                            .Padding(new Insets(20, 8, 20, 14))
+                            .Backed(Surfaces.Raised(Palette.Coral, Surfaces.Round))
+                            .Springing(0.45f))),
                 Kit.Row(
                     LootChoice(
                         out _newSecretItemADRewardIcon,
@@ -46,7 +49,7 @@ public sealed partial class PopupUiViewController
                 Term.Popup("Title_Material"),
                 PopupKit.Showcase(Kit.Row(Kit.Repeat(MaterialSlots, MaterialSlot))),
                 Kit.Body(Term.Popup("Material_Use")),
-                PopupKit.Hint(TouchHint))
+                PopupKit.Hint())
             .As(out _materialRoot);
 
     private Node MaterialSlot(int index) =>

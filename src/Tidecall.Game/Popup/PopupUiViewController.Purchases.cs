@@ -88,6 +88,7 @@ public sealed partial class PopupUiViewController
     {
         Play(Enum.eSound.FX_UI_Button);
         Ask(CoinIcon, PopupText("Popup_3"), OnNoMoneyGoShop);
+        _baseTitleTxt.Term = Term.Popup("Title_NoCoins");
         _btnGroupOkTxt.Term = Term.Popup("GoToShop");
     }
 

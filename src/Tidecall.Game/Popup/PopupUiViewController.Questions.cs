@@ -34,6 +34,7 @@ public sealed partial class PopupUiViewController
                 break;
             case SelectType.Review:
                 Ask("heart", szMessage, OpenReviewPage);
+                _baseTitleTxt.Term = Term.Popup("Title_Review");
 
                 // Without a store, both answers would only close.
                 _btnGroupCancelBtn.Node.Active = Host.Web.CanOpen(StorePage);
@@ -47,6 +48,7 @@ public sealed partial class PopupUiViewController
             case SelectType.EnterSecret:
                 Player.GameSystemGroup.m_flagOpenSecret = true;
                 Ask("portal", szMessage, OpenSecretBtnAction);
+                _baseTitleTxt.Term = Term.Popup("Title_SecretCove");
                 break;
             case SelectType.AdvertBoat:
                 Ask("video", szMessage, ADBoatOKBtnAction);

@@ -38,8 +38,6 @@ public sealed partial class PopupUiViewController : ViewController, IPooled
 
     private static bool IsOnline => BF_Util.CheckConnectNetwork(isOpenErrorPopup: false);
 
-    private static Term TouchHint => Term.Popup("Popup_88");
-
     public override void Show()
     {
         base.Show();
@@ -62,7 +60,7 @@ public sealed partial class PopupUiViewController : ViewController, IPooled
 
         // Disabled, the touch area still shields the page, but the pointer no longer offers a click.
         _baseTouchBtn.Enabled = false;
-        _baseTouchText.Text = "";
+        _baseTouchHint.Active = false;
 
         _secret_ItemRewardRoot.Active = _secret_CoinRewardRoot.Active = _secretTreasureImg.Node.Active = true;
         _secretCoinImg.Sprite = Assets.Sprite(IconAtlas, CoinIcon);
@@ -138,7 +136,7 @@ public sealed partial class PopupUiViewController : ViewController, IPooled
     private void CloseOnTouch()
     {
         _baseTouchBtn.Enabled = true;
-        _baseTouchText.Term = TouchHint;
+        _baseTouchHint.Active = true;
         Fight.m_flagPopup = true;
     }
 

@@ -63,6 +63,7 @@ public sealed class PopupExhibit : Exhibit
             player.SetFishID(1);
             player.SetXpCapsuleCount(7);
         });
+        game.ClearLobby();
         foreach (var (name, configure) in s_uses)
         {
             Shoot(name, configure);
