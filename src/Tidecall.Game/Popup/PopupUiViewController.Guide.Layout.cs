@@ -8,10 +8,11 @@ public sealed partial class PopupUiViewController
     private const string GuideAtlas = "Title";
     private const string WavingGuide = "guide";
     private const string CheeringGuide = "guide_cheer";
-    private const float HandleHeight = 320;
-    private const float PullLength = 112;
+    private const float PullLength = 128;
     private const float GaugeClearance = 208;
     private const float GaugeLessonShade = 0.25f;
+
+    private static readonly Vector2 s_handOnReel = new(32, 312);
 
     private Node _npcRoot = null!, _npcGesture = null!, _npcSpeaker = null!;
     private Image _npcImg = null!;
@@ -71,12 +72,11 @@ public sealed partial class PopupUiViewController
 
     /// <summary>A hand that pulls the reel handle down, over and over.</summary>
     private Node PullGesture() =>
-        Kit.Area(0, 0,
-                Kit.Icon("arrow_down", 64).At(0, -PullLength).Pulsing(0.15f),
-                Kit.Icon("hand", 104).Animated(hand => hand
-                    .SlideTo(new Vector2(48, -40 - PullLength), 1.1f, from: new Vector2(48, -40))
-                    .Eased(Ease.InOutSine)
-                    .Looping()))
-            .CentreOn(Anchor.Bottom, 0, HandleHeight)
+        Kit.Icon("hand", 112)
+            .CentreOn(Anchor.Bottom)
+            .Animated(hand => hand
+                .SlideTo(s_handOnReel - new Vector2(0, PullLength), 1.2f, from: s_handOnReel)
+                .Eased(Ease.InOutSine)
+                .Looping())
             .As(out _npcGesture);
 }

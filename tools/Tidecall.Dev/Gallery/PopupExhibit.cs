@@ -1,5 +1,4 @@
 using Tidecall.Dev.Driving;
-using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Popup;
 using Tidecall.Game.Ui;
@@ -48,9 +47,6 @@ public sealed class PopupExhibit : Exhibit
         ("material", popup => popup.MaterialGetPopup(1, ["IC_material_pearl"], [2])),
         ("special", popup => popup.SpecialPopup(Term.Common("Common_Title_Coin_M_1").Text, 5000, 1)),
         ("early-bird", popup => popup.ReservationPopup()),
-        ("guide-welcome", popup => popup.OnTutorial(true, GuideText.Welcome)),
-        ("guide-cast", popup => popup.OnTutorial(true, GuideText.Welcome + 1)),
-        ("guide-farewell", popup => popup.OnTutorial(true, GuideText.Result + 2)),
         ("guide-no-hooks", popup => popup.OnTutorial(true, GuideText.NoHooks)),
     ];
 
@@ -60,7 +56,6 @@ public sealed class PopupExhibit : Exhibit
         {
             GameDriver.SetLevel(player, 12);
             player.SetMCoin(5);
-            player.SetFishID(1);
             player.SetXpCapsuleCount(7);
         });
         game.ClearLobby();
@@ -71,8 +66,6 @@ public sealed class PopupExhibit : Exhibit
 
         game.Player.FinishQuest = true;
         Shoot("quest-done", popup => popup.SetQuestPopup());
-        BF_App.Ioc.Get<FightingViewModel>().m_nFishExp = 125;
-        Shoot("released", popup => popup.Button_Release());
 
         void Shoot(string name, Action<PopupUiViewController> configure)
         {

@@ -1,0 +1,69 @@
+using Tidecall.Game.Fishing;
+
+namespace Tidecall.Tests.Game.Popup;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void The_guide_stops_the_game_for_each_lesson_and_pays_at_the_end()
+    {
+        using var game = GameDriver.NewPlayer();
+        Read(game, "2", "3");
+        game.Cast();
+        Read(game, "4");
+        game.Hook();
+        Read(game, "5", "6");
+        game.FightUntil(() => game.IsPopupUp);
+        Read(game, "7", "8");
+        game.WinFight();
+        Read(game, "9_2", "10", "11", "11");
+        var coins = game.Player.GetCoin();
+
+        game.Click("Collect");
+
+        Assert.Equal((1f, false), (GameTime.Scale, game.Round.m_flagPopup));
+        game.StepUntil(() => game.RoundState == InGameState.Ready);
+        game.Restart(kill: true);
+        Assert.Equal((coins + 1000, true), (game.Player.GetCoin(), game.Player.GameSystemGroup.m_flagTutorial));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Out_of_hooks_the_guide_leads_to_a_video_or_the_shop(bool watches)
+    {
+        using var game = PopupSteps.QuietLobby(player => player.SetNeedle(0));
+        game.PullReel();
+        game.StepUntil(() => game.IsPopupUp);
+        game.LetGo();
+
+        if (watches)
+        {
+            game.Click("FreeHooks");
+            game.WatchVideo();
+            game.StepUntil(() => game.Says("Popup_81"));
+            Assert.True(game.Player.GetNeedle() > 0);
+        }
+        else
+        {
+            game.Click("GoToShop");
+            game.StepUntil(() => Tidecall.Game.Ui.FlowNavigationHelper.IsForegroundUi("Shop_Ui"));
+        }
+
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(game.Sees(new Term("Tutorial", "Tutorial_18")));
+    }
+
+    private static void Read(GameDriver game, params string[] pages)
+    {
+        game.StepUntil(() => game.IsPopupUp);
+        game.LetGo();
+        foreach (var page in pages)
+        {
+            game.StepSeconds(0.2f);
+            Assert.True(game.Sees(new Term("Tutorial", "Tutorial_" + page)), game.DescribeScreen());
+            Assert.Equal(0, GameTime.Scale);
+            game.Click(new Vector2(20, 20));
+        }
+    }
+}
