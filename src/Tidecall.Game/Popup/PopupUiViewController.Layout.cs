@@ -15,7 +15,7 @@ public sealed partial class PopupUiViewController
     private Node[] _ownFramePanels = [];
     private Button _baseTouchBtn = null!;
     private Label _baseTitleTxt = null!;
-    private Node _baseTouchHint = null!;
+    private Node _baseTouchText = null!;
 
     private Node _btnGroupRoot = null!;
     private Button _btnGroupOkBtn = null!, _btnGroupCancelBtn = null!;
@@ -44,7 +44,7 @@ public sealed partial class PopupUiViewController
         Kit.Column(
                 Kit.Overlay(
                         Kit.Plaque(Kit.Title().As(out _baseTitleTxt)).CentreOn(Anchor.Top),
-                        PopupKit.Hint().As(out _baseTouchHint))
+                        PopupKit.Hint().As(out _baseTouchText))
                     .Backed(Surfaces.Panel)
                     .Floating()
                     .As(out _popupBaseRoot),

@@ -79,7 +79,7 @@ public sealed partial class PopupUiViewController
     {
         ShowMessage(Term.Popup("Title_Treasure"), "treasure_book", szMessage);
         CloseOnTouch();
-        _baseTouchHint.Active = !flag;
+        _baseTouchText.Active = !flag;
     }
 
     /// <summary>Puts the caller's picture above the message, in place of its icon.</summary>

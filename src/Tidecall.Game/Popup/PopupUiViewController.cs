@@ -60,7 +60,7 @@ public sealed partial class PopupUiViewController : ViewController, IPooled
 
         // Disabled, the touch area still shields the page, but the pointer no longer offers a click.
         _baseTouchBtn.Enabled = false;
-        _baseTouchHint.Active = false;
+        _baseTouchText.Active = false;
 
         _secret_ItemRewardRoot.Active = _secret_CoinRewardRoot.Active = _secretTreasureImg.Node.Active = true;
         _secretCoinImg.Sprite = Assets.Sprite(IconAtlas, CoinIcon);
@@ -136,7 +136,7 @@ public sealed partial class PopupUiViewController : ViewController, IPooled
     private void CloseOnTouch()
     {
         _baseTouchBtn.Enabled = true;
-        _baseTouchHint.Active = true;
+        _baseTouchText.Active = true;
         Fight.m_flagPopup = true;
     }
 
