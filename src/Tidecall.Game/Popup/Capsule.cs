@@ -4,7 +4,7 @@ using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Game.Popup;
 
-/// <summary>One of the three kinds of capsule: how it looks, where the player keeps it, and its mark in the lobby.</summary>
+/// <summary>One of the three kinds of capsule: its look, the player's stock of it and its mark in the lobby.</summary>
 internal sealed record Capsule(
     eCapsuleBuff Type,
     string Icon,

@@ -13,10 +13,10 @@ internal sealed class EnchantResultPanel : Component
     private Label _name = null!, _level = null!, _abilityName = null!, _value = null!;
 
     public static Node Success() =>
-        new EnchantResultPanel().Layout("Enchant_Success", Palette.Kelp, picture => PopupKit.Prize(PictureSize, picture));
+        new EnchantResultPanel().Layout("Enchant_Success", Palette.Kelp, gear => PopupKit.Prize(PictureSize, gear));
 
     public static Node Failure() =>
-        new EnchantResultPanel().Layout("Enchant_Failure", Palette.Coral, picture => picture.Animated(Wobble));
+        new EnchantResultPanel().Layout("Enchant_Failure", Palette.Coral, gear => gear.Animated(Wobble));
 
     public void Show(tbl_item item, PlayerViewModel player)
     {

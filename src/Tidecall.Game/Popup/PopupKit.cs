@@ -6,7 +6,10 @@ namespace Tidecall.Game.Popup;
 internal static class PopupKit
 {
     private static readonly Vector2[] s_sparklePlaces =
-        [new(-0.68f, 0.4f), new(-1.02f, 0.12f), new(-0.76f, -0.22f), new(1.05f, -0.12f), new(0.92f, 0.14f), new(0.7f, 0.38f)];
+    [
+        new(-0.68f, 0.4f), new(-1.02f, 0.12f), new(-0.76f, -0.22f),
+        new(1.05f, -0.12f), new(0.92f, 0.14f), new(0.7f, 0.38f),
+    ];
 
     /// <summary>A dialog that springs up when shown.</summary>
     public static Node Dialog(Term title, params ReadOnlySpan<Node> content) =>

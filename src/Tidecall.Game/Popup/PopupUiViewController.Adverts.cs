@@ -5,7 +5,7 @@ using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Popup;
 
-// Buttons that ask for a video. Each leaves a flag, by which the advert controller pays once the video has been watched.
+// Buttons that ask for a video. Each leaves a flag, by which the advert controller pays once it has been watched.
 public sealed partial class PopupUiViewController
 {
     public void ADBoatOKBtnAction()

@@ -11,7 +11,8 @@ public sealed partial class PopupUiViewController
     /// <summary>The kind of capsule on show.</summary>
     public ushort m_wBuffType { get; private set; }
 
-    public void SetStkBuffUsePopup() => OfferCapsule(Capsule.StrikeTime, Term.Common("Common_Title_Striking_Time_M").Text);
+    public void SetStkBuffUsePopup() =>
+        OfferCapsule(Capsule.StrikeTime, Term.Common("Common_Title_Striking_Time_M").Text);
 
     public void SetXpBuffUsePopup() => OfferCapsule(Capsule.Xp, "XP");
 

@@ -18,7 +18,7 @@ public sealed partial class PopupUiViewController
         Fight.m_flagPopup = true;
     }
 
-    /// <summary>Waits for the blow. The pool hands out the copy that has just shown the offer, picture and all.</summary>
+    /// <summary>Waits for the blow. The pool hands out the copy that showed the offer, picture and all.</summary>
     public void EnchantReadyPopup()
     {
         BF_PopupManager.isopenEnchant = true;
@@ -29,7 +29,8 @@ public sealed partial class PopupUiViewController
         Fight.m_flagPopup = true;
     }
 
-    public void EnchantSuccesPopup(ushort _wItemID) => ShowEnchanted(_enchantsuccespopup, Enum.eSound.FX_Enchant_02, _wItemID);
+    public void EnchantSuccesPopup(ushort _wItemID) =>
+        ShowEnchanted(_enchantsuccespopup, Enum.eSound.FX_Enchant_02, _wItemID);
 
     /// <summary>Shows the piece that the player keeps after failing to reach <paramref name="_wItemID"/>.</summary>
     public void EnchantFailPopup(ushort _wItemID) => ShowEnchanted(

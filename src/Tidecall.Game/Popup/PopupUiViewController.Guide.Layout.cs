@@ -44,10 +44,14 @@ public sealed partial class PopupUiViewController
                 HookOffers(),
                 Kit.Icon("dice", 112).As(out _npcSmeltingTutorialRoot),
                 Kit.Note(Term.Popup("Popup_88")).Aligned(Anchor.Right).FillWidth().As(out _npcTouchTxt),
-                Kit.Tag(Term.Popup("Guide_Name"), Palette.Lagoon).Scaled(1.4f).Floating().CentreOn(Anchor.TopRight, -200))
+                Kit.Tag(Term.Popup("Guide_Name"), Palette.Lagoon)
+                    .Scaled(1.4f)
+                    .Floating()
+                    .CentreOn(Anchor.TopRight, -200))
             .Padding(new Insets(36, 44, 36, 28))
             .Width(656)
-            .With(new TweenPlayer(panel => panel.ScaleTo(1, 0.22f, from: 0.92f).Eased(Ease.OutBack).Unscaled()), out _npcSpeechTween);
+            .Animated(panel => panel.ScaleTo(1, 0.22f, from: 0.92f).Eased(Ease.OutBack))
+            .As(out _npcSpeechTween);
 
     private Node FarewellGift() =>
         Kit.Column(

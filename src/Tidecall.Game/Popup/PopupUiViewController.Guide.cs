@@ -28,7 +28,8 @@ public sealed partial class PopupUiViewController
         }
 
         ShowGuide(Speech(wPhase), isCheering: wPhase is GuideText.Result or FarewellText);
-        _npcGesture.Active = wPhase is GuideText.Welcome + 1 or GuideText.Bite or GuideText.Tension or GuideText.Strike + 1;
+        _npcGesture.Active =
+            wPhase is GuideText.Welcome + 1 or GuideText.Bite or GuideText.Tension or GuideText.Strike + 1;
         _npcTutorialEndRoot.Active |= wPhase == FarewellText;
         _npcHookAdsRoot.Active |= wPhase == GuideText.NoHooks;
         _npcSmeltingTutorialRoot.Active = wPhase == RerollText;

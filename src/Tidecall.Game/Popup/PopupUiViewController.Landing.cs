@@ -96,7 +96,8 @@ public sealed partial class PopupUiViewController
         var (aquarium, now, slot) = (AquaSlotManager.Instance, TCTimeServer.GetTimeServer(), new AquaSlot());
         slot.SetUp(
             aquarium.SelectEmptySlot(), Player.GetFlagSpecialFish(), Player.GetFishID(), fish.m_pFishInfo.nRarity,
-            Fight.m_fFishLength, Player.GetMapID(), now.ToText("yyyy/MM/dd"), DateText.From(now), Fight.m_nFishAquaMoney);
+            Fight.m_fFishLength, Player.GetMapID(), now.ToText("yyyy/MM/dd"), DateText.From(now),
+            Fight.m_nFishAquaMoney);
         aquarium.AddTemplate(slot);
         QuestManager.Instance.QuestCountUp(QuestType.KeepFish, 0);
     }

@@ -68,7 +68,8 @@ public sealed partial class PopupUiViewController
     private Node ButtonGroup() =>
         Kit.Row(
                 CancelButton().As(out _btnGroupCancelBtn),
-                Kit.Button(Palette.Sun, null, Kit.Picture(out _btnAdsImg, 44, 44), Kit.ButtonText().As(out _btnGroupOkTxt))
+                Kit.Button(Palette.Sun, null)
+                    .Add(Kit.Picture(out _btnAdsImg, 44, 44), Kit.ButtonText().As(out _btnGroupOkTxt))
                     .Width(PairedButtonWidth)
                     .Named("OK")
                     .As(out _btnGroupOkBtn))

@@ -28,7 +28,8 @@ public sealed partial class PopupUiViewController
         }
         else if (isXPCapsule)
         {
-            ShowCapsules(isCoinCapsule ? Capsule.Coin : isStrikingCapsule ? Capsule.StrikeTime : Capsule.Xp, nFishMoney);
+            var kind = isCoinCapsule ? Capsule.Coin : isStrikingCapsule ? Capsule.StrikeTime : Capsule.Xp;
+            ShowCapsules(kind, nFishMoney);
             _secretInfoTxt.Text = szMessage ?? "";
         }
         else if (isTreasure)

@@ -78,6 +78,8 @@ public sealed partial class PopupUiViewController
             .As(out _reservationRoot);
 
     private static Node LootChoice(out Image icon, out Label amount, Node button) =>
-        Kit.Card(Kit.Row(Kit.Picture(out icon, 48, 48), Kit.Text().FontSize(38).As(out amount)).Gap(8), button.Width(240))
+        Kit.Card(
+                Kit.Row(Kit.Picture(out icon, 48, 48), Kit.Text().FontSize(38).As(out amount)).Gap(8),
+                button.Width(240))
             .Width(272);
 }

@@ -91,12 +91,12 @@ public sealed partial class PopupUiViewController
     {
         static string Name(string key) => Term.Common($"Common_Title_{key}_M").Text;
         var unit = Player.GetUSAUnit() ? Enum.LengthUnit.yd : Enum.LengthUnit.m;
+        var length = BF_Util.LenghCommonUnitConverter(strength, unit);
         return type switch
         {
             SpecialBuff.Rod => ("IC_buff_rod_atk", $"{Name("Attack")} +{strength.ToText()}"),
             SpecialBuff.Reel => ("IC_buff_reel_spd", $"{Name("Rolling_Reel_Speed")} {strength.ToText()}%"),
-            SpecialBuff.Line =>
-                ("IC_buff_line_plus", $"{Name("Fishing_Line")} {BF_Util.LenghCommonUnitConverter(strength, unit).ToText()}{unit}"),
+            SpecialBuff.Line => ("IC_buff_line_plus", $"{Name("Fishing_Line")} {length.ToText()}{unit}"),
             _ => ("IC_stat_infinity", Name("Unlimited_Hook")),
         };
     }

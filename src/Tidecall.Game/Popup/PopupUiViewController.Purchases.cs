@@ -19,7 +19,7 @@ public sealed partial class PopupUiViewController
     private const int StatUpTopPrice = 100;
 
     /// <summary>Confirms a purchase in rubies.</summary>
-    /// <param name="wNum">1 the next boat, 2-4 capsules, 5-8 stat-ups, 14-16 hooks, 103-104 food, 1001-1006 coins.</param>
+    /// <param name="wNum">1 boat, 2-4 capsules, 5-8 stat-ups, 14-16 hooks, 103-104 food, 1001-1006 coins.</param>
     public void OnBCoinPopup(ushort wNum, Action callback)
     {
         ShowPurchase(RubyIcon, callback, wNum switch
@@ -102,7 +102,8 @@ public sealed partial class PopupUiViewController
     private static Goods NextBoat()
     {
         var boat = Tables.GetTblItem(Player.GetEquipBoat() + 1);
-        return new(ItemName(boat.index), Assets.Sprite("RB_Icon_InSkin", boat.szItemIconPath), Grouped(boat.nPrice_Cost));
+        var picture = Assets.Sprite("RB_Icon_InSkin", boat.szItemIconPath);
+        return new(ItemName(boat.index), picture, Grouped(boat.nPrice_Cost));
     }
 
     private static Goods CapsulePack(Capsule capsule) => new(capsule.Name, capsule.Sprite, Grouped(Capsule.PackPrice));

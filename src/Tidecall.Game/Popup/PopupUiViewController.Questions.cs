@@ -75,7 +75,7 @@ public sealed partial class PopupUiViewController
 
     public void SetSecretOpenPopup() => uiBaseSelectPopup(PopupText("Popup_48"), SelectType.EnterSecret);
 
-    /// <summary>Gives the round up for the page that was chosen in the menu. The change of scene closes the popup.</summary>
+    /// <summary>Gives the round up for the page chosen in the menu. The change of scene closes the popup.</summary>
     public void OnLeaveFightToPage()
     {
         var (player, number) = (Player, Fight.uiBaseChangeSceneNumber);

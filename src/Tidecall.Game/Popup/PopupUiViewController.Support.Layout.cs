@@ -12,7 +12,9 @@ public sealed partial class PopupUiViewController
                 Kit.Column(
                         Kit.Row(
                             CancelButton().As(out _tandelaCsCancelBtn),
-                            Kit.PrimaryButton(Term.Popup("Collect"), null).Width(PairedButtonWidth).As(out _tandelaCsOkBtn)),
+                            Kit.PrimaryButton(Term.Popup("Collect"), null)
+                                .Width(PairedButtonWidth)
+                                .As(out _tandelaCsOkBtn)),
                         LinkButton("globe", Term.Popup("HelpCentre")).As(out _tandelaCsMoveBtn))
                     .As(out _tandelaCsButtons),
                 Kit.Spinner(92).As(out _tandelaCsWait))

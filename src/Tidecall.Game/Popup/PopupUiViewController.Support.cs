@@ -22,7 +22,8 @@ public sealed partial class PopupUiViewController
     private bool _isAwaitingSupport;
 
     private static string HelpCentrePage => AddressSettings.Join(
-        Host.Settings.Addresses.HelpCentre, BF_App.Instance.language == (int)Enum.eLanguage.Korean ? "/hc/ko" : "/hc/en-us");
+        Host.Settings.Addresses.HelpCentre,
+        BF_App.Instance.language == (int)Enum.eLanguage.Korean ? "/hc/ko" : "/hc/en-us");
 
     public void SetTandelaCsPopup()
     {
@@ -77,7 +78,9 @@ public sealed partial class PopupUiViewController
             return;
         }
 
-        var form = new WebForm().AddField("gameid", Host.Settings.Ids.SupportGame).AddField("idx", DataManager.USER_UUID);
+        var form = new WebForm()
+            .AddField("gameid", Host.Settings.Ids.SupportGame)
+            .AddField("idx", DataManager.USER_UUID);
         (_httpClient ??= CreateHttpClient()).Request(new HttpRequest()
             .PostForm(AddressSettings.Join(Host.Settings.Addresses.SupportReward, SupportRewardPath), form)
             .OnComplete(OnSupportReply)
@@ -97,7 +100,8 @@ public sealed partial class PopupUiViewController
 
     private void OnSupportReply(WebTransfer? transfer, HttpRequest request)
     {
-        if (!int.TryParse(transfer?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var rubies) || rubies <= 0)
+        if (!int.TryParse(transfer?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var rubies)
+            || rubies <= 0)
         {
             AnswerSupport(PopupText("Popup_45"));
             return;

@@ -30,7 +30,8 @@ public sealed partial class BF_PopupManager
     public static void OpenFishReleasePopup() => SpawnForLandingChoice()?.Button_Release();
 
     /// <param name="_type">1 rod, 2 reel, 3 lure, 4 line.</param>
-    public static void OpenEnchantPopup(int _type, Action _okcallback) => SpawnAlone()?.EnchantPopup(_type, _okcallback);
+    public static void OpenEnchantPopup(int _type, Action _okcallback) =>
+        SpawnAlone()?.EnchantPopup(_type, _okcallback);
 
     public static void OpenEnchantReadyPopup() => SpawnCommonPopup().EnchantReadyPopup();
 

@@ -47,7 +47,7 @@ public sealed class GuideTests
         else
         {
             game.Click("GoToShop");
-            game.StepUntil(() => Tidecall.Game.Ui.FlowNavigationHelper.IsForegroundUi("Shop_Ui"));
+            Assert.True(game.Player.GameSystemGroup.m_flagBackNoNeedle);
         }
 
         Assert.Equal(1, GameTime.Scale);

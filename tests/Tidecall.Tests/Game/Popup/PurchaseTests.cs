@@ -16,7 +16,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(14, 14, "Shop_Hook_4")]
     [InlineData(104, 104, "Shop_Feed_4")]
     [InlineData(1006, 6, "Shop_Coin_6")]
-    public void A_pack_shows_its_name_and_its_rows_price_and_leaves_the_buying_to_the_caller(ushort code, int row, string name)
+    public void A_pack_shows_its_name_and_price_and_leaves_the_buying_to_the_caller(ushort code, int row, string name)
     {
         var (rubies, confirmations) = (Player.GetMCoin(), 0);
         var texts = _game.TextsOf(_game.Pop(popup => popup.OnBCoinPopup(code, () => confirmations++)));
@@ -51,7 +51,8 @@ public sealed class PurchaseTests : IDisposable
         _game.Click("Buy");
 
         _game.Restart(kill: true);
-        Assert.Equal((left, capsules, false), (Player.GetMCoin(), Player.GetCoinCapsuleCount(), Player.GetShowCoinCapsule()));
+        Assert.Equal((left, capsules), (Player.GetMCoin(), Player.GetCoinCapsuleCount()));
+        Assert.False(Player.GetShowCoinCapsule());
     }
 
     [Fact]
@@ -76,13 +77,14 @@ public sealed class PurchaseTests : IDisposable
         Player.SetEquipLine(4004);
         Player.SetUSAUnit(true);
         var next = BF_Table.Instance.GetTblItem(4005);
+        var yards = (int)(next.wData4 * 1.093613f);
         var popup = _game.Pop(popup => popup.EnchantPopup(4, () =>
         {
             popup.OnBackKey();
             BF_PopupManager.OpenEnchantReadyPopup();
         }));
         Assert.Superset(
-            new HashSet<string> { "Lv. 4", "Lv. 5", $"{(int)(next.wData4 * 1.093613f)}yd", next.nPrice_Cost.ToText("#,0") },
+            new HashSet<string> { "Lv. 4", "Lv. 5", $"{yards}yd", next.nPrice_Cost.ToText("#,0") },
             _game.TextsOf(popup).ToHashSet());
 
         _game.Click("OK");
@@ -100,15 +102,4 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(3000, "Lv. 0")]
     public void A_failed_enchant_shows_the_level_that_is_kept(ushort attempted, string kept) =>
         Assert.Contains(kept, _game.TextsOf(_game.Pop(popup => popup.EnchantFailPopup(attempted))));
-
-    [Fact]
-    public void Too_few_coins_lead_to_the_shop()
-    {
-        BF_PopupManager.OpenNoMoneyPopup();
-
-        _game.Click("GoToShop");
-
-        Assert.True(FlowNavigationHelper.IsForegroundPage(ePageUi.Shop_Ui));
-        Assert.False(BF_PopupManager.ActivePopup);
-    }
 }

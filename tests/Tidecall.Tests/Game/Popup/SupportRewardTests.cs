@@ -18,7 +18,8 @@ public sealed class SupportRewardTests : IDisposable
         _game = GameDriver.InLobby(player => player.SetMCoin(Rubies), options =>
         {
             var addresses = new { supportReward = _server.Address, helpCentre = "https://help.example" };
-            File.WriteAllText(Path.Combine(options.DataFolder, "settings.json"), JsonSerializer.Serialize(new { addresses }));
+            var settings = Path.Combine(options.DataFolder, "settings.json");
+            File.WriteAllText(settings, JsonSerializer.Serialize(new { addresses }));
             return options with { OpenAddress = _opened.Add };
         });
         _game.ClearLobby();
