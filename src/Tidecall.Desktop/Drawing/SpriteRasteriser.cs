@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tidecall.Desktop.Gpu;
 using Rl = Raylib_cs;
@@ -43,16 +42,9 @@ internal static class SpriteRasteriser
 
     private static Viewpoint Framing(List<Renderer> renderers, float aspect)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var renderer in CollectionsMarshal.AsSpan(renderers))
-        {
-            foreach (var vertex in renderer.GetMesh(Camera.UiView).Data.Vertices)
-            {
-                var point = Vector3.Transform(vertex.Position, renderer.Model);
-                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-            }
-        }
-
+        var (min, max) = renderers
+            .Select(renderer => renderer.MeasureBounds())
+            .Aggregate((all, one) => (Vector3.Min(all.Min, one.Min), Vector3.Max(all.Max, one.Max)));
         var half = (max - min) / 2;
         var halfHeight = Math.Max(half.Y, half.X / aspect) * ModelMargin;
         return Camera.Flat((min + max) / 2, new Vector2(aspect, 1) * halfHeight, half.Length() * 10);

@@ -8,7 +8,7 @@ internal sealed class Playback(Voice voice)
     private const float RampPerFrame = 1f / (RampSeconds * SoundClip.SampleRate);
 
     private int _delayFrames = SoundClip.FramesIn(voice.Delay);
-    private double _position;
+    private double _position = SoundClip.FramesIn(Math.Max(-voice.Delay, 0));
     private float _gain;
 
     public Voice Voice => voice;

@@ -5,7 +5,6 @@ public sealed class Voice
 {
     private float _delay;
     private float _elapsed;
-    private float _volume;
     private float _fadePerSecond;
 
     // Written by the game's thread and read by the device's.
@@ -20,8 +19,9 @@ public sealed class Voice
         Loops = loops;
         Pitch = pitch;
         Delay = delay;
-        _volume = volume;
+        Volume = volume;
         _delay = delay;
+        _elapsed = Math.Max(-delay, 0);
     }
 
     public SoundGroup Group { get; }
@@ -30,11 +30,14 @@ public sealed class Voice
 
     public float Pitch { get; }
 
-    /// <summary>Seconds between the request and the first sample.</summary>
+    /// <summary>Seconds between the request and the first sample. Negative starts that far into the clip.</summary>
     public float Delay { get; }
 
     /// <summary>The level after the voice's, group's and master's volumes; 0 while anything mutes it.</summary>
     public float Gain => _gain;
+
+    /// <summary>A change is heard from the next frame.</summary>
+    public float Volume { get; set; }
 
     public bool IsPaused
     {
@@ -50,20 +53,20 @@ public sealed class Voice
 
     internal bool IsFadingOut => _fadePerSecond > 0f;
 
-    internal void Stop() => _isStopped = true;
+    public void Stop() => _isStopped = true;
 
     internal void FadeOut(float seconds)
     {
-        if (seconds <= 0f || _volume <= 0f)
+        if (seconds <= 0f || Volume <= 0f)
         {
             Stop();
             return;
         }
 
-        _fadePerSecond = _volume / seconds;
+        _fadePerSecond = Volume / seconds;
     }
 
-    internal void SetLevel(float level) => _gain = _volume * level;
+    internal void SetLevel(float level) => _gain = Volume * level;
 
     internal void Advance(float seconds)
     {
@@ -74,8 +77,8 @@ public sealed class Voice
 
         if (IsFadingOut)
         {
-            _volume = MathF.Max(0f, _volume - _fadePerSecond * seconds);
-            _isStopped |= _volume == 0f;
+            Volume = MathF.Max(0f, Volume - _fadePerSecond * seconds);
+            _isStopped |= Volume == 0f;
         }
 
         if (_delay > 0f)

@@ -20,6 +20,19 @@ public abstract class Renderer(Material material) : Component
     /// <summary>The triangles to draw now. Called by the host only, so it may do the work of making them.</summary>
     public abstract Mesh GetMesh(in Viewpoint view);
 
+    /// <summary>The corners of the upright box in the world that holds every vertex.</summary>
+    public (Vector3 Min, Vector3 Max) MeasureBounds()
+    {
+        var (min, max, model) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), Model);
+        foreach (var vertex in GetMesh(Camera.UiView).Data.Vertices)
+        {
+            var point = Vector3.Transform(vertex.Position, model);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return (min, max);
+    }
+
     protected override void OnEnable() => Stage.Current.Renderers.Add(this);
 
     protected override void OnDisable() => Stage.Current.Renderers.Remove(this);
