@@ -6,6 +6,7 @@ using Tidecall.Game.Screens.Settings;
 using Tidecall.Game.Screens.Startup;
 using Tidecall.Game.Services;
 using Tidecall.Game.Services.MoreGames;
+using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game;
@@ -28,6 +29,8 @@ public static class GameCatalog
         catalog.AddTemplate("Prefabs/Ui/Language_Ui", ViewController.Screen<LanguageViewController>);
         catalog.AddTemplate("Prefabs/Ui/Popup_Ui", ViewController.Screen<PopupUiViewController>);
         catalog.AddTemplate("Prefabs/Ui/Setting_Popup", ViewController.Screen<SettingPopupViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Shop_Ui", ViewController.Screen<ShopViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Exchange_Ui", ViewController.Screen<ExchangeViewController>);
         catalog.AddTemplate("Prefabs/Ui/System_Popup", ViewController.Plain<SystemPopupViewController>);
         scenes.Register("TC_02_InGame", InGameSceneController.Build);
         scenes.Register("MoreScene", UIMoregames.Scene);

@@ -9,9 +9,6 @@ namespace Tidecall.Game.App;
 // The cool-downs of rewards and adverts, brought up to date and redrawn on the page that shows them, if it is open.
 public sealed partial class BF_App
 {
-    private static ShopViewController? OpenShop =>
-        FlowNavigationHelper.GetPageViewController<ShopViewController>(ePageUi.Shop_Ui);
-
     public void SetFreeCoinAfterTime(DateTime _TimeNow) => RestoreCoolDown(PlayerKeys.FreeCoinTime);
 
     public void SetLoginRewardAfterTime(DateTime _TimeNow) => RestoreCoolDown(PlayerKeys.LoginRewardTime);
@@ -45,6 +42,11 @@ public sealed partial class BF_App
     /// <summary>Restores the shop's seven advert cool-downs.</summary>
     public void AdTimeCheck()
     {
+        if (BoundPlayer is not null)
+        {
+            ShopAdvert.All.ForEach(advert => advert.Restore());
+        }
+
         var now = TCTimeServer.m_TimeServerDateTime;
         SetAdCoinAfterTime(now);
         SetAdNeedleAfterTime(now);
@@ -57,7 +59,7 @@ public sealed partial class BF_App
 
     /// <returns>The shop, when it has a countdown to redraw.</returns>
     private static ShopViewController? RestoreAdvert<T>(StoredTimer<T> timer)
-        where T : INumberBase<T> => RestoreCoolDown(timer) ? OpenShop : null;
+        where T : INumberBase<T> => RestoreCoolDown(timer) ? ShopViewController.Current : null;
 
     /// <returns>False when no player is bound.</returns>
     private static bool RestoreCoolDown<T>(StoredTimer<T> timer)

@@ -129,7 +129,7 @@ public sealed partial class BaseUIViewController : ViewController
     {
         _fightVM.IsOpenMenuBefore = false;
         tabFlag = true;
-        if (FlowNavigationHelper.GetPageViewController<ViewController>(ePageUi.Shop_Ui) is { } shop)
+        if (Shop.ShopViewController.Current is { } shop)
         {
             shop.Show();
         }

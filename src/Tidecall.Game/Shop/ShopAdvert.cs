@@ -77,8 +77,6 @@ internal sealed class ShopAdvert(Row row, Goods goods, RequestFlag request, Func
 
     public string RewardName => name(Amount);
 
-    public bool IsLimited => Limit is not null;
-
     public uint Views => Limit is null ? Bundle.AdGroup.m_wAdNeedleCount : Limit.Count(Bundle);
 
     public uint SecondsLeft => Limit is null ? Bundle.AdGroup.m_wAdNeedleTime : Limit.Timer.In(Bundle);

@@ -1,0 +1,66 @@
+using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
+using Tidecall.Game.Player;
+using Tidecall.Game.Player.Storage;
+
+namespace Tidecall.Game.Shop;
+
+/// <summary>What differs between rods, reels, lures and lines where the shop shows and enchants them.</summary>
+/// <param name="Type">As in the item table.</param>
+internal sealed record GearKind(
+    byte Type,
+    string Key,
+    StoredField<ushort> EquippedId,
+    StoredField<bool> RedDot,
+    StoredField<bool> RerollBadge)
+{
+    public const string Atlas = "RB_Icon_InSkin";
+
+    private const int IdsPerKind = 1000;
+    private const float YardsPerMetre = 1.093613f;
+
+    public static GearKind Rod { get; } = new(1, "Rod", PlayerKeys.Rod, PlayerKeys.RodRedBean, PlayerKeys.UpgradeRod);
+
+    public static GearKind Reel { get; } =
+        new(2, "Reel", PlayerKeys.Reel, PlayerKeys.ReelRedBean, PlayerKeys.UpgradeReel);
+
+    public static GearKind Lure { get; } =
+        new(3, "Lure", PlayerKeys.Lure, PlayerKeys.LureRedBean, PlayerKeys.UpgradeLure);
+
+    public static GearKind Line { get; } =
+        new(4, "Line", PlayerKeys.Line, PlayerKeys.LineRedBean, PlayerKeys.UpgradeLine);
+
+    public static IReadOnlyList<GearKind> All { get; } = [Rod, Reel, Lure, Line];
+
+    public int FirstId => Type * IdsPerKind;
+
+    public int LastId => FirstId + GearIds.TopTier;
+
+    public ref ushort Equipped => ref EquippedId.In(Player.PlayerBundle);
+
+    public Term Title => Term.Common($"Common_Title_Fishing_{Key}_M");
+
+    /// <summary>The small picture, in the look of the equipped skin.</summary>
+    public Sprite? Icon => Assets.Sprite(Atlas, $"IC_skinset{SkinSet}_{Key.ToLowerInvariant()}");
+
+    /// <summary>The large picture, in the look of the equipped skin.</summary>
+    public Sprite? Picture => Assets.Sprite(Atlas, $"IM_{Key.ToLowerInvariant()}_{SkinSet}");
+
+    private static PlayerViewModel Player => BF_App.Ioc.Get<PlayerViewModel>();
+
+    private static string SkinSet => BF_Table.Instance.GetTblSkin(Player.GetEquipSkin()).index.ToText();
+
+    public static GearKind? OfType(int type) => All.ElementAtOrDefault(type - 1);
+
+    public static GearKind? OfItem(int id) => OfType(id / IdsPerKind);
+
+    public static Term NameOf(int id) => new("tbl_item", "tbl_item_" + id.ToText());
+
+    /// <summary>The one figure that an item of this kind improves, with its unit.</summary>
+    public string StatOf(tbl_item item) =>
+        this == Rod ? item.wData1.ToText()
+        : this == Reel ? item.wData2.ToText() + "%"
+        : this == Lure ? item.wData3.ToText() + "%"
+        : Player.GetUSAUnit() ? ((int)(item.wData4 * YardsPerMetre)).ToText() + "yd"
+        : item.wData4.ToText() + "m";
+}

@@ -1,0 +1,38 @@
+using Tidecall.Art.Ui;
+
+namespace Tidecall.Game.Shop;
+
+/// <summary>The pieces that the shops share.</summary>
+internal static class ShopKit
+{
+    /// <summary>The width inside a panel that fills a page.</summary>
+    private const float ShelfWidth = 624;
+
+    public static Term Words(string key) => new("Shop", "Shop_" + key);
+
+    public static string Figure(long number) => number.ToText("N0");
+
+    /// <summary>A grid as wide as a page's panel.</summary>
+    public static Node Shelf(int columns, float cellHeight, params ReadOnlySpan<Node> cards)
+    {
+        const float gap = 12;
+        return Kit.Grid(columns, (ShelfWidth - ((columns - 1) * gap)) / columns, cellHeight, cards).Gap(gap);
+    }
+
+    /// <summary>A picture on a pool of light.</summary>
+    public static Node Lit(Node picture, float size, Color? light = null) =>
+        Kit.Area(size, size, Kit.Glow(size * 1.3f, (light ?? Palette.Sun).WithAlpha(0.55f)), picture);
+
+    public static Node Lit(Sprite? sprite, float size, Color? light = null) =>
+        Lit(Kit.Picture(sprite, size, size), size, light);
+
+    /// <summary>A name of up to two lines, for the top of a card.</summary>
+    public static Node CardName(Caption name) => Kit.Body(name).FontSize(24).Height(60);
+
+    /// <summary>The question mark at the right of a page's header.</summary>
+    public static Node HelpButton(Action onClick) =>
+        Kit.IconButton("question", onClick).Named("Help").Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight);
+
+    /// <summary>Lets the cards of a shelf pop up one after the other.</summary>
+    public static Node Dealt(this Node card, int place) => card.Springing(0.01f + (0.04f * place));
+}

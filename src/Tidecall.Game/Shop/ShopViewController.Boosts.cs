@@ -1,0 +1,109 @@
+using Tidecall.Game.Player;
+using Tidecall.Game.Player.Storage;
+
+namespace Tidecall.Game.Shop;
+
+// What rubies buy besides packs: the next boat, capsules and stat-ups.
+public sealed partial class ShopViewController
+{
+    private const ushort BoatCode = 1;
+    private const ushort FirstCapsuleCode = 2;
+    private const ushort FirstStatUpCode = 5;
+
+    private const ushort LastBoatOnSale = 5003;
+    private const ushort LastBoat = 5006;
+    private const int FishBlockPerBoat = 5;
+
+    private const int CapsulesPerPack = 10;
+    private const int CapsulePackPrice = (int)Enum.eCapsuleBuff.CapsuleBuff_Price;
+
+    private const int StatUpKinds = 4;
+    private const int StatUpPriceStep = 10;
+    private const int StatUpTopPrice = 100;
+    private const int StatUpsShownAsMax = 70;
+    private const string Maxed = "MAX";
+
+    // Both in the order of their purchase codes.
+    private static readonly Goods[] s_capsules = [Goods.StrikeCapsules, Goods.XpCapsules, Goods.CoinCapsules];
+
+    private static readonly StoredField<uint>[] s_statUps =
+        [PlayerKeys.PowerUpCounter, PlayerKeys.ReelSpeedUpCounter, PlayerKeys.SDamageUpCounter, PlayerKeys.LineUpCounter];
+
+    public void Shop_boat_btnAction() => OfferForRubies(BoatCode, _playerVm.GetEquipBoat() < LastBoatOnSale);
+
+    public void Shop_capsule_s_time_btnAction() => OfferCapsules(0);
+    public void Shop_capsule_xp_btnAction() => OfferCapsules(1);
+    public void Shop_capsule_coin_btnAction() => OfferCapsules(2);
+
+    public void Shop_PowerUP_btnAction() => OfferStatUp(0);
+    public void Shop_Reel_SpeedUP_btnAction() => OfferStatUp(1);
+    public void Shop_S_DamageUP_btnAction() => OfferStatUp(2);
+    public void Shop_LineUP_btnAction() => OfferStatUp(3);
+
+    /// <summary>Fills the boat slot with the next boat, or with the last one when the player has it.</summary>
+    public void InitMCoinShop()
+    {
+        var hasLast = _playerVm.GetEquipBoat() >= LastBoat;
+        var boat = Tables.GetTblItem(hasLast ? LastBoat : _playerVm.GetEquipBoat() + 1);
+        var fishBlock = (boat.index - GearIds.FirstBoat) * FishBlockPerBoat;
+        _boatBuyMCoinTxt.Text = hasLast ? Maxed : ShopKit.Figure(boat.nPrice_Cost);
+        _boatMcoinImg.Node.Active = !hasLast;
+        _mCoinBoatBuffTxt.Text = $"{Term.Common("Common_Title_Block_Escaping_Fish_M").Text} {fishBlock.ToText()}%";
+        _boatImg.Sprite = Assets.Sprite("Tc_Icon", boat.szItemIconPath);
+        _boatTitleTxt.Term = GearKind.NameOf(boat.index);
+    }
+
+    public void SetBuffSlot()
+    {
+        var level = _playerVm.GetLevel();
+        foreach (var (stat, slot) in s_statUps.Zip(_statUpSlots))
+        {
+            var bought = Bought(stat);
+            var isMaxed = bought >= level && bought == StatUpsShownAsMax;
+            slot.Counter.Text = InvariantText.Format("{0}/{1}Lv.", bought, level);
+            slot.Price.Text = isMaxed ? Maxed : StatUpPrice(bought).ToText();
+            slot.PriceIcon.Active = !isMaxed;
+        }
+    }
+
+    private static int StatUpPrice(uint bought) => (int)Math.Min((bought + 1L) * StatUpPriceStep, StatUpTopPrice);
+
+    private static void BuyCapsules(Goods capsules)
+    {
+        if (TryPay(Goods.Rubies, CapsulePackPrice))
+        {
+            capsules.Give(CapsulesPerPack);
+        }
+    }
+
+    private ref uint Bought(StoredField<uint> stat) => ref stat.In(_playerVm.PlayerBundle);
+
+    private void OfferCapsules(int kind) =>
+        OfferForRubies(FirstCapsuleCode + kind, s_capsules[kind].HasRoomFor(CapsulesPerPack));
+
+    private void OfferStatUp(int kind) =>
+        OfferForRubies(FirstStatUpCode + kind, Bought(s_statUps[kind]) < _playerVm.GetLevel());
+
+    private void BuyStatUp(StoredField<uint> stat)
+    {
+        if (TryPay(Goods.Rubies, StatUpPrice(Bought(stat))))
+        {
+            Bought(stat)++;
+            _playerVm.Save(stat);
+            SetBuffSlot();
+        }
+    }
+
+    private void BuyBoat()
+    {
+        var boat = Tables.GetTblItem(_playerVm.GetEquipBoat() + 1);
+        if (TryPay(Goods.Rubies, boat.nPrice_Cost))
+        {
+            _playerVm.SetEquipBoat((ushort)boat.index);
+            _playerVm.SetFishBlock(boat.wData5);
+            _playerVm.SaveBoat();
+            SetItem(BoatKind);
+            InitMCoinShop();
+        }
+    }
+}
