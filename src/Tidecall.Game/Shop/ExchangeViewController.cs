@@ -53,7 +53,7 @@ public sealed partial class ExchangeViewController : ViewController
         Sound.StopEverything();
         if (!Fight.IsOpenMenuBefore)
         {
-            InGameViewController.StartSeaAmbience();
+            FightingViewModel.KeepSeaAudible();
         }
     }
 
