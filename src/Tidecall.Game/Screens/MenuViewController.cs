@@ -50,15 +50,6 @@ public sealed partial class MenuViewController : ViewController, IPooled
         FlowNavigationHelper.Pop(this);
     }
 
-    // A currency button on a page cancels the return to the menu. Left on top unseen, it would keep the lobby dead.
-    public override void OnForeground(string closedEntityName)
-    {
-        if (!IsVisible && !_fightVm.IsOpenMenuBefore)
-        {
-            FlowNavigationHelper.Pop(this);
-        }
-    }
-
     public void BackBtnAction() => OnBackKey();
 
     public void SetNewMark()

@@ -76,6 +76,26 @@ public sealed class LobbyRewardTests
         Assert.Equal(90, game.Player.GetMCoin());
     }
 
+    [Fact]
+    public void The_starter_pack_offers_itself_once_after_the_shop_and_is_gone_when_bought()
+    {
+        using var game = Lobby(Broke);
+        game.Click("Shop");
+        game.BackOut();
+        game.Click("Close");
+        game.ReenterLobby();
+        Assert.False(game.Lobby.HasPopupOpen);
+
+        game.Click("Starter");
+        Assert.False(game.Sees("BUY"));
+        game.Click("Buy");
+        game.AnswerStore();
+        Assert.False(game.Lobby.HasPopupOpen);
+        game.Restart();
+        game.StepSeconds(0.3f);
+        Assert.Equal((600, false), (game.Player.GetMCoin(), game.CanClick("Starter")));
+    }
+
     [Theory]
     [InlineData("Videos", "AdTier1", "Popup_56")]
     [InlineData("Levels", "Buy", "Popup_9")]
@@ -114,6 +134,7 @@ public sealed class LobbyRewardTests
         using var game = Lobby(Broke);
         game.Player.SetMCoin(49);
         game.Lobby.OpenGold1ChancePopup();
+        game.StepSeconds(0.3f);
         game.Click("Buy");
         Assert.Equal(((0, 49), false), (Purse(game), game.Lobby.HasPopupOpen));
     }

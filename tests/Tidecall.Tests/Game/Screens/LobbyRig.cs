@@ -23,6 +23,17 @@ internal static class LobbyRig
     public static void AssertSays(this GameDriver game, string popupKey) =>
         game.StepUntil(() => game.Sees(Term.Popup(popupKey)), frames: 120, what: popupKey);
 
+    /// <summary>Presses the back key until the top screen, and any offer that it opened with, has gone.</summary>
+    public static void BackOut(this GameDriver game)
+    {
+        var screen = TopScreen;
+        for (var presses = 0; presses < 3 && TopScreen == screen; presses++)
+        {
+            game.PressBack();
+            game.StepSeconds(0.5f);
+        }
+    }
+
     /// <summary>Lets time pass on the clock, and plays long enough for the once-a-second timers to notice.</summary>
     public static void Pass(this GameDriver game, TimeSpan time)
     {

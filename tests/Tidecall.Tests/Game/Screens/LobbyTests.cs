@@ -8,10 +8,20 @@ public sealed class LobbyTests
 {
     [Theory]
     [InlineData("Map", "MapSelect_Ui")]
+    [InlineData("Shop", "Shop_Ui")]
+    [InlineData("Exchange", "Exchange_Ui")]
+    [InlineData("Skins", "Shop_Ui")]
+    [InlineData("MyRod", "Shop_Ui")]
+    [InlineData("MyReel", "Shop_Ui")]
+    [InlineData("MyLure", "Shop_Ui")]
+    [InlineData("MyLine", "Shop_Ui")]
     [InlineData("Quest", "Popup_Ui")]
     [InlineData("IM_capsule_stk", "Popup_Ui")]
     [InlineData("IM_capsule_xp", "Popup_Ui")]
     [InlineData("IM_capsule_coin", "Popup_Ui")]
+    [InlineData("Hooks", "Shop_Ui")]
+    [InlineData("Coins", "Shop_Ui")]
+    [InlineData("Rubies", "Shop_Ui")]
     [InlineData("Menu", "Menu_Popup")]
     public void A_button_opens_its_screen_and_the_back_key_returns(string button, string screen)
     {
@@ -19,8 +29,8 @@ public sealed class LobbyTests
         game.Click(button);
         game.StepSeconds(0.3f);
         Assert.Equal(screen, TopScreen);
-        game.PressBack();
-        game.AwaitLobby();
+        game.BackOut();
+        Assert.True(game.IsInLobby);
     }
 
     [Theory]
@@ -119,6 +129,60 @@ public sealed class LobbyTests
         game.Click("Back");
         game.Pass(TimeSpan.Zero);
         Assert.False(game.Player.GetTurtleEffect());
+    }
+
+    [Fact]
+    public void The_reroll_guide_lists_the_starter_gear_and_leads_to_the_shop()
+    {
+        using var game = Lobby(player => player.SetEquipRod(GearIds.FirstRod + 1));
+        game.Click("Reroll");
+        Assert.Equal(3, game.VisibleLabels.Count(label => label.Text.StartsWith('+')));
+        game.Click("Enchant");
+        Assert.Equal(nameof(ePageUi.Shop_Ui), TopScreen);
+        Assert.False(game.Lobby.HasPopupOpen);
+    }
+
+    [Theory]
+    [InlineData("gear", 2000, "Shop_Ui")]
+    public void A_coin_panel_pays_and_leads_on(string panel, int coins, string page)
+    {
+        using var game = Lobby(player => player.SetCoin(0));
+        game.Lobby.OpenPanel(panel == "gear" ? game.Lobby.m_pEquipment_Reward : game.Lobby.m_pAquaSlot_Reward);
+        game.PressBack();
+        game.Click("Collect");
+        game.StepUntil(() => TopScreen == page);
+        game.Restart(kill: true);
+        Assert.Equal(coins, game.Player.GetCoin());
+    }
+
+    [Fact]
+    public void The_material_and_skin_panels_store_their_gifts()
+    {
+        using var game = Lobby();
+        DataManager.g_nomaterial = true;
+        game.ReenterLobby();
+        game.Click("Collect");
+        Assert.Equal(nameof(ePageUi.Exchange_Ui), TopScreen);
+        game.BackOut();
+
+        game.Lobby.OpenPanel(game.Lobby.m_pSkin_Reward);
+        game.StepSeconds(0.3f);
+        game.Click("Collect");
+        Assert.Equal(nameof(ePageUi.Shop_Ui), TopScreen);
+        game.Restart(kill: true);
+        Assert.Equal((5, true), (game.Player.InventoryGroup.m_wStarfish, game.Player.InventoryGroup.m_wSkinList[12]));
+    }
+
+    [Fact]
+    public void The_new_sea_panel_sails_to_the_second_map_where_a_gift_waits()
+    {
+        using var game = Lobby(player => player.SetCoin(0), level: 10);
+        game.Lobby.OpenPanel(game.Lobby.m_pStageMove);
+        game.StepSeconds(0.3f);
+        game.Click("SetSail");
+        game.Click("Collect");
+        Assert.Equal((2, 50_000), (game.Player.GetMapID(), game.Player.GetCoin()));
+        Assert.Equal(nameof(ePageUi.Shop_Ui), TopScreen);
     }
 
     private static void EnchantEverything(PlayerViewModel player)

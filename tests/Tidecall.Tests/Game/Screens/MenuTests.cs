@@ -11,6 +11,10 @@ public sealed class MenuTests
 
     [Theory]
     [InlineData("Map", "MapSelect_Ui")]
+    [InlineData("Shop", "Shop_Ui")]
+    [InlineData("Gear", "Shop_Ui")]
+    [InlineData("Skins", "Shop_Ui")]
+    [InlineData("Exchange", "Exchange_Ui")]
     [InlineData("Language", "Language_Ui")]
     [InlineData("Settings", "Setting_Popup")]
     [InlineData("Support", "Popup_Ui")]
@@ -21,10 +25,22 @@ public sealed class MenuTests
         game.StepSeconds(0.3f);
         Assert.Equal(screen, TopScreen);
 
-        game.PressBack();
+        game.BackOut();
         Assert.Equal((nameof(ePopupUi.Menu_Popup), 0), (TopScreen, GameTime.Scale));
         game.Click("Close");
         Assert.Equal((true, 1), (game.IsInLobby, GameTime.Scale));
+    }
+
+    [Fact]
+    public void A_detour_through_a_currency_button_ends_in_a_lobby_that_works()
+    {
+        using var game = InMenu();
+        game.Click("Map");
+        game.Click("Coins");
+        game.BackOut();
+        Assert.Equal(nameof(ePageUi.MapSelect_Ui), TopScreen);
+        game.BackOut();
+        Assert.True(game.IsInLobby);
     }
 
     [Fact]

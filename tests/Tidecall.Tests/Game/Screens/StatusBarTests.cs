@@ -32,6 +32,15 @@ public sealed class StatusBarTests
     }
 
     [Fact]
+    public void A_currency_button_in_the_shop_opens_no_second_shop()
+    {
+        using var game = Lobby();
+        game.Click("Coins");
+        game.Click("Hooks");
+        Assert.Equal(2, FlowNavigationHelper.GetHistoryCount());
+    }
+
+    [Fact]
     public void The_menu_and_pause_buttons_carry_one_mark_while_anything_is_new()
     {
         using var game = Lobby(player => player.SetFlagMapNew(true));
