@@ -60,8 +60,13 @@ public sealed partial class FightingViewController
             .Hidden();
 
     private Node StrikeBonus() =>
-        Kit.Pill(Kit.Icon("IC_stat_stkdamage", 40), Kit.Hud().Outlined(Palette.Sun).As(out m_pUILabelStrikingBuff))
-            .FitWidth(320)
+        Kit.Column(
+                Kit.Icon("IC_stat_stkdamage", 56),
+                Kit.Hud().FontSize(26).Outlined(Palette.Sun).FillWidth().As(out m_pUILabelStrikingBuff))
+            .Gap(0)
+            .Padding(12)
+            .Width(208)
+            .Backed(Surfaces.Glass())
             .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)));
 
     private Node FightHints() => Hub(

@@ -20,11 +20,11 @@ public sealed partial class FightingViewController
             .Hidden()
             .As(out m_pFishIcon),
         Dial(TensionPanel().Hidden().As(out m_pTensionUI)),
-        TierMarks().At(0, -TierMarkY - 56).Hidden().As(out m_pEventMark),
-        BuffIcons().Pin(Anchor.BottomLeft, 24, 160).Hidden().As(out m_pBuffIconGroup),
+        TierMarks().At(0, -TierMarkY - 320).Hidden().As(out m_pEventMark),
+        BuffIcons().Pin(Anchor.BottomLeft, 24, 24).Hidden().As(out m_pBuffIconGroup),
         StrikeBanner("Strike", Palette.Sun).As(out m_pStrike),
         StrikeBanner("Strike_Crazy", Palette.Coral).As(out m_pCrazy),
-        StrikeBonus().Pin(Anchor.Right, -16, -56).Hidden().As(out m_pStrikeBuff),
+        StrikeBonus().CentreOn(Anchor.BottomRight, -120, 320).Hidden().As(out m_pStrikeBuff),
         FightHints().At(0, -168),
         FailurePanel().Hidden().As(out m_pFailFish));
 
@@ -36,7 +36,7 @@ public sealed partial class FightingViewController
         { framesPerSecond = 12 });
 
     private static Node SlidingTierMark(int tier) => TierBadge(tier)
-        .With(new TweenPlayer(self => self.MoveTo(new Vector3(-232, TierMarkY, 0), 0.4f).Eased(Ease.OutBack)));
+        .With(new TweenPlayer(self => self.MoveTo(new Vector3(-240, TierMarkY, 0), 0.4f).Eased(Ease.OutBack)));
 
     private static Node Buff(string icon) =>
         Kit.Area(72, 72, Kit.Icon(icon, 56)).Backed(Surfaces.Glass(Surfaces.Round));
@@ -48,7 +48,7 @@ public sealed partial class FightingViewController
         Picture("bubble_tail").Pin(Anchor.Bottom, 0, -21),
         Kit.Shape(
             new BoxLayer(Palette.Navy, 30),
-            new BoxLayer(Palette.Sand, Palette.WetSand, 26, 4)).Fill(),
+            new BoxLayer(Palette.Lagoon.Lighter(0.45f), Palette.Lagoon, 26, 4)).Fill(),
         Hub(
                 Kit.Rays(200, Palette.Sun).Hidden().As(out m_pStrikeFishIconBackImg),
                 Hub(
@@ -80,7 +80,7 @@ public sealed partial class FightingViewController
         SlidingTierMark(2).As(out m_pEventMarkSpecial),
         SlidingTierMark(3).As(out m_pEventMarkWild));
 
-    private Node BuffIcons() => Kit.Column(
+    private Node BuffIcons() => Kit.Row(
         Buff("IC_stat_infinity").As(out m_pSpecialBuff_Icon),
         Buff("IM_capsule_stk").As(out m_pStkBuff_Icon),
         Buff("IM_capsule_xp").As(out m_pXpBuff_Icon),
