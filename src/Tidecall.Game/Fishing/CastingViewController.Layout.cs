@@ -13,6 +13,7 @@ public sealed partial class CastingViewController
             .With(new Prompter(() => _fightingVm.m_nPhase == RoundPhase.Waiting ? 0 : Prompter.None))
             .Hidden()
             .As(out _casting_Tip),
+        Hub(Setback("Missed")).At(0, 400).With(new Prompter(() => IsBiteMissed ? 0 : Prompter.None)),
         Bite().Hidden().As(out _casting_Hook));
 
     private static Node Shout(string key, Color color) => Hub(Burst(Words(key), color, 440).Springing()).Hidden();

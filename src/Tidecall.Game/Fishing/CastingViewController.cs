@@ -34,6 +34,9 @@ public sealed partial class CastingViewController : ViewController
     /// <summary>The frame of the cast's dial, which is dressed in the equipped skin along with the fight's.</summary>
     public Image SkinFrame => _skinFrame;
 
+    private bool IsBiteMissed =>
+        _fightingVm is { m_nPhase: RoundPhase.Ready, m_nCastingPhase: CastingStep.Thrown, m_flagPopup: false };
+
     public void Construct() => _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
 
     public override void Show()

@@ -26,6 +26,7 @@ public sealed partial class FightingViewController
         StrikeBanner("Strike_Crazy", Palette.Coral).As(out m_pCrazy),
         StrikeBonus().CentreOn(Anchor.BottomRight, -120, 320).Hidden().As(out m_pStrikeBuff),
         FightHints().At(0, -168),
+        Hub(Setback("Lost")).At(0, 400).With(new Prompter(() => IsFishEscaping ? 0 : Prompter.None)),
         FailurePanel().Hidden().As(out m_pFailFish));
 
     private static Node FishState(string mood) =>

@@ -63,5 +63,8 @@ public sealed class RoundExhibit : Exhibit
         game.StartFight(Boss);
         game.Round.m_pFish!.m_fDistance = game.Player.GetLineLength() * NearlyAllTheLine;
         studio.Shoot(game, "danger", 0.3f);
+        game.LetGo();
+        game.StepUntil(() => game.Round.m_nPhase == RoundPhase.Lost);
+        studio.Shoot(game, "escape", 0.4f);
     }
 }

@@ -11,8 +11,11 @@ public sealed class FishBody : MeshRenderer
 
     private const float LeapHeight = 1.5f;
 
-    /// <summary>The half-length, in the world, that a fish grows to in mid-leap, to be seen far out.</summary>
+    /// <summary>The half-length, in the world, that a fish grows to in mid-leap.</summary>
     private const float LeapSize = 0.6f;
+
+    /// <summary>Beyond this distance it grows further, so that a leap far out is still a sight.</summary>
+    private const float NearLeap = 7;
 
     private const float PortraitPhase = 0.6f;
 
@@ -94,7 +97,8 @@ public sealed class FishBody : MeshRenderer
             return;
         }
 
-        Node.LocalScale = new Vector3(float.Lerp(1, MathF.Max(1, LeapSize / size), MathF.Min(2 * _shown.Leap, 1)));
+        var leapSize = LeapSize * MathF.Max(1, fish.Position.Z / NearLeap);
+        Node.LocalScale = new Vector3(float.Lerp(1, MathF.Max(1, leapSize / size), MathF.Min(2 * _shown.Leap, 1)));
         Node.LocalPosition = Vector3.UnitY * (_shown.Hop + _shown.Leap * LeapHeight / size);
     }
 

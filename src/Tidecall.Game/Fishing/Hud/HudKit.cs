@@ -60,6 +60,9 @@ public static class HudKit
             Picture("burst").Stretched().Fill().Tinted(color),
             Kit.Title(caption).FontSize(width * 0.14f).FitWidth(width * 0.66f).Turned(0, 0, 3));
 
+    /// <summary>A shout for the seconds in which a lost fish leaps away.</summary>
+    public static Node Setback(string key) => Hub(Burst(Words(key), Palette.Grey, 440)).Springing();
+
     /// <summary>One line that tells the player what to do now.</summary>
     public static Node Hint(string icon, Caption caption) =>
         Kit.Pill(Kit.Icon(icon, 44), Kit.Hud(caption).FontSize(30)).FitWidth(664);
