@@ -42,7 +42,7 @@ public sealed class WindowRound : Command
         };
 
         game.PlayTutorial();
-        game.ClearLobby();
+        game.Restart();
         var before = game.Player.GetCoin();
         var fish = game.LandFish();
         game.Click("Sell");
@@ -53,6 +53,8 @@ public sealed class WindowRound : Command
 
     private InputSample ThroughWindow(GameWindow window, InputSample wanted)
     {
+        // A new run has not placed its pointer yet.
+        wanted = wanted.Position == default ? _sent : wanted;
         if (wanted.Position != _sent.Position)
         {
             var pixel = window.Corner + wanted.Position with { Y = Stage.ScreenSize.Y - wanted.Position.Y };

@@ -43,7 +43,9 @@ public sealed partial class CastingViewController
 
     private Node Tip() =>
         Kit.Column(
-                Kit.Row(Kit.Icon("lure", 52).Bobbing(4), Kit.Hud(Words("Hint_Wait")).FontSize(30).Outlined(Palette.Sun)),
+                Kit.Row(
+                    Kit.Icon("lure", 52).Bobbing(4),
+                    Kit.Hud(Words("Hint_Wait")).FontSize(30).Outlined(Palette.Sun)),
                 Kit.Hud().FontSize(26).Wrapped().FillWidth().As(out _casting_Tip_Text))
             .Gap(8)
             .Padding(28, 20)

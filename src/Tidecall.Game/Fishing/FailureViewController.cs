@@ -3,7 +3,7 @@ using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Fishing;
 
-/// <summary>The view of the Failure state. It has nothing to draw: a lost fight shows the fighting view's panel.</summary>
+/// <summary>The view of the Failure state. It is empty: a lost fight shows the fighting view's panel.</summary>
 public sealed class FailureViewController : ViewController
 {
     public InGameSceneController? _sceneController;

@@ -15,7 +15,8 @@ public sealed partial class FightingViewController
         KeepHolding,
     }
 
-    private bool IsFishEscaping => _fightingVm is { m_nPhase: RoundPhase.Lost, m_flagPopup: false } && !m_pFailTier.Active;
+    private bool IsFishEscaping =>
+        _fightingVm is { m_nPhase: RoundPhase.Lost, m_flagPopup: false } && !m_pFailTier.Active;
 
     private FightHint CurrentHint()
     {

@@ -40,10 +40,10 @@ public sealed partial class FightingViewController
     {
         var handle = Kit.Area(ReelSize + 24, ReelSize + 24,
                 Kit.Area(SlotWidth, ReelHandle.Rest).Pin(Anchor.Bottom, 0, 8 - ReelHandle.Rest).Blocking(),
-                Kit.Glow(ReelSize * 1.3f, Palette.Navy.WithAlpha(0.7f)).At(0, -10).As(out _RealImg),
+                Kit.Glow(ReelSize * 1.3f, Palette.Navy.WithAlpha(0.7f)).At(0, -10),
                 Halo().Hidden().As(out m_pUISpriteOnReel),
                 Kit.Picture(out m_pRealImg2, ReelSize, ReelSize).With(new TweenPlayer(self => self.Punch(0.1f, 0.2f))),
-                Hub(Spool(), Picture("crank").Size(ReelSize)).As(out m_pRealSpin))
+                Hub(Spool(), Picture("crank").Size(ReelSize).As(out _RealImg)).As(out m_pRealSpin))
             .Named("Reel")
             .With(new Button(), out var button);
         _RealButton = button;

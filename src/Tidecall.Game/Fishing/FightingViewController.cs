@@ -6,7 +6,7 @@ using Tidecall.Platform;
 
 namespace Tidecall.Game.Fishing;
 
-/// <summary>The reel, the tension gauge with its strike dial, the fish's marker, and the panel of a lost fight.</summary>
+/// <summary>The reel, the gauge with its strike dial, the fish's marker and the panel of a lost fight.</summary>
 public sealed partial class FightingViewController : ViewController
 {
     private FightingViewModel _fightingVm = null!;

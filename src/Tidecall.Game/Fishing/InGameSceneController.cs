@@ -8,7 +8,7 @@ using Tidecall.Game.Ui.Widgets;
 
 namespace Tidecall.Game.Fishing;
 
-/// <summary>The root of the fishing scene. However the scene is entered, it ends with exactly one in-game page.</summary>
+/// <summary>The root of the fishing scene. Every way into the scene leaves exactly one in-game page.</summary>
 public sealed class InGameSceneController : SceneController
 {
     public const string FrontLightName = "Fish_FrontLight";
@@ -17,7 +17,7 @@ public sealed class InGameSceneController : SceneController
 
     static InGameSceneController() => StaticState.OnReset(Ioc.Reset);
 
-    /// <summary>Holds the scene's root, the status bar and the in-game page. Every load of the scene empties it.</summary>
+    /// <summary>Holds the scene's root, the status bar and the in-game page. Every load empties it.</summary>
     public static Container Ioc { get; } = new();
 
     public static bool IsActiveScene => Stage.Current.Scenes.Active.Name == nameof(eScene.TC_02_InGame);

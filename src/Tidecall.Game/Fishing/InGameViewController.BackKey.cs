@@ -26,7 +26,7 @@ public sealed partial class InGameViewController
         return false;
     }
 
-    /// <summary>A player who leaves during a cast or a fight comes back to the menu, which holds the round still.</summary>
+    /// <summary>A player who leaves during a cast or a fight comes back to the menu and a held round.</summary>
     protected override void OnAppPause(bool paused)
     {
         if (!paused)

@@ -3,7 +3,7 @@ using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Game.Fishing;
 
-// The strike dial. The needle is a mark: a strike starts when the tension is pulled up through it, and carries it along.
+// The strike dial. The needle is a mark: pulling the tension up through it starts a strike, which carries it along.
 public sealed partial class InGameViewController
 {
     private const string StrikeClip = "Strike";

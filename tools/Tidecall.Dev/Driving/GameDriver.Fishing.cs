@@ -31,7 +31,8 @@ public sealed partial class GameDriver
 
     public FightingViewModel Round => BF_App.Ioc.Get<FightingViewModel>();
 
-    public InGameState RoundState => Page.GetFsm().State;
+    /// <summary>Idle outside the fishing scene.</summary>
+    public InGameState RoundState => BF_App.Ioc.Find<IFsmGetter>()?.GetFsm().State ?? InGameState.Idle;
 
     /// <summary>Whether the shared popup is on top: a notice, a question or the guide.</summary>
     public bool IsPopupUp => FlowNavigationHelper.IsForegroundPopup(ePopupUi.Popup_Ui);
@@ -58,7 +59,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Clicks through notices and the guide's pages until no popup is left, or the tutorial's last page.</summary>
+    /// <summary>Clicks through notices and the guide's pages. One that waits for a button stays.</summary>
     public void ClosePopups()
     {
         const int mostPages = 30;
@@ -77,12 +78,7 @@ public sealed partial class GameDriver
         for (var i = 0; i < attempts && !(IsInLobby && CanReachReel); i++)
         {
             StepSeconds(0.25f);
-            if (CanReachReel)
-            {
-                continue;
-            }
-
-            if (!IsInLobby && RoundState == InGameState.Ready)
+            if (!IsInLobby)
             {
                 PressBack();
             }
@@ -137,7 +133,7 @@ public sealed partial class GameDriver
         Hook();
     }
 
-    /// <summary>Keeps the tension in the safe band and takes every strike, until the condition holds or the fight ends.</summary>
+    /// <summary>Keeps the tension safe and takes every strike, until the condition holds or the fight ends.</summary>
     public void FightUntil(Func<bool> condition) => StepUntil(
         () =>
         {
@@ -184,7 +180,7 @@ public sealed partial class GameDriver
         StepUntil(() => IsPopupUp);
     }
 
-    /// <summary>Plays from the lobby until a fish can be sold, kept or released, or the Secret Cove's prize opened.</summary>
+    /// <summary>Plays from the lobby until a fish can be sold, kept or released, or its prize opened.</summary>
     /// <inheritdoc cref="StartFight"/>
     public LandedFish LandFish(int? fishId = null)
     {

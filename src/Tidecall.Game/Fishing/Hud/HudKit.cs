@@ -2,7 +2,7 @@ using Tidecall.Art.Ui;
 
 namespace Tidecall.Game.Fishing.Hud;
 
-/// <summary>The pieces that the views of a round share. A dial's pieces go under a node that stands at its hub.</summary>
+/// <summary>The pieces that the views of a round share. A dial's pieces go under a node at its hub.</summary>
 public static class HudKit
 {
     /// <summary>From the hub to the middle of a dial's channel.</summary>

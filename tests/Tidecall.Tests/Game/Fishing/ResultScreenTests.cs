@@ -45,10 +45,11 @@ public sealed class ResultScreenTests
         stocks.m_wPearl = stocks.m_wCoral = stocks.m_wShellfish = stock;
         stocks.m_wStarfish = stocks.m_wSeaweed = stocks.m_wStone = stock;
 
-        while (!game.IsPopupUp)
+        game.StepUntil(() =>
         {
             game.Page.MaterialDropItem(nRarity: 5);
-        }
+            return game.IsPopupUp;
+        });
 
         game.StepSeconds(0.5f);
         var gain = stocks.m_wPearl + stocks.m_wCoral + stocks.m_wShellfish + stocks.m_wStarfish + stocks.m_wSeaweed
@@ -56,7 +57,7 @@ public sealed class ResultScreenTests
         Assert.Contains(gain, stock == 0 ? BF_Table.Instance.GetDropItem(5).Select(row => row.nItemCount * 3) : [1]);
         Assert.Contains(
             game.VisibleLabels,
-            label => !label.Node.IsWithin(game.Page.Node) && label.Text.TrimStart('x', 'X', '×', ' ') == gain.ToText());
+            label => !label.Node.IsWithin(game.Page.Node) && label.Text.TrimStart('x', 'X', ' ') == gain.ToText());
 
         game.Click(Stage.ScreenSize / 2);
         Assert.True(game.CanClick("Sell"));
