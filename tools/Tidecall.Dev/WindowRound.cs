@@ -42,7 +42,7 @@ public sealed class WindowRound : Command
         };
 
         game.PlayTutorial();
-        game.Restart();
+        game.ClearLobby();
         var before = game.Player.GetCoin();
         var fish = game.LandFish();
         game.Click("Sell");
