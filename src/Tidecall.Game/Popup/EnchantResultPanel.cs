@@ -1,6 +1,6 @@
 using Tidecall.Art.Ui;
 using Tidecall.Game.App.Tables;
-using Tidecall.Game.Player;
+using Tidecall.Game.Shop;
 
 namespace Tidecall.Game.Popup;
 
@@ -18,19 +18,19 @@ internal sealed class EnchantResultPanel : Component
     public static Node Failure() =>
         new EnchantResultPanel().Layout("Enchant_Failure", Palette.Coral, gear => gear.Animated(Wobble));
 
-    public void Show(tbl_item item, PlayerViewModel player)
+    public void Show(tbl_item item)
     {
         if (GearKind.OfItem(item.index) is not { } kind)
         {
             return;
         }
 
-        _name.Term = kind.Name;
+        _name.Term = kind.Title;
         _level.Text = GearKind.LevelText(item.index);
-        _picture.Sprite = kind.Picture(player);
+        _picture.Sprite = kind.Icon;
         _abilityIcon.Sprite = kind.AbilitySprite;
         _abilityName.Term = kind.AbilityName;
-        _value.Text = kind.Value(item, player);
+        _value.Text = kind.StatOf(item);
     }
 
     private static Tween Wobble(Node node) =>

@@ -47,16 +47,16 @@ public sealed partial class PopupUiViewController
     /// <returns>The id of the next level.</returns>
     private int Compare(GearKind kind)
     {
-        var now = Tables.GetTblItem(kind.Equipped(Player));
+        var now = Tables.GetTblItem(kind.Equipped);
         var next = Tables.GetTblItem(now.index + 1);
         _enchantText.Term = kind.EnchantTitle;
-        _enchantImg.Sprite = kind.Picture(Player);
+        _enchantImg.Sprite = kind.Icon;
         _enchantAbilityImg.Sprite = kind.AbilitySprite;
         _enchantAbilityText.Term = kind.AbilityName;
         _enchantLevel.Text = _enchantNowLevelText.Text = GearKind.LevelText(now.index);
-        _enchantNowValueText.Text = kind.Value(now, Player);
+        _enchantNowValueText.Text = kind.StatOf(now);
         _enchantNextLevelText.Text = GearKind.LevelText(next.index);
-        _enchantNextValueText.Text = kind.Value(next, Player);
+        _enchantNextValueText.Text = kind.StatOf(next);
         _enchantPriceText.Text = Grouped(next.nPrice_Cost);
         return next.index;
     }
@@ -66,6 +66,6 @@ public sealed partial class PopupUiViewController
         ShowInOwnFrame(panel.Node);
         CloseOnTouch();
         Play(sound);
-        panel.Show(Tables.GetTblItem(itemId), Player);
+        panel.Show(Tables.GetTblItem(itemId));
     }
 }

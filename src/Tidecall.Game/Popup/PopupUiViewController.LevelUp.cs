@@ -61,7 +61,7 @@ public sealed partial class PopupUiViewController
         DataManager.g_AdBonusCoin = (uint)(VideoFactor * Player.GetLevelupRewardCoin());
     });
 
-    private static void PresentLevel(ReadyViewController lobby, int level)
+    internal static void PresentLevel(ReadyViewController lobby, int level)
     {
         lobby.SetMultiBtn();
         if (level is 2 or 4 or 6 or 8 or 12 or 14 or 16 or 18 or 20)

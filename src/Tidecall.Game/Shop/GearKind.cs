@@ -5,11 +5,12 @@ using Tidecall.Game.Player.Storage;
 
 namespace Tidecall.Game.Shop;
 
-/// <summary>What differs between rods, reels, lures and lines where the shop shows and enchants them.</summary>
+/// <summary>What differs between rods, reels, lures and lines wherever they are shown and enchanted.</summary>
 /// <param name="Type">As in the item table.</param>
 internal sealed record GearKind(
     byte Type,
     string Key,
+    string AbilityIcon,
     StoredField<ushort> EquippedId,
     StoredField<bool> RedDot,
     StoredField<bool> RerollBadge)
@@ -17,28 +18,32 @@ internal sealed record GearKind(
     public const string Atlas = "RB_Icon_InSkin";
 
     private const int IdsPerKind = 1000;
-    private const float YardsPerMetre = 1.093613f;
 
-    public static GearKind Rod { get; } = new(1, "Rod", PlayerKeys.Rod, PlayerKeys.RodRedBean, PlayerKeys.UpgradeRod);
+    public static GearKind Rod { get; } =
+        new(1, "Rod", "IC_stat_atk", PlayerKeys.Rod, PlayerKeys.RodRedBean, PlayerKeys.UpgradeRod);
 
     public static GearKind Reel { get; } =
-        new(2, "Reel", PlayerKeys.Reel, PlayerKeys.ReelRedBean, PlayerKeys.UpgradeReel);
+        new(2, "Reel", "IC_stat_reelspeed", PlayerKeys.Reel, PlayerKeys.ReelRedBean, PlayerKeys.UpgradeReel);
 
     public static GearKind Lure { get; } =
-        new(3, "Lure", PlayerKeys.Lure, PlayerKeys.LureRedBean, PlayerKeys.UpgradeLure);
+        new(3, "Lure", "IC_stat_stkdamage", PlayerKeys.Lure, PlayerKeys.LureRedBean, PlayerKeys.UpgradeLure);
 
     public static GearKind Line { get; } =
-        new(4, "Line", PlayerKeys.Line, PlayerKeys.LineRedBean, PlayerKeys.UpgradeLine);
+        new(4, "Line", "IC_stat_line", PlayerKeys.Line, PlayerKeys.LineRedBean, PlayerKeys.UpgradeLine);
 
     public static IReadOnlyList<GearKind> All { get; } = [Rod, Reel, Lure, Line];
 
-    public int FirstId => Type * IdsPerKind;
-
-    public int LastId => FirstId + GearIds.TopTier;
+    public int LastId => (Type * IdsPerKind) + GearIds.TopTier;
 
     public ref ushort Equipped => ref EquippedId.In(Player.PlayerBundle);
 
     public Term Title => Term.Common($"Common_Title_Fishing_{Key}_M");
+
+    public Term EnchantTitle => Term.Common($"Common_Title_Fishing_{Key}_Enchant");
+
+    public Term AbilityName => Term.Common($"Common_Title_EquipShop_Ability_{Key}");
+
+    public Sprite? AbilitySprite => Assets.Sprite("RB_Icon", AbilityIcon);
 
     /// <summary>The small picture, in the look of the equipped skin.</summary>
     public Sprite? Icon => Assets.Sprite(Atlas, $"IC_skinset{SkinSet}_{Key.ToLowerInvariant()}");
@@ -54,6 +59,10 @@ internal sealed record GearKind(
 
     public static GearKind? OfItem(int id) => OfType(id / IdsPerKind);
 
+    public static int Level(int id) => id % IdsPerKind;
+
+    public static string LevelText(int id) => "Lv. " + Level(id).ToText();
+
     public static Term NameOf(int id) => new("tbl_item", "tbl_item_" + id.ToText());
 
     /// <summary>The one figure that an item of this kind improves, with its unit.</summary>
@@ -61,6 +70,6 @@ internal sealed record GearKind(
         this == Rod ? item.wData1.ToText()
         : this == Reel ? item.wData2.ToText() + "%"
         : this == Lure ? item.wData3.ToText() + "%"
-        : Player.GetUSAUnit() ? ((int)(item.wData4 * YardsPerMetre)).ToText() + "yd"
+        : Player.GetUSAUnit() ? ((int)BF_Util.LenghCommonUnitConverter(item.wData4, Enum.LengthUnit.yd)).ToText() + "yd"
         : item.wData4.ToText() + "m";
 }

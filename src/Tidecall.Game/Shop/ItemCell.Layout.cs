@@ -28,8 +28,8 @@ public sealed partial class ItemCell
                     Flash(Palette.Sun, out EffectAlpha1),
                     Flash(Color.White, out EffectAlpha2),
                     Kit.Picture(out m_pUISpriteIcon, 128, 128).With(new TweenPlayer(TurnOver), out BtnRotate)),
-                Kit.Hud().FontSize(24).FillWidth().As(out m_pUILabelName),
-                Kit.Hud().FontSize(22).Tinted(Palette.Sun).FillWidth().As(out m_pUILabelDesc),
+                Kit.Text().FontSize(24).FillWidth().As(out m_pUILabelName),
+                Kit.Text().FontSize(22).FillWidth().As(out m_pUILabelDesc),
                 Kit.Row(
                         Kit.Icon("IC_gold", 32).As(out m_pUILabelPriceICon),
                         Kit.Text().FontSize(26).As(out m_pUILabelPrice),

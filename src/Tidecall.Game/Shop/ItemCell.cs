@@ -1,4 +1,5 @@
 using System.Collections;
+using Tidecall.Art.Ui;
 
 namespace Tidecall.Game.Shop;
 
@@ -25,7 +26,7 @@ public sealed partial class ItemCell : Component
 
         ResetEffects();
         ShowState(levelsAhead: item.index - kind.Equipped);
-        m_pUILabelNumber.Text = (item.index - kind.FirstId).ToText();
+        m_pUILabelNumber.Text = GearKind.Level(item.index).ToText();
         m_pUISpriteIcon.Sprite = kind.Picture;
         m_pUILabelName.Term = GearKind.NameOf(item.index);
         m_pUILabelDesc.Text = StatName(kind) is { } name ? $"{name.Text} {kind.StatOf(item)}" : kind.StatOf(item);
@@ -64,6 +65,7 @@ public sealed partial class ItemCell : Component
         m_pUILabelPrice.Node.Active = m_pUILabelPriceICon.Active = levelsAhead > 0;
         m_pUIButtonSlot.Interactable = true;
         m_pUIButtonSlot.Enabled = levelsAhead == 1;
+        m_pUILabelName.Color = m_pUILabelDesc.Color = m_pSold.Active ? Color.White : Palette.Navy;
         _background.Color = levelsAhead switch
         {
             < 0 => s_soldTint,

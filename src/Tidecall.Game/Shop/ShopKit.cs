@@ -8,16 +8,19 @@ internal static class ShopKit
     /// <summary>The width inside a panel that fills a page.</summary>
     private const float ShelfWidth = 624;
 
+    private const float CardGap = 12;
+
     public static Term Words(string key) => new("Shop", "Shop_" + key);
 
     public static string Figure(long number) => number.ToText("N0");
 
     /// <summary>A grid as wide as a page's panel.</summary>
-    public static Node Shelf(int columns, float cellHeight, params ReadOnlySpan<Node> cards)
-    {
-        const float gap = 12;
-        return Kit.Grid(columns, (ShelfWidth - ((columns - 1) * gap)) / columns, cellHeight, cards).Gap(gap);
-    }
+    public static Node Shelf(int columns, float cellHeight, params ReadOnlySpan<Node> cards) =>
+        Grid(ShelfWidth, columns, cellHeight, cards);
+
+    /// <summary>A shelf that scrolls, with room for the thumb beside it.</summary>
+    public static Node LongShelf(int columns, float cellHeight, params ReadOnlySpan<Node> cards) =>
+        Kit.Scroll(Grid(ShelfWidth - Kit.Gap, columns, cellHeight, cards).Aligned(Anchor.Left));
 
     /// <summary>A picture on a pool of light.</summary>
     public static Node Lit(Node picture, float size, Color? light = null) =>
@@ -29,10 +32,17 @@ internal static class ShopKit
     /// <summary>A name of up to two lines, for the top of a card.</summary>
     public static Node CardName(Caption name) => Kit.Body(name).FontSize(24).Height(60);
 
+    /// <summary>Lines of text that start at the left and take the rest of a row.</summary>
+    public static Node Details(float gap, params Node[] lines) =>
+        Kit.Column([.. lines.Select(line => line.Pin(Anchor.Left))]).Gap(gap).FillWidth();
+
     /// <summary>The question mark at the right of a page's header.</summary>
     public static Node HelpButton(Action onClick) =>
         Kit.IconButton("question", onClick).Named("Help").Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight);
 
     /// <summary>Lets the cards of a shelf pop up one after the other.</summary>
     public static Node Dealt(this Node card, int place) => card.Springing(0.01f + (0.04f * place));
+
+    private static Node Grid(float width, int columns, float cellHeight, ReadOnlySpan<Node> cards) =>
+        Kit.Grid(columns, (width - ((columns - 1) * CardGap)) / columns, cellHeight, cards).Gap(CardGap);
 }

@@ -14,12 +14,10 @@ public sealed partial class ShopViewController
     private static Node GearLine(GearRow row, Term title, string statIcon, Term stat, Node button) =>
         Kit.ListRow(
                 Lit(Kit.Picture(out row.Icon, 88, 88), 88, Palette.Lagoon),
-                Kit.Column(
-                        Kit.Row(Kit.Heading(title), Kit.Heading().Tinted(Palette.Ocean).As(out row.Name)).Gap(12),
-                        Kit.Row(Kit.Icon(statIcon, 32), Kit.Note(stat), Kit.Text().FontSize(26).As(out row.Info)).Gap(8))
-                    .Gap(0)
-                    .Aligned(Anchor.Left)
-                    .FillWidth(),
+                Details(
+                    gap: 0,
+                    Kit.Row(Kit.Heading(title), Kit.Heading().Tinted(Palette.Ocean).As(out row.Name)).Gap(12),
+                    Kit.Row(Kit.Icon(statIcon, 32), Kit.Note(stat), Kit.Text().FontSize(26).As(out row.Info)).Gap(8)),
                 button.Small(160).Marked(out row.RedDot))
             .Fill();
 
@@ -35,10 +33,10 @@ public sealed partial class ShopViewController
                         .Small(224)
                         .Named("Skins")),
                 Kit.Panel(
-                        EnchantLine(GearKind.Rod, "IC_stat_atk", Item_RodBtnAction),
-                        EnchantLine(GearKind.Reel, "IC_stat_reelspeed", Item_ReelBtnAction),
-                        EnchantLine(GearKind.Lure, "IC_stat_stkdamage", Item_LureBtnAction),
-                        EnchantLine(GearKind.Line, "IC_stat_line", Item_LineBtnAction),
+                        EnchantLine(GearKind.Rod, Item_RodBtnAction),
+                        EnchantLine(GearKind.Reel, Item_ReelBtnAction),
+                        EnchantLine(GearKind.Lure, Item_LureBtnAction),
+                        EnchantLine(GearKind.Line, Item_LineBtnAction),
                         GearLine(
                             _boatRow,
                             Words("Boat"),
@@ -49,12 +47,12 @@ public sealed partial class ShopViewController
                     .Fill())
             .Add(HelpButton(HelpEnchantBtnAction));
 
-    private Node EnchantLine(GearKind kind, string statIcon, Action enchant) =>
+    private Node EnchantLine(GearKind kind, Action enchant) =>
         GearLine(
             _gearRows[kind.Type - 1],
             kind.Title,
-            statIcon,
-            Term.Common("Common_Title_EquipShop_Ability_" + kind.Key),
+            kind.AbilityIcon,
+            kind.AbilityName,
             Kit.PrimaryButton(Words("Enchant"), enchant).Named("Enchant" + kind.Key));
 
     private sealed class GearRow

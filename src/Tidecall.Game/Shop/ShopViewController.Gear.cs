@@ -50,7 +50,7 @@ public sealed partial class ShopViewController
         foreach (var (kind, row) in GearKind.All.Zip(_gearRows))
         {
             var stat = kind.StatOf(Tables.GetTblItem(kind.Equipped));
-            row.Name.Text = "Lv. " + (kind.Equipped - kind.FirstId).ToText();
+            row.Name.Text = GearKind.LevelText(kind.Equipped);
             row.Icon.Sprite = kind.Icon;
             row.Info.Text = kind == GearKind.Rod ? "+ " + stat : stat;
         }

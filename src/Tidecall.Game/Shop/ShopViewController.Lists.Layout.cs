@@ -21,10 +21,9 @@ public sealed partial class ShopViewController
         Kit.ListRow(
                 Lit(picture, 88, Palette.Lagoon),
                 Kit.Heading(title).Aligned(Anchor.Left).FillWidth(),
-                Kit.Icon("arrow_right"))
+                Kit.Icon("arrow_right").Tinted(Palette.Sun))
             .Fill()
-            .Clickable(open)
-            .Named("Open" + title.Key);
+            .Clickable(open);
 
     private static Node GearEntry(GearKind kind, Action open) =>
         ListEntry(Assets.Sprite(GearKind.Atlas, "IC_skinset1_" + kind.Key.ToLowerInvariant()), kind.Title, open);
@@ -101,12 +100,10 @@ public sealed partial class ShopViewController
     private Node BoatSlot() =>
         Kit.ListRow(
                 Lit(Kit.Picture(out _boatImg, 160, 160), 160, Color.White),
-                Kit.Column(
-                        Kit.Hud().FontSize(34).As(out _boatTitleTxt),
-                        Kit.Hud().FontSize(24).As(out _mCoinBoatBuffTxt))
-                    .Gap(8)
-                    .Aligned(Anchor.Left)
-                    .FillWidth(),
+                Details(
+                    gap: 8,
+                    Kit.Hud().FontSize(34).As(out _boatTitleTxt),
+                    Kit.Hud().FontSize(24).As(out _mCoinBoatBuffTxt)),
                 Kit.PriceButton("IC_ruby", out _boatBuyMCoinTxt, Shop_boat_btnAction)
                     .Small(152)
                     .Named("BuyBoat")

@@ -81,8 +81,7 @@ public sealed partial class ShopViewController
                     ])
                     .Gap(20)
                     .FillWidth(),
-                Kit.Panel(Kit.Scroll(Shelf(3, 264, Kit.Repeat(Tables.GetTblSkin().Count, index => SkinCard(index + 1)))))
-                    .Fill())
+                Kit.Panel(LongShelf(3, 264, Kit.Repeat(Tables.GetTblSkin().Count, index => SkinCard(index + 1)))).Fill())
             .Add(HelpButton(HelpSkinShopBtnAction));
 
     private Node SkinCard(int number)

@@ -30,7 +30,7 @@ public sealed partial class ShopViewController
     {
         for (var i = 0; i < badges.Length; i++)
         {
-            badges[i] = Kit.Icon("sparkle", 48).Floating().Pin(Anchor.TopRight, -8, -72).Pulsing(0.2f);
+            badges[i] = Kit.Icon("star", 36).Floating().Pin(Anchor.TopRight, -8, -80).Pulsing(0.2f);
             shelf.Children[i].Add(badges[i]);
         }
 
@@ -41,7 +41,7 @@ public sealed partial class ShopViewController
         Kit.Page(
             Kit.Title().As(out m_pUILabelTitle),
             BackFromSlot,
-            Kit.Panel(Kit.Scroll(Shelf(3, 272, Kit.Repeat(GearIds.TopTier + 1, _ => GearCell()))).As(out _scrollRect))
+            Kit.Panel(LongShelf(3, 272, Kit.Repeat(GearIds.TopTier + 1, _ => GearCell())).As(out _scrollRect))
                 .Fill()
                 .As(out m_pPanel),
             Kit.Panel(HookShelf(), Tip("tip_03")).As(out m_pHookSlot),
@@ -79,10 +79,10 @@ public sealed partial class ShopViewController
     {
         var row = Kit.ListRow(
             Lit(advert.Goods.Sprite, 88),
-            Kit.Column(Kit.Text(Term.Common("Common_Title_" + name)), Kit.Heading("x" + Figure(advert.Amount)).Tinted(Palette.Ocean))
-                .Gap(0)
-                .Aligned(Anchor.Left)
-                .FillWidth(),
+            Details(
+                gap: 0,
+                Kit.Text(Term.Common("Common_Title_" + name)),
+                Kit.Heading("x" + Figure(advert.Amount)).Tinted(Palette.Ocean)),
             AdvertButton.Create(watch, 192, out var button).Named($"Watch{advert.Row}"));
         _advertButtons[advert] = button;
         return row.Fill();

@@ -5,7 +5,7 @@ namespace Tidecall.Game.Shop;
 
 public sealed partial class ShopViewController
 {
-    private const float PackCardHeight = 336;
+    private const float PackCardHeight = 352;
 
     private readonly Label[] m_PackageBuyPriceText = new Label[s_packages.Length];
     private readonly Label[] m_RubyBuyPriceText = new Label[s_rubyProducts.Length];
@@ -19,7 +19,7 @@ public sealed partial class ShopViewController
     private static Node PackCard(ShopPack pack, Node button) =>
         Kit.Card(
                 CardName(pack.Name),
-                Lit(pack.Picture, 128),
+                Lit(pack.Picture, 140),
                 Kit.Heading("x" + Figure(pack.Amount)),
                 button.Small().FillWidth().Named($"{pack.Kind.Key}{pack.Size.ToText()}"))
             .Gap(2)
@@ -86,18 +86,16 @@ public sealed partial class ShopViewController
             Shop_IM_package_00BtnAction, Shop_IM_package_01BtnAction,
             Shop_IM_package_02BtnAction, Shop_IM_package_03BtnAction,
         ];
-        return Shelf(1, 162, Kit.Repeat(buy.Length, index => PackageRow(index, buy[index])));
+        return Shelf(1, 170, Kit.Repeat(buy.Length, index => PackageRow(index, buy[index])));
     }
 
     private Node PackageRow(int index, Action buy) =>
         Kit.ListRow(
                 Lit(PackagePicture(s_packages[index], 136), 136, Color.White),
-                Kit.Column(
-                        Kit.Hud(Words("Package_" + index.ToText("00"))).FontSize(34),
-                        Kit.Row([.. GoogleIABManager.ContentsOf(s_packages[index]).Select(PackageItem)]).Gap(12))
-                    .Aligned(Anchor.Left)
-                    .Gap(12)
-                    .FillWidth(),
+                Details(
+                    gap: 12,
+                    Kit.Hud(Words("Package_" + index.ToText("00"))).FontSize(34),
+                    Kit.Row([.. GoogleIABManager.ContentsOf(s_packages[index]).Select(PackageItem)]).Gap(12)),
                 Kit.PrimaryButton("", buy).Small(136).Named("Package" + index.ToText()).As(out m_PackageBuyPriceText[index]))
             .Backed(Surfaces.Coloured(index switch
             {

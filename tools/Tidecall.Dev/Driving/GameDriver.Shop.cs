@@ -12,4 +12,14 @@ public sealed partial class GameDriver
             Click("Close");
         }
     }
+
+    /// <summary>Leaves the shop by the back key, and waits for the lobby that this reloads.</summary>
+    public void LeaveShop()
+    {
+        var scene = Stage.Scenes.Active;
+        PressBack();
+        StepUntil(() => Stage.Scenes.Active != scene);
+        AwaitLobby();
+        ClearLobby();
+    }
 }

@@ -24,6 +24,7 @@ internal sealed class ShopExhibit : Exhibit
             studio.Shoot(game, name);
         }
 
+        game.ClearLobby();
         Visit("Shop", "shop-premium");
         Visit("Close", "shop-packs");
         Visit("Common_Title_Coin_M_1", "shop-coins");
@@ -38,20 +39,18 @@ internal sealed class ShopExhibit : Exhibit
 
         Visit("Boosts", "shop-boosts");
         Visit("Shop_Catalogue", "shop-catalogue");
-        Visit("OpenCommon_Title_Fishing_Lure_M", "shop-catalogue-lures");
+        Visit("Common_Title_Fishing_Lure_M", "shop-catalogue-lures");
         game.Click("Back");
-        Visit("OpenCommon_Title_Coin_M_1", "shop-catalogue-coins");
-        game.PressBack();
-        ReturnToLobby(game);
+        Visit("Common_Title_Coin_M_1", "shop-catalogue-coins");
+        game.LeaveShop();
 
-        Visit("Rod", "shop-gear");
+        Visit("MyRod", "shop-gear");
         game.Click("Skins");
         Visit("Skin6", "shop-skins");
+
         game.Click("BuySkin2");
         game.StepUntil(() => FlowNavigationHelper.IsForegroundPage(ePageUi.Exchange_Ui));
-        ReturnToLobby(game);
-
-        Visit("Exchange", "shop-exchange");
+        studio.Shoot(game, "shop-exchange");
         Visit("Materials", "shop-exchange-materials");
         game.PressBack();
         Visit("TradeDecoration", "shop-exchange-offer");
@@ -65,16 +64,5 @@ internal sealed class ShopExhibit : Exhibit
         game.Click("WatchMCoin");
         game.WatchVideo();
         game.PressBack();
-    }
-
-    // The lobby greets the first return from the shop with the starter pack.
-    private static void ReturnToLobby(GameDriver game)
-    {
-        game.StepSeconds(1);
-        while (!game.CanClick("Shop"))
-        {
-            game.PressBack();
-            game.StepSeconds(1);
-        }
     }
 }
