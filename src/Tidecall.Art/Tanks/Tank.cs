@@ -1,0 +1,98 @@
+using Tidecall.Art.World;
+
+namespace Tidecall.Art.Tanks;
+
+/// <summary>One tank: a painted wall that the light plays on, and the things that stand before it.</summary>
+/// <param name="Number">From 1.</param>
+/// <param name="Painting">The wall's picture, which fills the screen.</param>
+internal sealed record Tank(int Number, string Painting)
+{
+    public const string Atlas = "Tanks";
+
+    private const float FloorFrom = 840;
+    private const float SurfaceTo = 240;
+
+    private static readonly Shader s_water = new("tank", "tank_water");
+    private static readonly Shader s_dappled = new("tank", "tank_dappled");
+
+    private static readonly Mesh s_surface = Band(0, SurfaceTo);
+    private static readonly Mesh s_openWater = Band(SurfaceTo, FloorFrom);
+    private static readonly Mesh s_floor = Band(FloorFrom, Stage.ScreenSize.Y);
+
+    /// <summary>The colour that distant things fade into, as 0xRRGGBB.</summary>
+    public required uint Water { get; init; }
+
+    /// <summary>The colour of the shafts and of the net of light, with their strength in alpha.</summary>
+    public required Color Light { get; init; }
+
+    /// <summary>How brightly the waves show overhead, from 0 to 1.</summary>
+    public float Surface { get; init; } = 1;
+
+    /// <summary>The screen x that the shafts fan out from, high above the screen.</summary>
+    public float Sun { get; init; } = 120;
+
+    public required Prop[] Plants { get; init; }
+
+    public required Prop[] Decorations { get; init; }
+
+    /// <summary>What lives in the tank before anything is bought.</summary>
+    public required Func<Node[]> Life { get; init; }
+
+    public static Sprite Picture(string name) => Assets.Sprite(Atlas, name)!;
+
+    public string PlantName(int index) => $"aqua{Number}_waterplant_{index + 1}";
+
+    public Node Build()
+    {
+        var wall = new Vector3(Stage.ScreenSize * TankView.Unit(TankView.WallDepth), 0.1f);
+        Node[] children =
+        [
+            Wall(),
+            new Node("Life", Life()),
+            new Node(TankArt.DecorationsName, [.. Decorations.Select(decoration => decoration.WithReward())]),
+            .. Plants.Select((plant, index) => plant.Build().Named(PlantName(index))),
+        ];
+        return new Node($"IM_aquarium_0{Number}", children)
+            .With(new Collider(wall, Vector3.UnitZ * TankView.WallDepth))
+            .With(new StageLight(Lighting()));
+    }
+
+    private static Mesh Band(float top, float bottom) => new(mesh =>
+    {
+        const int columns = 12;
+        const float rowHeight = 20;
+        var first = mesh.Vertices.Length;
+        mesh.Surface(columns, (int)((bottom - top) / rowHeight), uv => TankView.Point(OnScreen(uv), TankView.WallDepth));
+        foreach (ref var vertex in mesh.Vertices[first..])
+        {
+            vertex.Uv = OnScreen(vertex.Uv) / Stage.ScreenSize;
+        }
+
+        Vector2 OnScreen(Vector2 uv) => new(uv.X * Stage.ScreenSize.X, float.Lerp(top, bottom, uv.Y));
+    });
+
+    // The net of light costs two more texture reads, so only the bands that show it pay for it.
+    private Node Wall()
+    {
+        var dappled = new Material(s_dappled) { Texture = Picture(Painting) }.Set("uRipples", Ripples.Texture);
+        return new Node("Wall")
+            .With(new MeshRenderer(s_surface, dappled))
+            .With(new MeshRenderer(s_openWater, new Material(s_water) { Texture = Picture(Painting) }))
+            .With(new MeshRenderer(s_floor, dappled));
+    }
+
+    private Material Lighting()
+    {
+        var (water, light) = (Color.Hex(Water), Light.Lighter(0.6f));
+        return new Material(null)
+            .Set("uShafts", Light)
+            .Set("uShaftOrigin", Sun / Stage.ScreenSize.X)
+            .Set("uSurface", Surface)
+            .Set("uSunDirection", Vector3.Normalize(new Vector3(-0.2f, 0.8f, -0.55f)))
+            .Set("uSunColor", light * new Color(0.7f, 0.68f, 0.62f))
+            .Set("uAmbientSky", water.Lighter(0.85f) * new Color(0.68f, 0.7f, 0.74f))
+            .Set("uAmbientGround", water.Lighter(0.6f) * new Color(0.52f, 0.54f, 0.58f))
+            .Set("uFogColor", water)
+            .Set("uFogRange", new Vector2(17.5f, 36));
+    }
+}
