@@ -1,6 +1,7 @@
 using Tidecall.Art.Fish;
 using Tidecall.Art.Sounds;
 using Tidecall.Art.Tackle;
+using Tidecall.Art.Tanks;
 using Tidecall.Art.World;
 
 namespace Tidecall.Art;
@@ -14,5 +15,6 @@ public static class ArtCatalog
         TackleArt.Register(stage.Catalog);
         WorldArt.Register(stage.Catalog);
         FishArt.Register(stage.Catalog);
+        TankArt.Register(stage.Catalog);
     }
 }

@@ -88,7 +88,7 @@ internal static class TankEffects
         var rise = new Clip(name, GiftSeconds, WrapMode.Once, (node, time, _) =>
         {
             var progress = time / GiftSeconds;
-            node.Require<Frame>().Offset = new Vector2(0, GiftRise * Ease.OutQuad.At(progress));
+            node.Frame!.Offset = new Vector2(0, GiftRise * Ease.OutQuad.At(progress));
             node.LocalScale = new Vector3(Ease.OutBack.At(Maths.Clamp01(progress * 4)));
             group.Alpha = 1 - Maths.SmoothStep(0.7f, 1, progress);
         });
