@@ -19,6 +19,7 @@ public static class GameCatalog
         var (scenes, catalog) = (stage.Scenes, stage.Catalog);
         catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
         RodObject.Register(catalog);
+        Aquarium.AquaSceneController.Register(stage);
 
         scenes.Register(Bootstrap.SceneName, Bootstrap.Build);
         scenes.Register("TC_00_GDPR", GDPRManager.Scene);

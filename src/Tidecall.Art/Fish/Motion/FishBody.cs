@@ -55,6 +55,9 @@ public sealed class FishBody : MeshRenderer
 
     public FishPose Pose { get; set; }
 
+    /// <summary>How far the highest fin stands above the fish's middle, at scale 1.</summary>
+    public float HalfHeight => _model.Frame.HalfSize.Y;
+
     private bool IsOnShow => Pose.IsLanded && Node.Layer == Layer.Ui;
 
     public override Mesh GetMesh(in Viewpoint view)

@@ -1,8 +1,0 @@
-namespace Tidecall.Game.Aquarium;
-
-public partial class AquaViewController
-{
-    public void PopupOkBtnAction()
-    {
-    }
-}

@@ -1,0 +1,102 @@
+using System.Collections;
+using Tidecall.Art.Tanks;
+using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
+
+namespace Tidecall.Game.Aquarium.School;
+
+/// <summary>The fish of the tank on show. It holds what they all go by; each <see cref="SchoolChild"/> steers itself.</summary>
+public sealed partial class SchoolController : Component
+{
+    public const string EnvironmentPath = "Aqua/Prefab/Aqua Environment";
+
+    private const float FeedingSeconds = 10;
+
+    private readonly List<SchoolChild> _roamers = [];
+    private readonly Template _childPrefab = new(nameof(SchoolChild), static () => new Node().With(new SchoolChild()));
+    private Routine? _feeding;
+
+    public bool m_isNowFeeding { get; private set; }
+
+    public int _childAmount => _roamers.Count;
+
+    /// <summary>The swimming fish, in slot order.</summary>
+    public IReadOnlyList<SchoolChild> Roamers => _roamers;
+
+    /// <summary>The parent of the swimming fish, and of nothing else.</summary>
+    public Node Group { get; } = new("AquaFish");
+
+    public SchoolSettings Settings => m_isNowFeeding ? SchoolSettings.Feeding : SchoolSettings.Normal;
+
+    /// <summary>The school's own, so that watching it draws nothing from the game's random numbers.</summary>
+    internal Random Random { get; } = new(GameTime.Frame);
+
+    /// <summary>The five tanks, with a school that is still empty.</summary>
+    public static Node Environment() => TankArt.Scenery().With(new SchoolController());
+
+    /// <summary>Shows one tank's scenery alone, and returns it.</summary>
+    public Node ShowTank(int shown)
+    {
+        for (var tank = 0; tank < AquaKit.TankCount; tank++)
+        {
+            Scenery(tank).Active = tank == shown;
+        }
+
+        return Scenery(shown);
+    }
+
+    public void TCAddFish(int slotID, ushort fishID, bool isSpecialFish)
+    {
+        // The model comes to life first, so that its clip has posed it by the time the swimmer adds to the pose.
+        var model = BF_Table.Instance.CreateFishObj(fishID, isSpecialFish);
+        var fish = _childPrefab.Spawn(Group).Named(slotID.ToText()).Require<SchoolChild>();
+        fish.Enter(this, model, BF_Table.Instance.GetTblFishInfo(fishID));
+        _roamers.Add(fish);
+    }
+
+    public void TCAllRemoveFish()
+    {
+        while (_roamers.Count > 0)
+        {
+            Remove(_roamers[^1]);
+        }
+    }
+
+    public void TCRemoveFish(int slotID)
+    {
+        if (_roamers.Find(fish => fish.Node.Name == slotID.ToText()) is { } found)
+        {
+            Remove(found);
+        }
+    }
+
+    public void TCFeeding()
+    {
+        _feeding?.Stop();
+        _feeding = StartRoutine(OnFeeding());
+    }
+
+    public void TCSetRandomWaypointPosition() => _roamers.ForEach(static fish => fish.Wander());
+
+    protected override void OnAttach() => Node.Add(Group);
+
+    private Node Scenery(int tank) => Util.CheckNotNull(Node.Child("IM_aquarium_0" + (tank + 1).ToText()));
+
+    private void Remove(SchoolChild fish)
+    {
+        // Destruction waits for the end of the frame, and new fish may take these places before that.
+        _roamers.Remove(fish);
+        fish.Node.Hidden().SetParent(null);
+        fish.Node.Destroy();
+    }
+
+    private IEnumerator OnFeeding()
+    {
+        m_isNowFeeding = true;
+        TCSetRandomWaypointPosition();
+        yield return Wait.Seconds(FeedingSeconds);
+
+        m_isNowFeeding = false;
+        TCSetRandomWaypointPosition();
+    }
+}
