@@ -6,6 +6,9 @@ namespace Tidecall.Art.Tanks;
 /// <summary>Plain water for the aquarium's five tanks.</summary>
 public static class TankArt
 {
+    public const string DecorationsName = "Decorations";
+    public const string RewardIconName = "deco_reward_icon";
+
     public static (Vector3 Centre, Vector3 Size) SwimVolume { get; } = (new(0, 0.45f, 0), new(4, 5, 2.6f));
 
     public static Node CameraRig() =>
@@ -13,6 +16,7 @@ public static class TankArt
 
     public static Node Scenery() => new("Scenery", Kit.Repeat(5, tank =>
         new Node($"IM_aquarium_0{tank + 1}", Kit.Repeat(4, plant => new Node(PlantName(tank, plant))))
+            .Add(new Node(DecorationsName))
             .With(new Collider(new Vector3(20, 20, 1), new Vector3(0, 0, 4)))));
 
     public static void Register(Catalog catalog)

@@ -2,6 +2,7 @@ using Tidecall.Art.Ui;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Player;
+using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Game.Aquarium;
 

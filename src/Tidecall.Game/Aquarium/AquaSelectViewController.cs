@@ -3,6 +3,7 @@ using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Ui;
+using Tidecall.Game.Ui.Sound;
 using Tidecall.Platform;
 using static Tidecall.Game.Aquarium.AquaKit;
 

@@ -6,13 +6,6 @@ namespace Tidecall.Game.Aquarium;
 
 public sealed partial class AquaViewController
 {
-    /// <summary>Where a tank's three decorations stand on the sand, from the foot of the screen, and how large.</summary>
-    private static readonly (float X, float Y, float Size)[] s_decorationSpots =
-        [(-224, 196, 152), (0, 224, 168), (224, 212, 152)];
-
-    private readonly Node[] m_pAquaDecoRoot = new Node[TankCount];
-    private readonly Node[] m_pAquaDeco = new Node[DecorationCount];
-    private readonly Node[] _decoRewardIcons = new Node[DecorationCount];
     private readonly Node[] _decoSlotOn = new Node[DecorationCount];
     private readonly Node[] _decoSlotOff = new Node[DecorationCount];
     private readonly Node[] m_pAquaDecoPopup_AquaOn = new Node[TankCount];
@@ -28,20 +21,6 @@ public sealed partial class AquaViewController
     private Node m_pAquaDecoPopupRoot = null!;
     private Node m_pAquaDecoPopup_RewardBtn = null!;
     private NumberLabel m_pAquaDecoPopup_CoolTimeText = null!;
-
-    private Node Decorations() =>
-        Kit.Overlay(Kit.Repeat(TankCount, tank =>
-            Kit.Overlay(Kit.Repeat(DecorationsPerTank, k => StandingDecoration((tank * DecorationsPerTank) + k)))
-                .As(out m_pAquaDecoRoot[tank])));
-
-    private Node StandingDecoration(int index)
-    {
-        var (x, y, size) = s_decorationSpots[index % DecorationsPerTank];
-        var coin = Kit.Icon("IC_gold", 44).Named("deco_reward_icon").CentreOn(Anchor.Top, 0, 24).Bobbing().Hidden();
-        return Kit.Area(size, size, Decoration(index, size).Add(coin.As(out _decoRewardIcons[index])))
-            .Pin(Anchor.Bottom, x, y)
-            .As(out m_pAquaDeco[index]);
-    }
 
     /// <summary>The tile opens the overview; the tag above it counts down, and then claims.</summary>
     private Node RewardButton() =>

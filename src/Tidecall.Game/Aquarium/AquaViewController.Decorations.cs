@@ -1,3 +1,5 @@
+using Tidecall.Art.Tanks;
+using Tidecall.Game.App;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 using static Tidecall.Game.Aquarium.AquaKit;
@@ -9,6 +11,9 @@ public sealed partial class AquaViewController
 {
     private const int CoinsPerDecoration = 100;
     private const long NoReward = -1;
+
+    /// <summary>The coins over the decorations of the tank on show.</summary>
+    private readonly List<Node> _decoRewardIcons = [];
 
     /// <summary>Some owned tank has a decoration.</summary>
     private bool flagdeco;
@@ -84,16 +89,19 @@ public sealed partial class AquaViewController
         _ => Countdown(seconds),
     };
 
-    private void ShowDecorations()
+    /// <param name="m_pAquaDeco">The decorations in the scenery of the tank on show.</param>
+    private void ShowDecorations(IReadOnlyList<Node> m_pAquaDeco)
     {
-        for (var tank = 0; tank < TankCount; tank++)
+        _decoRewardIcons.Clear();
+        foreach (var (k, decoration) in m_pAquaDeco.Index())
         {
-            m_pAquaDecoRoot[tank].Active = _decoSlotPages[tank].Active = tank == ShownTank;
+            decoration.Active = OwnedDecorations[(ShownTank * DecorationsPerTank) + k];
+            _decoRewardIcons.Add(Util.CheckNotNull(decoration.Descendant(TankArt.RewardIconName)));
         }
 
         for (var i = 0; i < DecorationCount; i++)
         {
-            m_pAquaDeco[i].Active = OwnedDecorations[i];
+            _decoSlotPages[i / DecorationsPerTank].Active = i / DecorationsPerTank == ShownTank;
             ShowEither(OwnedDecorations[i], _decoSlotOn[i], _decoSlotOff[i]);
         }
 

@@ -1,6 +1,6 @@
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Aquarium.School;
-using Tidecall.Game.Ui;
+using Tidecall.Game.Ui.Sound;
 using static Tidecall.Game.Aquarium.AquaKit;
 
 namespace Tidecall.Game.Aquarium;

@@ -40,7 +40,6 @@ public sealed partial class AquaViewController
 
     protected override Node Layout() =>
         Kit.Overlay(
-                Decorations(),
                 FallingFood().Hidden().As(out m_pFeedFX),
                 Header().With(new ControlFade(), out _backBtnTween),
                 BottomMenu().As(out _bottomMenu),

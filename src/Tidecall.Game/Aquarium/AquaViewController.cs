@@ -1,3 +1,4 @@
+using Tidecall.Art.Tanks;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Aquarium.School;
@@ -6,6 +7,7 @@ using Tidecall.Game.Player;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
+using Tidecall.Game.Ui.Sound;
 using static Tidecall.Game.Aquarium.AquaKit;
 
 namespace Tidecall.Game.Aquarium;
@@ -49,7 +51,6 @@ public sealed partial class AquaViewController : ViewController
         HideOverlays();
         CloseSlotList();
         ShowControls();
-        ShowDecorations();
     }
 
     public override void Hide()
@@ -172,6 +173,7 @@ public sealed partial class AquaViewController : ViewController
         }
 
         InitAquaWaterPlant(ShownTank);
+        ShowDecorations(Util.CheckNotNull(tank.Child(TankArt.DecorationsName)).Children);
     }
 
     private void HideOverlays()
