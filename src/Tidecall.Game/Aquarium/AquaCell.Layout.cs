@@ -6,7 +6,7 @@ namespace Tidecall.Game.Aquarium;
 public sealed partial class AquaCell
 {
     public const float Width = 360;
-    public const float Height = 140;
+    public const float Height = 152;
 
     /// <summary>Rings the cell of the selected fish.</summary>
     public Node m_pZoom = null!;
@@ -41,15 +41,15 @@ public sealed partial class AquaCell
 
     private Node FishFace() =>
         Kit.Shape(Surfaces.Card).Fill().Add(
-            Kit.Text().FontSize(25).Height(34).FillWidth(12).Pin(Anchor.Top, 0, -6).As(out m_pUILabelFishName),
-            Kit.Picture(out m_pUIImgFishIcon, 136, 102).Pin(Anchor.BottomLeft, 12, 6),
+            Kit.Text().FontSize(25).Height(34).FillWidth(12).Pin(Anchor.Top, 0, -8).As(out m_pUILabelFishName),
+            Kit.Picture(out m_pUIImgFishIcon, 136, 102).Pin(Anchor.BottomLeft, 12, 10),
             new Node().With(new GradeMarks(48), out m_pFishGrowGradeMark).Pin(Anchor.BottomLeft, 4, 8),
             Kit.Column(
                     Kit.Stars(out m_pUISpriteStar, size: 30),
                     Kit.Row(Figure(out m_pUILabelFishSize), Figure(out m_pUILabelFishSizeCM)).Gap(4),
                     Kit.Bar(out m_pUISpriteGrowGage, Palette.Lagoon)
-                        .Height(24)
-                        .Add(Kit.Hud("MAX").FontSize(25).Tinted(Palette.Sun).As(out m_pMax)))
+                        .Height(30)
+                        .Add(Kit.Hud("MAX").FontSize(25).As(out m_pMax)))
                 .Gap(0)
                 .Width(184)
                 .Pin(Anchor.BottomRight, -16, 14));

@@ -6,8 +6,8 @@ namespace Tidecall.Game.Aquarium;
 public sealed partial class AquaSelectViewController
 {
     private const float CardWidth = 568;
-    private const float CardHeight = 768;
-    private const float PictureSize = 352;
+    private const float CardHeight = 784;
+    private const float PictureSize = 336;
 
     private readonly Node[] m_slotRight = new Node[TankCount];
     private readonly Button[] m_pUIButtonAqua = new Button[TankCount];
@@ -71,8 +71,8 @@ public sealed partial class AquaSelectViewController
     private Node Showcase(int tank) =>
         Kit.Overlay(
             Kit.Glow(560, Palette.Lagoon.WithAlpha(0.45f)),
-            TankPicture(tank, PictureSize).At(0, 20),
-            Kit.Icon("lock", 128).At(0, 28).As(out m_pLock[tank]),
+            TankPicture(tank, PictureSize).At(0, 36),
+            Kit.Icon("lock", 128).At(0, 36).As(out m_pLock[tank]),
             Kit.Tag(Words("Grown"), Palette.Kelp).CentreOn(Anchor.Top, 128, -56).Pulsing().As(out m_pMarkMax[tank]),
             Kit.Pill(Kit.Icon("fish", 44), Kit.Hud().FontSize(32).As(out m_fishCountTxt[tank])).Pin(Anchor.BottomLeft),
             Kit.Pill(Kit.Icon("IC_ruby", 44), Kit.Hud().FontSize(32).As(out m_pUILabelAquaPurchase[tank]))

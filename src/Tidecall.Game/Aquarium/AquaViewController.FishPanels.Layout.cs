@@ -8,9 +8,9 @@ namespace Tidecall.Game.Aquarium;
 public sealed partial class AquaViewController
 {
     private const float WindowHeight = 776;
-    private const float ModelZoom = 0.82f;
 
     private Node m_pFishGrow = null!;
+    private Node _modelZoom = null!;
     private Node m_pFishGrowSpot = null!;
     private Node m_pFishGrowSpotScale = null!;
     private Node m_pFishGrowSpotRotation = null!;
@@ -65,7 +65,7 @@ public sealed partial class AquaViewController
 
     private Node GrowPanel() =>
         Window(
-                ModelStage().CentreOn(Anchor.Top, 0, -272),
+                ModelStage().CentreOn(Anchor.Top, 0, -284),
                 Kit.Title().FontSize(40).Size(496, 56).Pin(Anchor.Top, 0, -20).As(out m_pUILabelFishGrowFishName),
                 new Node().With(new GradeMarks(80), out m_pFishGrowGradeMark).Pin(Anchor.TopLeft, 20, -20).Pulsing(),
                 Kit.CloseButton(OnCloseGlowFish).Named("CloseFish").Pin(Anchor.TopRight, -20, -20),
@@ -86,7 +86,7 @@ public sealed partial class AquaViewController
                 320,
                 Kit.Glow(600, Color.White.WithAlpha(0.4f)),
                 Farewell().As(out m_pFishGrowSpotMoveEffect),
-                Kit.Area(0, 0, m_pFishGrowSpotScale).At(0, -ModelLift * ModelZoom).Scaled(ModelZoom))
+                Kit.Area(0, 0, m_pFishGrowSpotScale).As(out _modelZoom))
             .With(new Button(FishGrowSpotBtnAction))
             .Named("FishModel");
     }

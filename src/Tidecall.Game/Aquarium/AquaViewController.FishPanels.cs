@@ -1,3 +1,4 @@
+using Tidecall.Art.Fish.Motion;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Aquarium.School;
 using Tidecall.Game.Ui.Sound;
@@ -9,6 +10,8 @@ namespace Tidecall.Game.Aquarium;
 public sealed partial class AquaViewController
 {
     private const float ModelLift = 75;
+    private const float ModelRoom = 320;
+    private const float MostZoom = 1.15f;
     private const float RestingTurn = 220;
     private const float TurnOffset = 135;
     private const float UnitsPerDegree = -3;
@@ -105,6 +108,11 @@ public sealed partial class AquaViewController
             .At(species.fBook_Pop_Position_X, species.fBook_Pop_Position_Y + ModelLift, 0)
             .Scaled(species.fBook_Pop_Scale)
             .Add(model.OnLayer(Layer.Ui).At(0, 0, 0).Turned(0, -90, 0).Scaled(1));
+
+        // A slender fish fills the window's width, a tall one its height.
+        var height = 2 * species.fBook_Pop_Scale * model.GetInChildren<FishBody>()!.HalfHeight;
+        var zoom = MathF.Min(MostZoom, ModelRoom / height);
+        _modelZoom.At(0, -ModelLift * zoom).Scaled(zoom);
         m_fRotValue = RestingTurn;
         m_pFishGrowSpotRotation.LocalRotation = Quaternion.Identity;
     }

@@ -141,7 +141,7 @@ public sealed partial class AquaViewController
     private Node WatchViewButton() =>
         Kit.Button(Palette.Sky, AquaWindowBtnAction, Kit.Icon("eye", 48), Kit.Hud(Words("ShowControls")))
             .Width(344)
-            .Pin(Anchor.Bottom, 0, 200)
+            .Pin(Anchor.Bottom, 0, 48)
             .With(new ControlFade(), out m_pAquaViewBtnAni);
 
     private Node FeedPanel() =>

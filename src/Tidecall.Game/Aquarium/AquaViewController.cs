@@ -199,7 +199,8 @@ public sealed partial class AquaViewController : ViewController
         {
             _ when m_pAquaSelectPopup.Active => CloseMoveList,
             _ when _playerVm.GameSystemGroup.m_flagLevelUp => ShowPendingLevelUp,
-            _ when _fightVm.m_flagPopup => static () => { },
+            _ when _fightVm.m_flagPopup => static () => { }
+            ,
             _ when m_pFishGrow.Active || m_pFishSlot.Active => CloseSlotList,
             _ when pFeedPopup.Active => CloseFeedPopup,
             _ when m_isWatchMode => OnGameMode,

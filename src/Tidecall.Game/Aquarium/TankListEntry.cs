@@ -49,12 +49,11 @@ public sealed class TankListEntry(int tank, Action<int> onChoose) : Component
                     Kit.Note().Named(Prefix + "Slot_Button_Buff_Text").Aligned(Anchor.Left).FillWidth().As(out _buffs))
                 .Gap(0)
                 .FillWidth(144, 176),
-            Kit.Hud()
-                .Named(Prefix + "Slot_Button_Purchase_Text")
-                .FontSize(26)
-                .Size(152, 36)
-                .Pin(Anchor.TopRight, -16, -10)
-                .As(out _count),
+            Kit.Row(Kit.Hud().Named(Prefix + "Slot_Button_Purchase_Text").FontSize(24).As(out _count))
+                .Padding(12, 0)
+                .Backed(new BoxLayer(Palette.Navy, Surfaces.Round))
+                .Size(136, 34)
+                .Pin(Anchor.TopRight, -24, -10),
             InCorner(Kit.Icon("lock", 64)).Named(Prefix + "Lock_Slot").As(out _lock),
             InCorner(
                     Slab(Palette.Sky, Kit.ButtonText(Words("Move"))).Named(Prefix + "Slot_Move").As(out _moveMark),

@@ -28,10 +28,13 @@ public sealed partial class SchoolChild
     private const float WallPush = 9;
 
     /// <summary>The share of the tank, from its middle, beyond which the walls push back.</summary>
-    private const float OpenWater = 0.8f;
+    private const float OpenWater = 0.85f;
 
-    /// <summary>Distance in depth counts for this little, since fish behind each other look as if they touched.</summary>
-    private const float DepthWeight = 0.45f;
+    /// <summary>The share of its usual room that a fish insists on while there is food.</summary>
+    private const float HungryRoom = 0.8f;
+
+    /// <summary>How readily a fish gives way across, in height and in depth.</summary>
+    private static readonly Vector3 s_sidestep = new(0.15f, 1, 0.5f);
 
     private Vector3 _waypoint;
     private float _legSeconds;
@@ -57,7 +60,7 @@ public sealed partial class SchoolChild
         var here = Water.ToSpot(Node.LocalPosition);
         var centre = _spawner.m_isNowFeeding ? Water.FeedingSpot : Vector3.Zero;
         var spot = new Vector3(
-            float.CopySign(random.Range(0.65f, 0.9f), -here.X),
+            float.CopySign(random.Range(0.6f, 0.8f), -here.X),
             Math.Clamp(here.Y + random.Range(-0.7f, 0.7f), -0.8f, 0.8f),
             Math.Clamp(here.Z + random.Range(-0.7f, 0.7f), -0.8f, 0.8f));
         _waypoint = Water.ToWorld(centre + (spot * settings.Extent));
@@ -126,7 +129,7 @@ public sealed partial class SchoolChild
     // Height is made up along the way, so only the distance across counts, unless there is food to get to.
     private bool HasArrived(Vector3 position) => _spawner.m_isNowFeeding
         ? Vector3.Distance(position, _waypoint) < Length / 2
-        : MathF.Abs(position.X - _waypoint.X) < Length / 2;
+        : MathF.Abs(position.X - _waypoint.X) < Water.Width * 0.04f;
 
     private (Vector3 Course, float Pace) Roam(Vector3 position)
     {
@@ -151,13 +154,14 @@ public sealed partial class SchoolChild
         {
             var other = school[i];
             var apart = position - other.Node.LocalPosition;
-            var distance = (apart with { Z = apart.Z * DepthWeight }).Length();
-            var room = (Length + other.Length) * (_spawner.m_isNowFeeding ? 0.3f : 0.45f);
-            if (other != this && distance < room)
+            var (length, height) = (Length + other.Length, Height + other.Height);
+            var room = new Vector3(length * 0.75f, (height * 0.55f) + (length * 0.15f), length * 1.2f);
+            var nearness = 1 - (apart / room).Length() / (_spawner.m_isNowFeeding ? HungryRoom : 1);
+            if (other != this && nearness > 0)
             {
                 // Fish pass over and under each other rather than turn back, and the small give way to the large.
-                var aside = (apart with { X = apart.X * 0.3f }).Normalized();
-                push += aside * (1 - (distance / room)) * (other.Length / Length);
+                var aside = (apart * s_sidestep).Normalized();
+                push += aside * nearness * (other.Length / Length);
             }
         }
 

@@ -10,8 +10,8 @@ public sealed partial class SchoolChild : Component
     // Real lengths run from a finger to a bus. In the tank they are squeezed into these shares of its width.
     private const float ShortestFish = 800;
     private const float LongestFish = 100_000;
-    private const float SmallestShare = 0.19f;
-    private const float LargestShare = 0.42f;
+    private const float SmallestShare = 0.2f;
+    private const float LargestShare = 0.5f;
 
     /// <summary>The fish is grown.</summary>
     public bool _isMaxFish;
@@ -31,6 +31,8 @@ public sealed partial class SchoolChild : Component
 
     /// <summary>From nose to tail, in the world.</summary>
     public float Length { get; private set; }
+
+    private float Height => Length * _body.HalfHeight;
 
     public void OnTouchAni()
     {
@@ -52,10 +54,12 @@ public sealed partial class SchoolChild : Component
         var size = Maths.InverseLerp(MathF.Log(ShortestFish), MathF.Log(LongestFish), MathF.Log(species.flength));
         (_spawner, _species, Length) = (school, species.fishID, Water.Width * float.Lerp(SmallestShare, LargestShare, size));
 
-        // Models are two units long.
-        model.Named("Model").At(0, 0, 0).Scaled(Length / 2).As(out _model).As(out _body);
-        var markerHeight = (Length * _body.HalfHeight / 2) + (Water.Width * 0.035f);
-        Node.With(new Collider(new Vector3(0.5f, 0.6f, 1) * Length)).Add(
+        // Models are two units long. A tall fish looks larger than its length, and is drawn shorter for it.
+        model.Named("Model").At(0, 0, 0).As(out _model).As(out _body);
+        Length *= 1.15f - (0.4f * _body.HalfHeight);
+        model.Scaled(Length / 2);
+        var markerHeight = (Height / 2) + (Water.Width * 0.035f);
+        Node.With(new Collider(new Vector3(Length / 2, MathF.Max(Height, Length / 2), Length))).Add(
             model,
             Marker("clock", 0.032f).At(0, markerHeight, 0).As(out _growing),
             Marker("gift", 0.062f).At(0, markerHeight, 0).As(out _growMax),
