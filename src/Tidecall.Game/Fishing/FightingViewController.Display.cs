@@ -5,21 +5,7 @@ namespace Tidecall.Game.Fishing;
 // What the page's frame and the round's reset write into the widgets.
 public sealed partial class FightingViewController
 {
-    private static readonly Color s_warningTint = new(1, 0.392f, 0);
-
-    private Group _lowWarning = null!;
-    private Group _highWarning = null!;
     private SpecialBuff? _shownBuff;
-
-    /// <summary>Fills the gauge, and warns more and more strongly towards either end.</summary>
-    public void ShowTension(float tension)
-    {
-        m_pTextureTensionGauge.Fill = tension;
-        var (isLow, isHigh) = (tension <= TensionDial.LowWarning, tension >= TensionDial.HighWarning);
-        m_pTextureTensionGauge.Color = isLow || isHigh ? s_warningTint : Color.White;
-        _lowWarning.Alpha = isLow ? Maths.Clamp01(8 - (25 * tension)) : 0;
-        _highWarning.Alpha = isHigh ? Maths.Clamp01((25 * tension) - 17) : 0;
-    }
 
     /// <summary>Shows the buffs that count in this fight. In the Secret Cove only the lure's does.</summary>
     public void ShowBuffs()
@@ -42,13 +28,6 @@ public sealed partial class FightingViewController
                 _ => "IC_stat_infinity",
             });
         }
-    }
-
-    public void ShowStrikeBonus(int percent)
-    {
-        m_pStrikeBuff.Active = true;
-        m_pStrikeBuff.Require<TweenPlayer>().Restart();
-        m_pUILabelStrikingBuff.Text = new Term("Ingame", "Ingame_Strike_Damage").Format(percent);
     }
 
     /// <summary>Takes away everything that a fight left showing.</summary>

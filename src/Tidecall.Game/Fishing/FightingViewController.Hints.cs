@@ -4,21 +4,10 @@ namespace Tidecall.Game.Fishing;
 
 public sealed partial class FightingViewController
 {
-    /// <summary>In the order of the hints' nodes.</summary>
-    private enum FightHint
-    {
-        None = Prompter.None,
-        Reel,
-        LineRunsOut,
-        EaseOff,
-        PullThrough,
-        KeepHolding,
-    }
-
     private bool IsFishEscaping =>
         _fightingVm is { m_nPhase: RoundPhase.Lost, m_flagPopup: false } && !m_pFailTier.Active;
 
-    private FightHint CurrentHint()
+    protected override FightHint CurrentHint()
     {
         var fight = _fightingVm;
         if (!IsVisible || fight.m_nPhase is not (RoundPhase.Bite or RoundPhase.Fight))

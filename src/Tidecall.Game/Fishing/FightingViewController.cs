@@ -1,4 +1,5 @@
 using Tidecall.Game.App;
+using Tidecall.Game.Fishing.Hud;
 using Tidecall.Game.Player;
 using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
@@ -7,7 +8,7 @@ using Tidecall.Platform;
 namespace Tidecall.Game.Fishing;
 
 /// <summary>The reel, the gauge with its strike dial, the fish's marker and the panel of a lost fight.</summary>
-public sealed partial class FightingViewController : ViewController
+public sealed partial class FightingViewController : FightHud
 {
     private FightingViewModel _fightingVm = null!;
     private PlayerViewModel _playerVm = null!;
@@ -35,9 +36,9 @@ public sealed partial class FightingViewController : ViewController
         m_pUILabelCurrentUnit.Text = m_pUILabelMaxUnit.Text = _playerVm.GetUSAUnit() ? "yd" : "M";
     }
 
-    public void OnRealButtonDown() => _fightingVm.m_flagCheckButtonReel = true;
+    public override void OnRealButtonDown() => _fightingVm.m_flagCheckButtonReel = true;
 
-    public void OnRealButtonUp() => _fightingVm.m_flagCheckButtonReel = false;
+    public override void OnRealButtonUp() => _fightingVm.m_flagCheckButtonReel = false;
 
     public void OnButtonCoinRetry()
     {
@@ -73,11 +74,5 @@ public sealed partial class FightingViewController : ViewController
     {
         DataManager.ADRetry = false;
         _fightingVm.MoveShop();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        m_pStrikeBuffLightObject = Assets.Load<Template>("Prefabs/Sprite_StrikeBuffLight");
     }
 }

@@ -8,8 +8,6 @@ namespace Tidecall.Game.Fishing;
 // The casting dial: a pin swings past a bar, and letting go of the handle throws. Angles are degrees.
 public sealed partial class FightingViewModel
 {
-    private const float BarReach = 19;
-    private const float PinReach = 23;
     private const float PerfectTolerance = 1;
     private const float CoolTolerance = 5.5f;
     private const int PerfectGrade = 1;
@@ -37,15 +35,16 @@ public sealed partial class FightingViewModel
             // Whatever has changed in the lobby counts for this cast.
             _playerVm.LoadStats();
             boatHide = turtleHide = true;
-            m_fCastingBarValue = Rng.Range(-BarReach, BarReach);
-            m_fCastingPinRot = Rng.Range(-PinReach, PinReach);
+            m_fCastingBarValue = Rng.Range(-CastingDial.BarReach, CastingDial.BarReach);
+            m_fCastingPinRot = Rng.Range(-CastingDial.PinReach, CastingDial.PinReach);
             CastingView._casting_Bar.LocalEuler = new Vector3(0, 0, m_fCastingBarValue);
             DrawPin(m_fCastingPinRot);
         }
         else if (nPhase == CastingStep.Swinging)
         {
             Lobby.m_BuffIcon.Active = false;
-            SwingPin();
+            CastingDial.Swing(ref m_fCastingPinRot, ref m_fCastingPinValue, ref m_flagCastingPinCheck);
+            DrawPin(m_fCastingPinRot);
             if (!m_flagCheckButtonReel)
             {
                 Throw();
@@ -55,16 +54,14 @@ public sealed partial class FightingViewModel
 
     public void CheckCastingPin(float fBarValue, float fPinValue)
     {
-        if (IsWithin(PerfectTolerance))
+        if (CastingDial.IsWithin(fBarValue, fPinValue, PerfectTolerance))
         {
             CastingCheck(PerfectGrade);
         }
-        else if (IsWithin(CoolTolerance))
+        else if (CastingDial.IsWithin(fBarValue, fPinValue, CoolTolerance))
         {
             CastingCheck(CoolGrade);
         }
-
-        bool IsWithin(float tolerance) => fPinValue - tolerance < fBarValue && fBarValue < fPinValue + tolerance;
     }
 
     /// <param name="nValue">1 for a perfect cast, 2 for a cool one.</param>
@@ -100,24 +97,11 @@ public sealed partial class FightingViewModel
         view._casting_buffText2.Text = earnsExp ? Term.Common("Common_Title_Exp_Bonus_M").Format(CastExpPercent) : "";
     }
 
-    private void SwingPin()
-    {
-        var isBeyond = MathF.Abs(m_fCastingPinRot) > PinReach;
-        if (isBeyond && !m_flagCastingPinCheck)
-        {
-            m_fCastingPinValue = -m_fCastingPinValue;
-        }
-
-        m_flagCastingPinCheck = isBeyond;
-        m_fCastingPinRot += m_fCastingPinValue * Pace.Ticks;
-        DrawPin(m_fCastingPinRot);
-    }
-
     private void DrawPin(float angle) => CastingView._casting_Pin.LocalEuler = new Vector3(0, 0, angle);
 
     private void Throw()
     {
-        DrawPin(Math.Clamp(m_fCastingPinRot, -PinReach, PinReach));
+        DrawPin(Math.Clamp(m_fCastingPinRot, -CastingDial.PinReach, CastingDial.PinReach));
         CheckCastingPin(m_fCastingBarValue, m_fCastingPinRot);
 
         m_nCastingPhase = CastingStep.Thrown;

@@ -1,3 +1,4 @@
+using Tidecall.Game.Fishing.Hud;
 using Tidecall.Game.Ui;
 using Tidecall.Game.Ui.Sound;
 
@@ -8,14 +9,6 @@ public sealed partial class FightingViewModel
 {
     private const float WelcomeSeconds = 0.1f;
     private const float FirstWelcomeSeconds = 0.5f;
-
-    /// <summary>Indexes the fighting view's state icons.</summary>
-    private enum FishMood
-    {
-        Calm,
-        Agitated,
-        Exhausted,
-    }
 
     private bool IsAwaitingBite => m_nCastingPhase == CastingStep.Thrown && !HasFish;
 
@@ -89,10 +82,10 @@ public sealed partial class FightingViewModel
                 OnCallBackResult(FightCode.FishCalm);
                 break;
             case FightCode.FishCalm or FightCode.FishAgitated when !Fish.FishDie():
-                ShowMood(code == FightCode.FishCalm ? FishMood.Calm : FishMood.Agitated);
+                FightView.ShowMood(code == FightCode.FishCalm ? FishMood.Calm : FishMood.Agitated);
                 break;
             case FightCode.FishExhausted:
-                ShowMood(FishMood.Exhausted);
+                FightView.ShowMood(FishMood.Exhausted);
                 break;
             case FightCode.FightLost:
                 OnCallBackResult(FightCode.GuideFightLost);
@@ -174,14 +167,6 @@ public sealed partial class FightingViewModel
 
             Lobby.SetCapsuleUI();
             LevelCheck();
-        }
-    }
-
-    private void ShowMood(FishMood mood)
-    {
-        for (var i = 0; i < FightView.m_pFishState.Length; i++)
-        {
-            FightView.m_pFishState[i].Active = i == (int)mood;
         }
     }
 

@@ -69,7 +69,6 @@ public sealed partial class FightingViewModel
     private void DressReel()
     {
         var dial = FightView.m_pUITweenRotationReelSpin.Node;
-        FightView.m_pReelSpinBlur = [.. dial.Children];
         foreach (var blur in FightView.m_pReelSpinBlur)
         {
             blur.Require<Image>().Sprite = Assets.Sprite("RB_Ingame_Reel", "IM_reel_spin_a01");

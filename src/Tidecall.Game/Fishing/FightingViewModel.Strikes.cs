@@ -8,11 +8,6 @@ public sealed partial class FightingViewModel
     /// <summary>Where the rod rests when it does not shake.</summary>
     public static readonly Vector3 RodRestPosition = new(-0.218f, 0.388f, -0.442f);
 
-    /// <summary>From the dial's pivot to the gauge.</summary>
-    private static readonly Vector3 s_gaugeReach = new(0, 434, 0);
-
-    private static readonly Color s_crazyLight = new(1, 0.9411765f, 0);
-
     /// <summary>Opens or closes the strike window's marks. Closing it ends a strike that is being held.</summary>
     public void OnStriking(bool flag)
     {
@@ -58,14 +53,7 @@ public sealed partial class FightingViewModel
         Sound.PlayEffect(Enum.eSound.FX_UI_Event);
     }
 
-    /// <summary>Leaves a light on the gauge where the end arrow stands.</summary>
-    public void CreateStrikeBuffLight()
-    {
-        var light = FightView.m_pStrikeBuffLightObject.Spawn(FightView.m_pStrikeEndArrow);
-        FightView.m_plistStrikeBuffLight.Add(light);
-        light.LocalPosition = s_gaugeReach;
-        light.SetParent(FightView.m_pTensionUI, keepWorldPose: true);
-    }
+    public void CreateStrikeBuffLight() => FightView.CreateStrikeBuffLight();
 
     private void CloseStrikeWindow()
     {
@@ -83,11 +71,5 @@ public sealed partial class FightingViewModel
         CloseStrikeWindow();
     }
 
-    private void LightStrike(bool isLit)
-    {
-        var view = FightView;
-        view.m_pStrikeLight.Node.Active = view.m_pStrikeFishIconBackImg.Active = isLit;
-        view.m_pStrikeLight.Color = Events.IsCrazyStrike ? s_crazyLight : Color.White;
-        view.m_pStrikeFishIconScale.Enabled = isLit;
-    }
+    private void LightStrike(bool isLit) => FightView.LightStrike(isLit, Events.IsCrazyStrike);
 }

@@ -17,6 +17,9 @@ public sealed partial class FishObject
     /// <summary>The damage of the latest hit.</summary>
     public int m_nDamage;
 
+    /// <summary>A factor on the time between hits, during a crazy strike of a match.</summary>
+    public float m_fCrazyValue = 1;
+
     private float m_fAttackTime;
 
     /// <summary>Damage gathered towards the next step of the event script.</summary>
@@ -70,7 +73,8 @@ public sealed partial class FishObject
     public void OnDamage()
     {
         m_fAttackTime += GameTime.Delta;
-        if (m_fAttackTime < playerVM.GetAttackSpeed())
+        var haste = VSMode && m_pEventMgr.IsCrazyStrike ? m_fCrazyValue : 1;
+        if (m_fAttackTime < haste * playerVM.GetAttackSpeed())
         {
             return;
         }

@@ -13,7 +13,7 @@ public sealed partial class InGameViewController
         var fighting = Screen(out _fightingVc);
         _fightingVc._castingTension = _castingVc.SkinFrame;
         return Kit.Overlay(
-            _fightingVc.ReelLayout(),
+            _fightingVc.ReelLayout(ReelHandle.Rest),
             Screen<ReadyViewController>(out _readyVc),
             casting,
             fighting,

@@ -15,12 +15,6 @@ public sealed partial class InGameViewController
 
     private float NextStrikePoint => Events.m_fStrikingPoints[_fightingVm.m_nStrikingCount];
 
-    private float NeedleAngle
-    {
-        get => Maths.SignedAngle(_fightingVc.m_pStrikingDummy.LocalEuler.Z);
-        set => _fightingVc.m_pStrikingDummy.Turned(0, 0, value);
-    }
-
     private void UpdateStrikeDial()
     {
         if (!GameSystem.m_flagTutorial && !_fightingVm.m_flagFirstStrikeTutorial)
@@ -40,13 +34,13 @@ public sealed partial class InGameViewController
             EndStrike();
         }
 
-        _fightingVm.m_fStrikingDummyPos = NeedleAngle;
+        _fightingVm.m_fStrikingDummyPos = _fightingVc.NeedleAngle;
     }
 
     private void PullAgainstNeedle()
     {
         var tension = _fightingVm.m_fTensionGauge;
-        var (mark, needle) = (TensionDial.Mark(tension), NeedleAngle);
+        var (mark, needle) = (TensionDial.Mark(tension), _fightingVc.NeedleAngle);
         _fightingVm.m_flagStrikingValueCheck |= mark > _fightingVm.m_fStrikingDummyPos;
         if (needle < mark || !_fightingVm.m_flagStrikingValueCheck || mark >= _fightingVm.m_fStrikingDummyPos)
         {
@@ -60,10 +54,10 @@ public sealed partial class InGameViewController
 
         if (HasStrikePointsLeft || TensionDial.IsJustAboveNeutral(tension))
         {
-            NeedleAngle = mark;
+            _fightingVc.NeedleAngle = mark;
         }
 
-        _fightingVm.m_fStrikingDummyPos = NeedleAngle;
+        _fightingVm.m_fStrikingDummyPos = _fightingVc.NeedleAngle;
         if (HasStrikePointsLeft && needle < NextStrikePoint)
         {
             ScoreStrikePoint();

@@ -1,27 +1,24 @@
 using Tidecall.Art.Ui;
 using static Tidecall.Game.Fishing.Hud.HudKit;
 
-namespace Tidecall.Game.Fishing;
+namespace Tidecall.Game.Fishing.Hud;
 
-public sealed partial class FightingViewController
+public abstract partial class FightHud
 {
-    /// <summary>The scale that the fight model gives the reel at rest. It swells from there in a strike.</summary>
-    public const float ReelScale = 1.2f;
-
     private const float ReelSize = 216;
     private const float SpoolSize = ReelSize * 0.56f;
     private const float SlotWidth = 168;
 
-    /// <summary>The reel in its slot. The page places it outside this view, since it is used in every step.</summary>
-    public Node ReelLayout() =>
-        Hub(Hub(Hub(Slot(), Handle().At(0, ReelHandle.Rest)).SlidingIn(0, -400)).Scaled(1 / ReelScale))
-            .Scaled(ReelScale)
+    /// <summary>The reel in its slot, which the page places.</summary>
+    /// <param name="rest">How high the handle stands when nobody holds it.</param>
+    public Node ReelLayout(float rest) =>
+        Hub(Hub(Slot(rest), Handle(rest).At(0, rest)).SlidingIn(0, -400))
             .CentreOn(Anchor.Bottom, 0, ReelHandle.Floor)
             .As(out m_pReel);
 
-    private static Node Slot() => Kit.Shape(Surfaces.Glass(Surfaces.Round))
-        .Size(SlotWidth, SlotWidth + ReelHandle.Rest + 24)
-        .At(0, (ReelHandle.Rest / 2) - 12)
+    private static Node Slot(float rest) => Kit.Shape(Surfaces.Glass(Surfaces.Round))
+        .Size(SlotWidth, SlotWidth + rest + 24)
+        .At(0, (rest / 2) - 12)
         .Add(Kit.Icon("arrow_down", 56).Tinted(Palette.Sun).Pin(Anchor.Bottom, 0, 18).Bobbing(-10, 0.45f));
 
     private static Node Halo() =>
@@ -36,10 +33,10 @@ public sealed partial class FightingViewController
         Kit.Picture(null, SpoolSize, SpoolSize).Tinted(Color.White.WithAlpha(0.25f)).Turned(0, 0, 15 * (index + 1));
 
     // It reaches down over the slot, where a press is a pull at once.
-    private Node Handle()
+    private Node Handle(float rest)
     {
         var handle = Kit.Area(ReelSize + 24, ReelSize + 24,
-                Kit.Area(SlotWidth, ReelHandle.Rest).Pin(Anchor.Bottom, 0, 8 - ReelHandle.Rest).Blocking(),
+                Kit.Area(SlotWidth, rest).Pin(Anchor.Bottom, 0, 8 - rest).Blocking(),
                 Kit.Glow(ReelSize * 1.3f, Palette.Navy.WithAlpha(0.7f)).At(0, -10),
                 Halo().Hidden().As(out m_pUISpriteOnReel),
                 Kit.Picture(out m_pRealImg2, ReelSize, ReelSize).With(new TweenPlayer(self => self.Punch(0.1f, 0.2f))),
@@ -53,7 +50,7 @@ public sealed partial class FightingViewController
     }
 
     private Node Spool() => Kit.Picture(null, SpoolSize, SpoolSize)
-        .Add(Kit.Repeat(3, Blur))
+        .Add(m_pReelSpinBlur = Kit.Repeat(3, Blur))
         .Spinning(1)
         .As(out m_pUITweenRotationReelSpin);
 }

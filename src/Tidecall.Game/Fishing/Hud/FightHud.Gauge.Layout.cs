@@ -1,10 +1,9 @@
 using Tidecall.Art.Ui;
-using Tidecall.Game.Fishing.Hud;
 using static Tidecall.Game.Fishing.Hud.HudKit;
 
-namespace Tidecall.Game.Fishing;
+namespace Tidecall.Game.Fishing.Hud;
 
-public sealed partial class FightingViewController
+public abstract partial class FightHud
 {
     private static Node StrikePip(int index) => Hub(Kit.Icon("star", 34).At(0, DialRadius + 10))
         .Turned(0, 0, TensionDial.StrikePoints[index]);
@@ -20,7 +19,7 @@ public sealed partial class FightingViewController
             .At(0, 324)
             .Pulsing(0.07f, 0.18f);
 
-    private Node TensionPanel() => Hub(
+    protected Node TensionPanel() => Hub(
             Arc("strike_glow").Hidden().As(out m_pStrikeLight),
             Arc("gauge_track"),
             TensionFill(out m_pTextureTensionGauge),
@@ -53,13 +52,7 @@ public sealed partial class FightingViewController
             .Hidden()
             .As(out m_pStrikeStartArrow));
 
-    private static Node StrikeBanner(string key, Color color) =>
-        Hub(Burst(Words(key), color, 320).Turned(0, 0, 8).Pulsing(0.05f, 0.25f))
-            .CentreOn(Anchor.TopLeft, 168, -80)
-            .Springing()
-            .Hidden();
-
-    private Node StrikeBonus() =>
+    protected Node StrikeBonus() =>
         Kit.Column(
                 Kit.Icon("IC_stat_stkdamage", 56),
                 Kit.Hud().FontSize(26).Outlined(Palette.Sun).FillWidth().As(out m_pUILabelStrikingBuff))
@@ -67,9 +60,11 @@ public sealed partial class FightingViewController
             .Padding(12)
             .Width(208)
             .Backed(Surfaces.Glass())
-            .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)));
+            .With(new TweenPlayer(self => self.Punch(0.3f, 0.3f)))
+            .Hidden()
+            .As(out m_pStrikeBuff);
 
-    private Node FightHints() => Hub(
+    protected Node FightHints() => Hub(
             Hint("mouse", Words("Hint_Reel")).Springing(),
             Hint("warning", Words("Hint_Line")).Springing(),
             Hint("bolt", Words("Hint_Strike_Ease")).Springing(),
