@@ -40,8 +40,9 @@ internal static class ShopKit
     public static Node HelpButton(Action onClick) =>
         Kit.IconButton("question", onClick).Named("Help").Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight);
 
-    /// <summary>Lets the cards of a shelf pop up one after the other.</summary>
-    public static Node Dealt(this Node card, int place) => card.Springing(0.01f + (0.04f * place));
+    /// <summary>Lets the cards of a shelf settle one after the other. They barely move, so a quick click still lands.</summary>
+    public static Node Dealt(this Node card, int place) =>
+        card.Animated(self => self.ScaleTo(1, 0.2f + (0.05f * place), from: 0.88f).Eased(Ease.OutBack));
 
     private static Node Grid(float width, int columns, float cellHeight, ReadOnlySpan<Node> cards) =>
         Kit.Grid(columns, (width - ((columns - 1) * CardGap)) / columns, cellHeight, cards).Gap(CardGap);
