@@ -30,7 +30,8 @@ public sealed partial class ExchangeViewController
                     .Padding(16, 16)
                     .Backed(Surfaces.Glass(32))
                     .Fill(),
-                Kit.Panel(Shelf(3, 312, Kit.Repeat(m_exchangeMAXSlot - 2, index => GoodsOffer(Offer.CoinChest + index)))),
+                Kit.Panel(
+                    Shelf(3, 312, Kit.Repeat(m_exchangeMAXSlot - 2, index => GoodsOffer(Offer.CoinChest + index)))),
                 Kit.Button(Palette.Sky, OpenMyMaterialPopup, Kit.Icon("chest"), Kit.ButtonText(Text("Materials")))
                     .Small(336)
                     .Named("Materials"))
@@ -96,7 +97,10 @@ public sealed partial class ExchangeViewController
             CloseExchange,
             _offerPrize.Build(Kit.Glow(320, Palette.Sun)),
             Kit.Well(
-                Kit.Row(Kit.Note(Text("Cost")), Kit.Picture(out _offerMaterial, 56, 56), Kit.Heading().As(out _offerCounter))),
+                Kit.Row(
+                    Kit.Note(Text("Cost")),
+                    Kit.Picture(out _offerMaterial, 56, 56),
+                    Kit.Heading().As(out _offerCounter))),
             Kit.Row(
                 Kit.SecondaryButton(Term.Common("System_Cancel"), CloseExchange),
                 Kit.PrimaryButton(Text("Trade"), BuyExchange).Named("Trade")));
@@ -154,6 +158,7 @@ public sealed partial class ExchangeViewController
                 .Gap(8)
                 .FillWidth();
 
-        public void Show(Prize prize) => (_name.Term, _picture.Sprite, _count.Text) = (prize.Name, prize.Picture, prize.Count);
+        public void Show(Prize prize) =>
+            (_name.Term, _picture.Sprite, _count.Text) = (prize.Name, prize.Picture, prize.Count);
     }
 }

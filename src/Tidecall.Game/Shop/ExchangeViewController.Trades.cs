@@ -73,7 +73,8 @@ public sealed partial class ExchangeViewController
         owned[drawn] = true;
         Player.SaveAquaDecoList(drawn);
         var number = (drawn + 1).ToText();
-        return new Prize(new Term("AquaDeco", "DecoName_" + number), Assets.Sprite("RB_Aqua", "IC_deco_" + number), CountText(1));
+        return new Prize(
+            new Term("AquaDeco", "DecoName_" + number), Assets.Sprite("RB_Aqua", "IC_deco_" + number), CountText(1));
     }
 
     private static Prize GiveBuff()

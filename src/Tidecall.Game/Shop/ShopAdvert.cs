@@ -49,11 +49,14 @@ internal sealed class ShopAdvert(Row row, Goods goods, RequestFlag request, Func
         Limit = new(PlayerKeys.AdStimeCapsuleTime, Enum.eCoolTime.AdStimeCapsule_Time, PlayerKeys.AdStimeCapsuleCount),
     };
 
-    public static ShopAdvert XpCapsules { get; } =
-        new(Row.XPCapsule, Goods.XpCapsules, () => ref DataManager.isAdShopXpCapsule, Named("Common_Title_XP_Capsule_M"))
-        {
-            Limit = new(PlayerKeys.AdXpCapsuleTime, Enum.eCoolTime.AdXpCapsule_Time, PlayerKeys.AdXpCapsuleCount),
-        };
+    public static ShopAdvert XpCapsules { get; } = new(
+        Row.XPCapsule,
+        Goods.XpCapsules,
+        () => ref DataManager.isAdShopXpCapsule,
+        Named("Common_Title_XP_Capsule_M"))
+    {
+        Limit = new(PlayerKeys.AdXpCapsuleTime, Enum.eCoolTime.AdXpCapsule_Time, PlayerKeys.AdXpCapsuleCount),
+    };
 
     public static ShopAdvert CoinCapsules { get; } = new(
         Row.CoinCapsule,

@@ -40,7 +40,7 @@ internal static class ShopKit
     public static Node HelpButton(Action onClick) =>
         Kit.IconButton("question", onClick).Named("Help").Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight);
 
-    /// <summary>Lets the cards of a shelf settle one after the other. They barely move, so a quick click still lands.</summary>
+    /// <summary>Lets a shelf's cards settle in turn. They barely move, so a quick click still lands.</summary>
     public static Node Dealt(this Node card, int place) =>
         card.Animated(self => self.ScaleTo(1, 0.2f + (0.05f * place), from: 0.88f).Eased(Ease.OutBack));
 

@@ -52,7 +52,8 @@ public sealed partial class ShopViewController
         }
         else
         {
-            var isShortRest = advert == ShopAdvert.Coins || advert == ShopAdvert.FishFood || advert == ShopAdvert.Rubies;
+            var isShortRest =
+                advert == ShopAdvert.Coins || advert == ShopAdvert.FishFood || advert == ShopAdvert.Rubies;
             button.ShowResting(isShortRest ? MinutesText(seconds) : HoursText(seconds));
         }
     }

@@ -27,7 +27,10 @@ public sealed partial class ShopViewController
     private static readonly Goods[] s_capsules = [Goods.StrikeCapsules, Goods.XpCapsules, Goods.CoinCapsules];
 
     private static readonly StoredField<uint>[] s_statUps =
-        [PlayerKeys.PowerUpCounter, PlayerKeys.ReelSpeedUpCounter, PlayerKeys.SDamageUpCounter, PlayerKeys.LineUpCounter];
+    [
+        PlayerKeys.PowerUpCounter, PlayerKeys.ReelSpeedUpCounter,
+        PlayerKeys.SDamageUpCounter, PlayerKeys.LineUpCounter,
+    ];
 
     public void Shop_boat_btnAction() => OfferForRubies(BoatCode, _playerVm.GetEquipBoat() < LastBoatOnSale);
 

@@ -32,7 +32,8 @@ public sealed partial class ShopViewController
         UpdateAllCellData();
 
         var equipped = m_cellList.FindIndex(cell => cell.m_pEquip.Active);
-        (SelectItemAni, NextItemAni) = (m_cellList.ElementAtOrDefault(equipped), m_cellList.ElementAtOrDefault(equipped + 1));
+        SelectItemAni = m_cellList.ElementAtOrDefault(equipped);
+        NextItemAni = m_cellList.ElementAtOrDefault(equipped + 1);
     }
 
     public void UpdateAllCellData()

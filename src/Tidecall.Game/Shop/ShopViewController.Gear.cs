@@ -61,7 +61,7 @@ public sealed partial class ShopViewController
         _boatRow.Info.Text = Tables.GetTblItem(boat).wData5.ToText() + "%";
     }
 
-    /// <summary>Chooses the row that <see cref="UpgradeItem"/> acts on: 1 rod, 2 reel, 3 lure, 4 line, 5 boat.</summary>
+    /// <summary>Chooses the row to upgrade: 1 rod, 2 reel, 3 lure, 4 line, 5 boat.</summary>
     public void SetItem(byte kind)
     {
         if (GearKind.OfType(kind) is { } gear)
@@ -92,7 +92,7 @@ public sealed partial class ShopViewController
         }
     }
 
-    /// <summary>The confirmation's OK. The roll itself waits until the player touches the panel that this opens.</summary>
+    /// <summary>The confirmation's OK. The roll waits for a touch on the panel that this opens.</summary>
     public void popup_ok_btnAction1()
     {
         FlowNavigationHelper.BackKey();

@@ -35,7 +35,10 @@ public sealed partial class ShopViewController
             Kit.Body(Words("Premium_Info")).As(out m_pPopupText),
             Kit.Body(Words("Premium_Info")).FontSize(25).As(out m_pPopupText_JP),
             Kit.Row([.. GoogleIABManager.ContentsOf(PremiumProduct).Select(PremiumItem)]),
-            Kit.PrimaryButton("", Premium_Buy_btnAction).Width(320).Named("PremiumBuy").As(out m_pPremiumPopupPriceText),
+            Kit.PrimaryButton("", Premium_Buy_btnAction)
+                .Width(320)
+                .Named("PremiumBuy")
+                .As(out m_pPremiumPopupPriceText),
             Kit.Note().As(out PremiumLimiteCount_Label),
             RefundButton().As(out _premiumCoolingOff));
 

@@ -32,7 +32,10 @@ public sealed partial class ShopViewController
         Kit.Card(
                 CardName(Term.Common($"Common_Title_{name}_Capsule_M")),
                 Kit.Row(Lit(capsules.Sprite, 80), Kit.Heading("x" + Figure(CapsulesPerPack))).Gap(4),
-                Kit.PriceButton("IC_ruby", out _, buy, Figure(CapsulePackPrice)).Small().FillWidth().Named(name + "Capsules"))
+                Kit.PriceButton("IC_ruby", out _, buy, Figure(CapsulePackPrice))
+                    .Small()
+                    .FillWidth()
+                    .Named(name + "Capsules"))
             .Gap(0)
             .Fill();
 

@@ -96,7 +96,7 @@ public sealed partial class ShopViewController
         }
     }
 
-    /// <summary>Answers a press on a price: with the click, and with a notice when the goods are at their cap.</summary>
+    /// <summary>Answers a press on a price with the click, and with a notice if the cap is reached.</summary>
     private static bool MayOffer(bool isBelowCap)
     {
         PlayClick();

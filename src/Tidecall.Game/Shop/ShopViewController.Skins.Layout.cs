@@ -65,14 +65,18 @@ public sealed partial class ShopViewController
                 Showcase(
                     out m_SkinInfoObj,
                     Kit.Title().FontSize(38).As(out m_SkinInfoNameText),
-                    Kit.Column(Kit.Repeat(SkinAbilityKinds, row =>
-                        AbilityLine(row, AbilityValue(out m_SkinInfoStatValue[row])).As(out m_SkinInfoStat[row]))).FillWidth(),
+                    Kit.Column(Kit.Repeat(SkinAbilityKinds, SelectedAbility)).FillWidth(),
                     Kit.Hud(new Term("SkinShop", "SkinShop_Info")).FontSize(22).Wrapped().FillWidth().Height(64),
                     Kit.Area(
                         256,
                         92,
-                        Kit.ConfirmButton(Words("Equip"), ChangeSkinBtnAction).Named("EquipSkin").As(out m_SkinInfoChangeBtn),
-                        Kit.PrimaryButton("", BuySkinBtnAction).Named("BuySkin").As(out m_SkinInfoBuyBtn).As(out _skinInfoBuyText),
+                        Kit.ConfirmButton(Words("Equip"), ChangeSkinBtnAction)
+                            .Named("EquipSkin")
+                            .As(out m_SkinInfoChangeBtn),
+                        Kit.PrimaryButton("", BuySkinBtnAction)
+                            .Named("BuySkin")
+                            .As(out m_SkinInfoBuyBtn)
+                            .As(out _skinInfoBuyText),
                         Kit.Tag(Words("Equipped"), Palette.Kelp).As(out _skinInfoEquipped))),
                 Kit.Pill(
                     [
@@ -81,8 +85,12 @@ public sealed partial class ShopViewController
                     ])
                     .Gap(20)
                     .FillWidth(),
-                Kit.Panel(LongShelf(3, 264, Kit.Repeat(Tables.GetTblSkin().Count, index => SkinCard(index + 1)))).Fill())
+                Kit.Panel(LongShelf(3, 264, Kit.Repeat(Tables.GetTblSkin().Count, index => SkinCard(index + 1))))
+                    .Fill())
             .Add(HelpButton(HelpSkinShopBtnAction));
+
+    private Node SelectedAbility(int row) =>
+        AbilityLine(row, AbilityValue(out m_SkinInfoStatValue[row])).As(out m_SkinInfoStat[row]);
 
     private Node SkinCard(int number)
     {

@@ -176,7 +176,8 @@ public sealed partial class ShopViewController
 
         m_skinselecttime += GameTime.Delta;
         m_skinselect = m_skinselecttime < AbilityRollSeconds;
-        ShowSkinAbility(
-            m_skinselect ? Rng.Range(0f, 100f).ToText("N0") + "%" : _playerVm.GetSkinAbilityValueText(m_selectskinIndex));
+        ShowSkinAbility(m_skinselect
+            ? Rng.Range(0f, 100f).ToText("N0") + "%"
+            : _playerVm.GetSkinAbilityValueText(m_selectskinIndex));
     }
 }

@@ -45,7 +45,10 @@ public sealed partial class ShopViewController
                 .Fill()
                 .As(out m_pPanel),
             Kit.Panel(HookShelf(), Tip("tip_03")).As(out m_pHookSlot),
-            Kit.Panel(EventBanner(out m_pCoinInAppEventLabel), WithEventBadges(CoinShelf(), m_pCoinSlotEvent), Tip("tip_02"))
+            Kit.Panel(
+                    EventBanner(out m_pCoinInAppEventLabel),
+                    WithEventBadges(CoinShelf(), m_pCoinSlotEvent),
+                    Tip("tip_02"))
                 .As(out m_pCoinSlot),
             Kit.Panel(
                     EventBanner(out m_pFeedInAppEventLabel),

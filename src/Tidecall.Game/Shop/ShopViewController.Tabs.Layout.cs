@@ -70,7 +70,9 @@ public sealed partial class ShopViewController
                 ("IC_ruby", Term.Common("Common_Title_Ruby_M"))),
             Kit.Panel([.. _tabPanels, Kit.Note().Wrapped().Fill().As(out m_ShopTipText)]).Gap(8).Fill(),
             Kit.Row(
-                    AdvertButton.Create(Shop_Free_Coin_btnAction, 0, out m_pUIButtonFreeCoin).FillWidth().Named("AdShop"),
+                    AdvertButton.Create(Shop_Free_Coin_btnAction, 0, out m_pUIButtonFreeCoin)
+                        .FillWidth()
+                        .Named("AdShop"),
                     Kit.Button(Palette.Sky, M_coin_shop_btnAction, Kit.Icon("bolt"), Kit.ButtonText(Words("Boosts")))
                         .Small()
                         .FillWidth()
@@ -96,7 +98,10 @@ public sealed partial class ShopViewController
                     gap: 12,
                     Kit.Hud(Words("Package_" + index.ToText("00"))).FontSize(34),
                     Kit.Row([.. GoogleIABManager.ContentsOf(s_packages[index]).Select(PackageItem)]).Gap(12)),
-                Kit.PrimaryButton("", buy).Small(136).Named("Package" + index.ToText()).As(out m_PackageBuyPriceText[index]))
+                Kit.PrimaryButton("", buy)
+                    .Small(136)
+                    .Named("Package" + index.ToText())
+                    .As(out m_PackageBuyPriceText[index]))
             .Backed(Surfaces.Coloured(index switch
             {
                 0 => Palette.Lagoon,

@@ -206,7 +206,7 @@ public sealed partial class ShopViewController : ViewController
         }
     }
 
-    /// <summary>Goes back to the tank, or else reloads the fishing scene, which puts new gear and skins to use.</summary>
+    /// <summary>Goes back to the tank, or reloads the fishing scene, which puts new gear to use.</summary>
     private void Leave()
     {
         var hadRequestLeft = Take(ref Entry.m_flagCheckNeedle) | Take(ref Entry.m_flagCheckCoin)

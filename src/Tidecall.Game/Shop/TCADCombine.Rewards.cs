@@ -83,7 +83,8 @@ public sealed partial class TCADCombine
             Report("ad_list" + adverts.m_wFreeCoinCount.ToText());
         }
 
-        var tier = BF_Table.Instance.GetTblListAd((Player.GetMapID() * FreeCoinRowsPerMap) + adverts.m_wFreeCoinCount)[0];
+        var row = (Player.GetMapID() * FreeCoinRowsPerMap) + adverts.m_wFreeCoinCount;
+        var tier = BF_Table.Instance.GetTblListAd(row)[0];
         var amount = Rng.Range(tier.nRewardMin, tier.nRewardMax);
         var (goods, name, panel) = tier.ntype switch
         {

@@ -25,7 +25,9 @@ public sealed class AdvertTests
         {
             var before = game.Holdings();
             Watch(game, button);
-            Assert.Equal((change, button == "WatchNeedle" ? "0 / 5" : "1 / 5"), (game.ChangeSince(before), Caption(button)));
+            Assert.Equal(
+                (change, button == "WatchNeedle" ? "0 / 5" : "1 / 5"),
+                (game.ChangeSince(before), Caption(button)));
         }
 
         Assert.Equal("", game.SavedChangeSince(game.Holdings()));

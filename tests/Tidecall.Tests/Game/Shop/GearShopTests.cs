@@ -95,7 +95,9 @@ public sealed class GearShopTests
             _ => "next",
         };
 
-        Assert.Equal(["sold", "equipped", "next", "locked", "locked"], new[] { 4001, 4002, 4003, 4004, 4030 }.Select(Marks));
+        Assert.Equal(
+            ["sold", "equipped", "next", "locked", "locked"],
+            new[] { 4001, 4002, 4003, 4004, 4030 }.Select(Marks));
         Assert.True(game.Sees("146yd"));
 
         var shop = ShopViewController.Current!;

@@ -55,7 +55,9 @@ public sealed class GoodsTests
 
         Assert.True(game.Sees("2/10Lv.") && game.Sees("Sailing Dinghy"));
         Assert.Equal("", game.SavedChangeSince(game.Holdings()));
-        Assert.All(["buy_shop_coin6", "buy_shop_hook4", "buy_shop_feed2"], name => Assert.Contains(name, game.Analytics()));
+        Assert.All(
+            ["buy_shop_coin6", "buy_shop_hook4", "buy_shop_feed2"],
+            name => Assert.Contains(name, game.Analytics()));
     }
 
     [Fact]

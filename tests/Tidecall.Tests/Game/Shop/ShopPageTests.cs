@@ -1,7 +1,10 @@
+using System.Text.Json;
+using Tidecall.Game.App;
 using Tidecall.Game.Player;
 using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
 using Tidecall.Tests.Game.Screens;
+using static Tidecall.Game.App.Enum;
 using static Tidecall.Tests.Game.Shop.ShopSteps;
 
 namespace Tidecall.Tests.Game.Shop;
@@ -16,7 +19,8 @@ public sealed class ShopPageTests
         {
             game.Click("Shop");
             game.StepSeconds(0.5f);
-            var offer = game.VisibleLabels.FirstOrDefault(label => label.Text.StartsWith("Offers left", StringComparison.Ordinal));
+            var offer = game.VisibleLabels
+                .FirstOrDefault(label => label.Text.StartsWith("Offers left", StringComparison.Ordinal));
             if (offer is not null)
             {
                 game.PressBack();
@@ -79,6 +83,34 @@ public sealed class ShopPageTests
 
         game.StepUntil(() => game.CanClick("Package0"), frames: 30);
         Assert.False(game.CanClick("WatchCoin"));
+    }
+
+    [Theory]
+    [InlineData("ko", "https://refunds.example/", true)]
+    [InlineData("ko", "", false)]
+    [InlineData("en", "https://refunds.example/", false)]
+    public void Korean_players_find_the_refund_policy_where_money_is_taken(string language, string address, bool shown)
+    {
+        List<Uri> opened = [];
+        using var game = GameDriver.InLobby(configure: options =>
+        {
+            var settings = JsonSerializer.Serialize(new { addresses = new { refundPolicy = address } });
+            File.WriteAllText(Path.Combine(options.DataFolder, "settings.json"), settings);
+            return options with { OpenAddress = opened.Add };
+        });
+        BF_App.Instance.SaveLanguage((int)(language == "ko" ? eLanguage.Korean : eLanguage.English));
+        game.ClearLobby();
+        game.EnterShop();
+
+        Assert.Equal(shown, game.CanClick("CoolingOff"));
+        if (shown)
+        {
+            game.Click("CoolingOff");
+            Assert.Equal([new Uri(address)], opened);
+        }
+
+        game.Click(CoinTab);
+        Assert.False(game.CanClick("CoolingOff"));
     }
 
     [Fact]

@@ -102,6 +102,7 @@ internal static class ShopSteps
     public static string Analytics(this GameDriver game)
     {
         game.Step();
-        return File.ReadAllText(Path.Combine(game.Options.DataFolder, "analytics.log"));
+        var log = Path.Combine(game.Options.DataFolder, "analytics.log");
+        return File.Exists(log) ? File.ReadAllText(log) : "";
     }
 }
