@@ -9,6 +9,7 @@ internal static class Notice
     public const string Offline = "Popup_9";
     public const string LimitReached = "Popup_12";
     public const string TooFewRubies = "Popup_39";
+    public const string VideoFailed = "Popup_56";
     public const string TopLevel = "Popup_105";
     public const string PurchaseDone = "Popup_110";
     public const string PurchaseFailed = "Popup_111";

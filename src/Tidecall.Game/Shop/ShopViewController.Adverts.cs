@@ -30,6 +30,29 @@ public sealed partial class ShopViewController
     public void SetAdCoinCapsuleTimeText() => DrawAdvert(ShopAdvert.CoinCapsules);
     public void SetAdMcoinTimeText() => DrawAdvert(ShopAdvert.Rubies);
 
+    public void SetAdCoinTime() => RestoreAdvert(ShopAdvert.Coins);
+    public void SetAdNeedleTime() => RestoreAdvert(ShopAdvert.Hooks);
+    public void SetAdFeedTime() => RestoreAdvert(ShopAdvert.FishFood);
+    public void SetAdStimeCapsuleTime() => RestoreAdvert(ShopAdvert.StrikeCapsules);
+    public void SetAdXpCapsuleTime() => RestoreAdvert(ShopAdvert.XpCapsules);
+    public void SetAdCoinCapsuleTime() => RestoreAdvert(ShopAdvert.CoinCapsules);
+    public void SetAdMcoinTime() => RestoreAdvert(ShopAdvert.Rubies);
+
+    /// <summary>Withdraws the shop's requests for a video, and says that there is none.</summary>
+    public void ShopADFail()
+    {
+        ShopAdvert.All.ForEach(advert => advert.Request() = false);
+        DataManager.ADGift = false;
+        Notice.Show(Notice.VideoFailed);
+    }
+
+    public void SetFreeCoinAfterTime(DateTime now)
+    {
+        BF_App.Instance.SetFreeCoinAfterTime(now);
+        DataManager.ADGift_complete = _playerVm.AdGroup.m_wFreeCoinTime == 0;
+        SetFreeCoinTime();
+    }
+
     public void SetFreeCoinTime()
     {
         var seconds = _playerVm.AdGroup.m_wFreeCoinTime;
@@ -79,12 +102,11 @@ public sealed partial class ShopViewController
         RestoreAdverts();
     }
 
-    private void RestoreAdverts()
+    private void RestoreAdverts() => ShopAdvert.All.ForEach(RestoreAdvert);
+
+    private void RestoreAdvert(ShopAdvert advert)
     {
-        foreach (var advert in ShopAdvert.All)
-        {
-            advert.Restore();
-            DrawAdvert(advert);
-        }
+        advert.Restore();
+        DrawAdvert(advert);
     }
 }

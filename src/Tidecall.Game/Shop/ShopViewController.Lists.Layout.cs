@@ -36,7 +36,7 @@ public sealed partial class ShopViewController
                     .Small()
                     .FillWidth()
                     .Named(name + "Capsules"))
-            .Gap(0)
+            .Gap(6)
             .Fill();
 
     private static Node StatUpCard(StatUpSlot slot, string picture, string name, Action buy) =>

@@ -5,7 +5,7 @@ namespace Tidecall.Game.Shop;
 
 public sealed partial class ShopViewController
 {
-    private const float PackCardHeight = 352;
+    private const float PackCardHeight = 344;
 
     private readonly Label[] m_PackageBuyPriceText = new Label[s_packages.Length];
     private readonly Label[] m_RubyBuyPriceText = new Label[s_rubyProducts.Length];
@@ -19,7 +19,7 @@ public sealed partial class ShopViewController
     private static Node PackCard(ShopPack pack, Node button) =>
         Kit.Card(
                 CardName(pack.Name),
-                Lit(pack.Picture, 140),
+                Lit(pack.Picture, 132),
                 Kit.Heading("x" + Figure(pack.Amount)),
                 button.Small().FillWidth().Named($"{pack.Kind.Key}{pack.Size.ToText()}"))
             .Gap(2)
@@ -88,7 +88,7 @@ public sealed partial class ShopViewController
             Shop_IM_package_00BtnAction, Shop_IM_package_01BtnAction,
             Shop_IM_package_02BtnAction, Shop_IM_package_03BtnAction,
         ];
-        return Shelf(1, 170, Kit.Repeat(buy.Length, index => PackageRow(index, buy[index])));
+        return Shelf(1, 166, Kit.Repeat(buy.Length, index => PackageRow(index, buy[index])));
     }
 
     private Node PackageRow(int index, Action buy) =>

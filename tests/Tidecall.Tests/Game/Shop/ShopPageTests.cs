@@ -4,8 +4,8 @@ using Tidecall.Game.Player;
 using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
 using Tidecall.Tests.Game.Screens;
-using static Tidecall.Game.App.Enum;
 using static Tidecall.Tests.Game.Shop.ShopSteps;
+using eLanguage = Tidecall.Game.App.Enum.eLanguage;
 
 namespace Tidecall.Tests.Game.Shop;
 
