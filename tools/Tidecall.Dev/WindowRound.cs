@@ -12,13 +12,23 @@ public sealed class WindowRound : Command
 
     private const int FramesPerPicture = 60;
 
+    /// <summary>In screen units: the mouse moves by whole pixels.</summary>
+    private const float Slack = 4;
+
     private static readonly TimeSpan s_mousePatience = TimeSpan.FromSeconds(10);
 
+    private readonly Option<int> _width = new("--width") { DefaultValueFactory = _ => (int)Stage.ScreenSize.X };
+    private readonly Option<int> _height = new("--height") { DefaultValueFactory = _ => (int)Stage.ScreenSize.Y };
+    private Vector2 _size;
     private InputSample _sent;
 
     public WindowRound()
-        : base(CommandName, "Plays a new player's first rounds in the real window, moving the mouse with xdotool.") =>
-        SetAction(_ => Run());
+        : base(CommandName, "Plays a new player's first rounds in the real window, moving the mouse with xdotool.")
+    {
+        Options.Add(_width);
+        Options.Add(_height);
+        SetAction(Run);
+    }
 
     private static void Mouse(params string[] arguments)
     {
@@ -26,9 +36,10 @@ public sealed class WindowRound : Command
         tool.WaitForExit();
     }
 
-    private int Run()
+    private int Run(ParseResult line)
     {
-        using var window = new GameWindow(StageDriver.Fonts, Stage.ScreenSize);
+        _size = new Vector2(line.GetValue(_width), line.GetValue(_height));
+        using var window = new GameWindow(StageDriver.Fonts, _size);
         using var game = GameDriver.NewPlayer();
         game.Relay = wanted =>
         {
@@ -57,7 +68,8 @@ public sealed class WindowRound : Command
         wanted = wanted.Position == default ? _sent : wanted;
         if (wanted.Position != _sent.Position)
         {
-            var pixel = window.Corner + wanted.Position with { Y = Stage.ScreenSize.Y - wanted.Position.Y };
+            var fromCentre = (wanted.Position - (Stage.ScreenSize / 2)) * new Letterbox(_size).Scale;
+            var pixel = window.Corner + (_size / 2) + fromCentre with { Y = -fromCentre.Y };
             Mouse("mousemove", ((int)pixel.X).ToText(), ((int)pixel.Y).ToText());
         }
 
@@ -71,7 +83,7 @@ public sealed class WindowRound : Command
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < s_mousePatience; Thread.Sleep(1))
         {
             var seen = window.PollInput();
-            if (isStill || (seen.IsDown == wanted.IsDown && Vector2.Distance(seen.Position, wanted.Position) < 2))
+            if (isStill || (seen.IsDown == wanted.IsDown && Vector2.Distance(seen.Position, wanted.Position) < Slack))
             {
                 return seen with { BackPressed = wanted.BackPressed };
             }
