@@ -1,5 +1,6 @@
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Popup;
+using Tidecall.Game.Progression;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Screens.Help;
 using Tidecall.Game.Screens.Settings;
@@ -27,6 +28,10 @@ public static class GameCatalog
         scenes.Register("TC_01_Title", TitleSceneController.Scene);
 
         catalog.AddTemplate("Prefabs/Ui/Help_Popup", ViewController.Screen<HelpPopupViewController>);
+        catalog.AddTemplate("Prefabs/Ui/Smelting_Ui", ViewController.Screen<SmeltingViewController>);
+        catalog.AddTemplate("Prefabs/Ui/MyInfo_Popup", ViewController.Screen<MyInfoPopupViewController>);
+        catalog.AddTemplate("Prefabs/Ui/FishBook_Ui", ViewController.Screen<FishBookViewController>);
+        catalog.AddTemplate("Prefabs/Ui/TreasureBook_Ui", ViewController.Screen<TreasureBookViewController>);
         catalog.AddTemplate("Prefabs/Ui/Language_Ui", ViewController.Screen<LanguageViewController>);
         catalog.AddTemplate("Prefabs/Ui/Popup_Ui", ViewController.Screen<PopupUiViewController>);
         catalog.AddTemplate("Prefabs/Ui/Setting_Popup", ViewController.Screen<SettingPopupViewController>);

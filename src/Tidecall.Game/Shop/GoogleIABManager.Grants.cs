@@ -22,9 +22,12 @@ public sealed partial class GoogleIABManager
         package_02 => [(Goods.Rubies, 4470), (Goods.Coral, 30), (Goods.Starfish, 50)],
         package_03 => [(Goods.Rubies, 7900), (Goods.Pearls, 200), (Goods.Starfish, 100)],
         startpack => [(Goods.Pearls, 3), (Goods.Rubies, 600), (Goods.Hooks, 25), (Goods.FishFood, 100)],
-        fishbookpack => [(Goods.Coins, 30_000 * BookMap), (Goods.Rubies, 300 * BookMap), (Goods.Pearls, 30 * BookMap)],
+        fishbookpack => BookPackOf(BookMap),
         _ => [],
     };
+
+    internal static (Goods Goods, int Amount)[] BookPackOf(int map) =>
+        [(Goods.Coins, 30_000 * map), (Goods.Rubies, 300 * map), (Goods.Pearls, 30 * map)];
 
     private static void Grant(string productId)
     {

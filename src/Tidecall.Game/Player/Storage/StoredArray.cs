@@ -14,6 +14,8 @@ internal sealed class StoredArray<T>(
 
     public List<string> Keys(int count) => [.. Enumerable.Range(0, count).Select(KeyAt)];
 
+    public T[] In(PlayerBundleV1 bundle) => array(bundle);
+
     /// <summary>The stored value of one element, which the array does not receive.</summary>
     public T Read(PlayerBundleV1 bundle, int index)
     {
