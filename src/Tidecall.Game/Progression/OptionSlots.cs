@@ -47,7 +47,7 @@ internal sealed record OptionSlots(
     /// <summary>The gear has entered a better band since its last reroll.</summary>
     public ref bool HasBadge => ref Gear.RerollBadge.In(Player.PlayerBundle);
 
-    public ushort Tier => (ushort)(Gear.Equipped - Gear.FirstId);
+    public int Tier => GearKind.Level(Gear.Equipped);
 
     private static PlayerViewModel Player => BF_App.Ioc.Get<PlayerViewModel>();
 

@@ -1,0 +1,122 @@
+using Tidecall.Game.Player;
+using Tidecall.Game.Ui.Sound;
+
+namespace Tidecall.Tests.Game.Progression;
+
+public sealed class FishBookTests
+{
+    private const string Claim = "FishBook_Claim";
+    private const string Pack = "FishBook_Pack";
+
+    [Fact]
+    public void A_landed_fish_gets_its_card_and_any_press_closes_its_details()
+    {
+        using var game = GameDriver.InLobby();
+        game.ClearLobby();
+        game.LandFish(1);
+        game.Click("Sell");
+        game.Restart();
+        game.ClearLobby();
+        game.Click("FishBook");
+
+        game.Click("1");
+        Assert.True(game.Sees(game.Player.LoadFishBestLength(1).ToText("0.00")));
+        game.Click(new Vector2(100, 900));
+        game.Step();
+
+        Assert.False(game.Sees("cm"));
+        Assert.True(game.Sees("1/10"));
+        Assert.All(["2", "11", Claim, Pack], (string button) => Assert.False(game.CanClick(button)));
+    }
+
+    [Fact]
+    public void The_arrows_wrap_and_lengths_follow_the_unit_setting()
+    {
+        using var game = InFishBook(player =>
+        {
+            GameDriver.RecordCatch(player, 54, centimetres: 100);
+            player.SetUSAUnit(true);
+        });
+
+        game.Click("arrow_left");
+        game.Click("54");
+        Assert.True(game.Sees("3.28") && game.Sees("ft"));
+        game.PressBack();
+        game.Click("arrow_right");
+        Assert.True(game.Sees("Coral Lagoon"));
+
+        game.PressBack();
+        game.Step();
+        Assert.True(game.IsInLobby);
+        Assert.True(BF_Sound.Instance.IsPlaying(Enum.eSound.FX_Sea_Ripple));
+    }
+
+    [Fact]
+    public void A_completed_map_opens_its_hidden_fish_and_pays_once()
+    {
+        using var game = InFishBook(player =>
+        {
+            Complete(player, map: 1);
+            GameDriver.RecordCatch(player, 11);
+            player.SetCoin(0);
+        });
+        game.Click("11");
+        game.PressBack();
+
+        game.Click(Claim);
+        game.Restart(kill: true);
+        game.ClearLobby();
+        game.Click("FishBook");
+        game.StepSeconds(0.5f);
+
+        Assert.Equal(3000, game.Player.GetCoin());
+        Assert.False(game.CanClick(Claim));
+        Assert.True(game.CanClick(Pack));
+    }
+
+    [Fact]
+    public void The_package_of_the_map_on_show_is_sold_once_and_a_cancelled_purchase_grants_nothing()
+    {
+        using var game = InFishBook(player =>
+        {
+            Complete(player, map: 2);
+            player.SetCoin(0);
+            player.SetMCoin(0);
+        });
+        game.Click("arrow_right");
+        game.Click(Pack);
+        void Buy(bool confirm)
+        {
+            game.Click("BuyPack");
+            game.AnswerStore(confirm);
+            game.StepSeconds(0.5f);
+            game.PressBack();
+            game.StepSeconds(0.5f);
+        }
+
+        Buy(confirm: false);
+        Assert.Equal(0, game.Player.GetCoin());
+        Buy(confirm: true);
+        Assert.True(game.CanClick(Claim));
+        Assert.False(game.CanClick(Pack));
+
+        game.Restart(kill: true);
+        var player = game.Player;
+        Assert.Equal((60_000, 600, 60), (player.GetCoin(), player.GetMCoin(), player.InventoryGroup.m_wPearl));
+        Assert.Equal([false, true, false, false, false], player.GetFlagBookPackageComplete());
+    }
+
+    private static GameDriver InFishBook(Action<PlayerViewModel> prepare)
+    {
+        var game = GameDriver.InLobby(prepare);
+        game.ClearLobby();
+        game.Click("FishBook");
+        return game;
+    }
+
+    private static void Complete(PlayerViewModel player, ushort map)
+    {
+        player.GetFlagBookReward()[map - 1] = true;
+        player.SaveBookReward(map);
+    }
+}
