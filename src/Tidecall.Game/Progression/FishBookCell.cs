@@ -24,10 +24,10 @@ public sealed class FishBookCell : Component
         var self = cell = new FishBookCell();
         Node Fish(out Image image) => isWide
             ? Kit.Picture(out image, 216, 162).Pin(Anchor.Left, 8, 2)
-            : Kit.Picture(out image, 160, 120).Pin(Anchor.Top, 0, -12);
+            : Kit.Picture(out image, 148, 108).Pin(Anchor.Top, 0, -18);
         Node Name(Node label) => isWide
             ? label.FontSize(28).Size(176, 80).Pin(Anchor.Right, -12, -16)
-            : label.FontSize(22).Size(BookKit.CellWidth - 16, 52).Pin(Anchor.Bottom, 0, 6);
+            : label.FontSize(22).Size(BookKit.CellWidth - 20, 52).Pin(Anchor.Bottom, 0, 9);
 
         return Kit.Overlay(
                 Kit.Overlay(Fish(out self._silhouette).Tinted(BookKit.Silhouette), Name(Kit.Note("???")))
@@ -37,7 +37,7 @@ public sealed class FishBookCell : Component
                     .As(out self.m_pContent),
                 isWide
                     ? Kit.Stars(out self.m_pStars, size: 30).Pin(Anchor.Right, -24, 44)
-                    : Kit.Stars(out self.m_pStars, size: 22).Pin(Anchor.Top, 0, 2))
+                    : Kit.Stars(out self.m_pStars, size: 22).Pin(Anchor.Top, 0, 4))
             .Clickable(self.OnClick)
             .With(self);
     }

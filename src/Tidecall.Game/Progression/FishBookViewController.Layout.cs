@@ -70,7 +70,6 @@ public sealed partial class FishBookViewController
                                 Kit.Hud(Words("Reward")).FontSize(22),
                                 Kit.Row(Kit.Icon("IC_gold", 36), Kit.Hud().FontSize(32).As(out _bookRewardValueText)).Gap(8))
                             .Gap(0)
-                            .Aligned(Anchor.Left)
                             .FillWidth(),
                         Kit.Area(
                             168,

@@ -44,7 +44,7 @@ public sealed partial class MyInfoPopupViewController
                     Bonuses())
                 .Gap(8)
                 .Padding(new Insets(24, 56, 24, 32))
-                .Width(672)
+                .Width(656)
                 .At(0, -16)
                 .Add(Kit.IconButton("question", OpenMyInfoHelpPopup, 72)
                     .Restyled(Palette.Sky, Surfaces.Round)

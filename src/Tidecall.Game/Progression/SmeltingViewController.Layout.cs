@@ -63,7 +63,7 @@ public sealed partial class SmeltingViewController
 
     private Node Showcase() =>
         Kit.Overlay(
-            Kit.Rays(360, Palette.Sun.WithAlpha(0.55f)),
+            Kit.Rays(320, Palette.Sun.WithAlpha(0.55f)),
             Kit.Glow(320, Color.White.WithAlpha(0.6f)),
             Kit.Area(216, 216, Kit.Picture(out m_pSlot1_Img, 216, 216).Bobbing(6, 1.4f)).Springing().As(out m_pSlotEffect),
             Kit.Pill(Kit.Hud(Words("Level")).FontSize(24), Kit.Hud().FontSize(36).As(out m_pSlot1_Level))

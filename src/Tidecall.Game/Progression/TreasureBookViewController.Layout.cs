@@ -75,7 +75,7 @@ public sealed partial class TreasureBookViewController
                 Kit.Shape(new BoxLayer(Palette.Navy.WithAlpha(0.6f), Surfaces.Round))
                     .Size(96)
                     .Add(
-                        Kit.Picture(out m_pBuffOffIcons[index], 80, 80).Tinted(Palette.Grey.WithAlpha(0.45f)),
+                        Kit.Picture(out m_pBuffOffIcons[index], 80, 80).Tinted(Palette.Grey.WithAlpha(0.7f)),
                         Kit.Picture(out m_pBuffOnIcons[index], 96, 96)
                             .Add(Kit.Icon("check", 40).CentreOn(Anchor.TopRight, -10, -10))),
                 Kit.Hud(Words("AllAt" + s_copiesByLevel[index].ToText())).FontSize(22).FitWidth(112))

@@ -72,7 +72,7 @@ internal sealed class ProgressionExhibit : Exhibit
         player.FishBookGroup.m_flagBookReward[0] = true;
         player.SmeltingGroup.m_flagUpgradeLure = true;
         player.SetPowerUpCounter(13);
-        player.PlayerBundle.PlayerGroup.m_ReelSpeedUpConuter = 3;
+        player.SetRealSpeedUpCounter(3);
 
         ushort[] copies = [5, 3, 4, 5, 3, 3, 5, 4, 3, 3, 5, 4, 1, 2, 1, 0, 3, 0, 0, 1, 0, 5];
         copies.CopyTo(player.TreasureBookGroup.m_wTreasureCount, 0);

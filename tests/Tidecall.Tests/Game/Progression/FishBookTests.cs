@@ -1,4 +1,5 @@
 using Tidecall.Game.Player;
+using Tidecall.Game.Ui;
 using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Tests.Game.Progression;
@@ -104,6 +105,27 @@ public sealed class FishBookTests
         var player = game.Player;
         Assert.Equal((60_000, 600, 60), (player.GetCoin(), player.GetMCoin(), player.InventoryGroup.m_wPearl));
         Assert.Equal([false, true, false, false, false], player.GetFlagBookPackageComplete());
+    }
+
+    [Theory]
+    [InlineData("FishBook")]
+    [InlineData("TreasureBook")]
+    public void A_book_opened_by_leaving_a_fight_leads_back_to_a_working_lobby(string book)
+    {
+        using var game = GameDriver.InLobby(player => GameDriver.SetLevel(player, 11));
+        game.StartFight();
+        FlowNavigationHelper.PushPopup(ePopupUi.Menu_Popup);
+        game.Click(book);
+        game.Click("System_Ok");
+
+        game.Click("Back");
+        game.ClearLobby();
+
+        game.Click("Menu");
+        game.Click("MyInfo");
+        game.StepUntil(() => game.CanClick("PowerUp"));
+        game.PressBack();
+        Assert.True(game.CanClick(book));
     }
 
     private static GameDriver InFishBook(Action<PlayerViewModel> prepare)

@@ -10,6 +10,7 @@ public sealed class RerollTests
     public void A_reroll_fills_three_different_options_that_count_and_survive_a_restart()
     {
         using var game = OnRerollPage(coins: 1000, player => player.SmeltingGroup.m_flagUpgradeReel = true);
+        var fromSkins = OptionTotals(game.Player);
         game.Click("ReelTab");
         game.Click("Lock1");
         Assert.False(game.CanClick("LockOk"));
@@ -19,7 +20,7 @@ public sealed class RerollTests
         var options = game.Player.SmeltingGroup;
         var (abilities, values) = (options.m_wRealAbility.ToArray(), options.m_wRealAbilityValue.ToArray());
         Assert.Equal(3, abilities.Where(ability => ability is >= 1 and <= 8).Distinct().Count());
-        Assert.Equal(values.Sum(), OptionTotals(game.Player), 0.001f);
+        Assert.Equal(fromSkins + values.Sum(), OptionTotals(game.Player), 0.001f);
         Assert.False(game.Lobby.m_pUpgradeIcon.Active);
 
         game.Restart(kill: true);
