@@ -43,14 +43,17 @@ public sealed partial class PlayerViewModel
     public bool GetSmeltingOpen() => GetEquipRod() != GearIds.FirstRod && GetEquipReel() != GearIds.FirstReel
         && GetEquipLure() != GearIds.FirstLure && GetEquipLine() != GearIds.FirstLine;
 
+    /// <summary>The rubies that a stat's next stat-up costs.</summary>
+    public static int StatUpPrice(uint bought) => (int)Math.Min((bought + 1L) * StatUpPriceStep, StatUpTopPrice);
+
     /// <summary>Whether a stat-up is both allowed at this level and affordable.</summary>
     public bool IsStateUp()
     {
         // The price rises with the count, so the stat with the fewest stat-ups decides.
-        long fewest = Math.Min(
+        var fewest = Math.Min(
             Math.Min(GetPowerUpCounter(), GetReelSpeedUpCounter()),
             Math.Min(GetSDamageUpCounter(), GetLineUpCounter()));
-        return fewest < GetLevel() && GetMCoin() >= Math.Min((fewest + 1) * StatUpPriceStep, StatUpTopPrice);
+        return fewest < GetLevel() && GetMCoin() >= StatUpPrice(fewest);
     }
 
     /// <summary>Marks the weakest piece of gear when its next tier is affordable and no other is marked.</summary>

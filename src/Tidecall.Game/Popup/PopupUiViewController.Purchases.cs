@@ -1,3 +1,4 @@
+using Tidecall.Game.Player;
 using System.Globalization;
 using Tidecall.Game.App;
 using Tidecall.Game.Aquarium;
@@ -14,9 +15,6 @@ public sealed partial class PopupUiViewController
     private const int HookPackBase = 10;
     private const int FeedPackBase = 100;
     private const int CoinPackBase = 1000;
-
-    private const int StatUpPriceStep = 10;
-    private const int StatUpTopPrice = 100;
 
     /// <summary>Confirms a purchase in rubies.</summary>
     /// <param name="wNum">1 boat, 2-4 capsules, 5-8 stat-ups, 14-16 hooks, 103-104 food, 1001-1006 coins.</param>
@@ -111,7 +109,7 @@ public sealed partial class PopupUiViewController
     private static Goods StatUp(string stat, string picture, uint bought) => new(
         new Term("M_Coin_Shop", "M_Coin_Shop_Increase_" + stat),
         Assets.Sprite(GoodsAtlas, picture),
-        Math.Min((bought + 1L) * StatUpPriceStep, StatUpTopPrice).ToText());
+        PlayerViewModel.StatUpPrice(bought).ToText());
 
     private static Goods HookPack(int size) => ShopPack("Shop_Hook_", "IC_shop_hook", size, HookPackBase + size);
 

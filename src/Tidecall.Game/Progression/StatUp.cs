@@ -9,9 +9,6 @@ namespace Tidecall.Game.Progression;
 /// <param name="ItemName">As the analytics know it.</param>
 internal sealed record StatUp(StoredField<uint> Counter, float Step, string Unit, string Key, string ItemName, string Icon)
 {
-    private const int PriceStep = 10;
-    private const int TopPrice = 100;
-
     public static StatUp Attack { get; } = new(PlayerKeys.PowerUpCounter, 2, "", "Power", "PowerUp", "IC_stat_atk");
 
     public static StatUp ReelSpeed { get; } =
@@ -27,11 +24,9 @@ internal sealed record StatUp(StoredField<uint> Counter, float Step, string Unit
     public bool IsOnSale => Bought < Player.GetLevel();
 
     /// <summary>In rubies, of the next one.</summary>
-    public int Price => PriceAfter(Bought);
+    public int Price => PlayerViewModel.StatUpPrice(Bought);
 
     public Term Description => new("M_Coin_Shop", "M_Coin_Shop_Increase_" + Key);
 
     private static PlayerViewModel Player => BF_App.Ioc.Get<PlayerViewModel>();
-
-    public static int PriceAfter(uint bought) => (int)Math.Min((bought + 1L) * PriceStep, TopPrice);
 }

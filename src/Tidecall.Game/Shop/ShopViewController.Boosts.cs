@@ -18,8 +18,6 @@ public sealed partial class ShopViewController
     private const int CapsulePackPrice = (int)Enum.eCapsuleBuff.CapsuleBuff_Price;
 
     private const int StatUpKinds = 4;
-    private const int StatUpPriceStep = 10;
-    private const int StatUpTopPrice = 100;
     private const int StatUpsShownAsMax = 70;
     private const string Maxed = "MAX";
 
@@ -64,12 +62,10 @@ public sealed partial class ShopViewController
             var bought = Bought(stat);
             var isMaxed = bought >= level && bought == StatUpsShownAsMax;
             slot.Counter.Text = InvariantText.Format("{0}/{1}Lv.", bought, level);
-            slot.Price.Text = isMaxed ? Maxed : StatUpPrice(bought).ToText();
+            slot.Price.Text = isMaxed ? Maxed : PlayerViewModel.StatUpPrice(bought).ToText();
             slot.PriceIcon.Active = !isMaxed;
         }
     }
-
-    private static int StatUpPrice(uint bought) => (int)Math.Min((bought + 1L) * StatUpPriceStep, StatUpTopPrice);
 
     private static void BuyCapsules(Goods capsules)
     {
@@ -89,7 +85,7 @@ public sealed partial class ShopViewController
 
     private void BuyStatUp(StoredField<uint> stat)
     {
-        if (TryPay(Goods.Rubies, StatUpPrice(Bought(stat))))
+        if (TryPay(Goods.Rubies, PlayerViewModel.StatUpPrice(Bought(stat))))
         {
             Bought(stat)++;
             _playerVm.Save(stat);

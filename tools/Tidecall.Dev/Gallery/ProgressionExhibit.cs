@@ -37,6 +37,7 @@ internal sealed class ProgressionExhibit : Exhibit
         Visit("4", "fish-book-detail");
         game.PressBack();
         Visit("10", "fish-book-boss");
+        studio.Shoot(game, "fish-book-boss-turned", afterSeconds: 2.5f);
         game.PressBack();
         Visit("FishBook_Pack", "fish-book-pack");
         game.Click("BuyPack");
@@ -60,6 +61,8 @@ internal sealed class ProgressionExhibit : Exhibit
         Visit("6016", "treasure-book-unknown");
         game.Click("Close");
         Visit("Help", "treasure-book-help");
+        game.PressBack();
+        Visit("ChapterBonus", "treasure-book-bonus");
     }
 
     private static void Collect(PlayerViewModel player)

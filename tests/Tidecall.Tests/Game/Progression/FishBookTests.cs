@@ -1,5 +1,4 @@
 using Tidecall.Game.Player;
-using Tidecall.Game.Ui;
 using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Tests.Game.Progression;
@@ -114,7 +113,8 @@ public sealed class FishBookTests
     {
         using var game = GameDriver.InLobby(player => GameDriver.SetLevel(player, 11));
         game.StartFight();
-        FlowNavigationHelper.PushPopup(ePopupUi.Menu_Popup);
+        game.Release();
+        game.Click("pause");
         game.Click(book);
         game.Click("System_Ok");
 
