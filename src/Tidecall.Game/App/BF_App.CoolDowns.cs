@@ -42,6 +42,7 @@ public sealed partial class BF_App
     /// <summary>Restores the shop's seven advert cool-downs.</summary>
     public void AdTimeCheck()
     {
+        // An offer whose rest ended meanwhile gets its views back before its row is redrawn.
         if (BoundPlayer is not null)
         {
             ShopAdvert.All.ForEach(advert => advert.Restore());

@@ -13,4 +13,6 @@ public static class GuidePhase
     public const ushort FightLost = 8;
     public const ushort NoHooks = 9;
     public const ushort Retry = 11;
+    public const ushort LevelUp = 12;
+    public const ushort Reserved = 13;
 }

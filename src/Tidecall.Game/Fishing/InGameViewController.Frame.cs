@@ -100,8 +100,7 @@ public sealed partial class InGameViewController
 
         if (SecurityPlayerPrefs.UserID.Length == 0)
         {
-            (SecurityPlayerPrefs.UserID, SecurityPlayerPrefs.UserName) = (user.Id, user.Name);
-            _playerVm.SaveUserID();
+            _playerVm.SwitchAccount(user);
             TCPlatform.Instance.mProgress.SaveToDisk();
         }
         else if (user.Id != SecurityPlayerPrefs.UserID && !GameSystem.m_isoneCheck)

@@ -1,6 +1,7 @@
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player.Storage;
 using Tidecall.Platform;
+using Tidecall.Platform.GameServices;
 
 namespace Tidecall.Game.Player;
 
@@ -25,6 +26,13 @@ public sealed partial class PlayerViewModel
         Host.Preferences.SetString(AppKeys.UserID, SecurityPlayerPrefs.UserID);
         Host.Preferences.SetString(AppKeys.UserName, SecurityPlayerPrefs.UserName);
         Host.Preferences.Save();
+    }
+
+    /// <summary>From now on, and at the next start, the save is read and written in this profile's key space.</summary>
+    public void SwitchAccount(PlayerProfile account)
+    {
+        (SecurityPlayerPrefs.UserID, SecurityPlayerPrefs.UserName) = (account.Id, account.Name);
+        SaveUserID();
     }
 
     public void SaveBeforeExit()

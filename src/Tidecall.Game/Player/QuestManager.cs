@@ -72,7 +72,7 @@ public sealed class QuestManager : BaseFrame.Singleton<QuestManager>
             FinishQuest |= QuestCurrentCount == QuestMaxCount;
         }
 
-        if (FlowNavigationHelper.IsForegroundUi("InGame_Ui"))
+        if (FlowNavigationHelper.IsForegroundPage(ePageUi.InGame_Ui))
         {
             SetQuestLabel();
         }
@@ -93,8 +93,7 @@ public sealed class QuestManager : BaseFrame.Singleton<QuestManager>
 
         _fightingVm.questpopup = false;
 
-        // The tutorial's last two phases keep the banner flag.
-        if (_fightingVm.m_wTutorialPhase is not (12 or 13))
+        if (_fightingVm.m_wTutorialPhase is not (GuidePhase.LevelUp or GuidePhase.Reserved))
         {
             _fightingVm.m_flagOnFullBanner = false;
         }

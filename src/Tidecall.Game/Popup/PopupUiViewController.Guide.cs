@@ -7,7 +7,6 @@ namespace Tidecall.Game.Popup;
 public sealed partial class PopupUiViewController
 {
     private const int TutorialRewardCoins = 1000;
-    private const ushort LevelUpPhase = 12;
     private const ushort FarewellText = 11;
     private const ushort RerollText = 23;
 
@@ -20,7 +19,7 @@ public sealed partial class PopupUiViewController
             return;
         }
 
-        var isLevelUp = Fight.m_wTutorialPhase == LevelUpPhase;
+        var isLevelUp = Fight.m_wTutorialPhase == GuidePhase.LevelUp;
         GameTime.Scale = isLevelUp ? 1 : 0;
         if (isLevelUp)
         {

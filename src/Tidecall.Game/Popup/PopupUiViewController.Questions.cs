@@ -1,5 +1,4 @@
 using Tidecall.Game.App;
-using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Services;
 using Tidecall.Game.Services.MoreGames;
@@ -121,8 +120,7 @@ public sealed partial class PopupUiViewController
         Fight.uiBaseSyncSave = false;
         if (Host.GameServices.User is { } user)
         {
-            (SecurityPlayerPrefs.UserID, SecurityPlayerPrefs.UserName) = (user.Id, user.Name);
-            Player.SaveUserID();
+            Player.SwitchAccount(user);
         }
 
         TCPlatform.Instance.AutoLoad();

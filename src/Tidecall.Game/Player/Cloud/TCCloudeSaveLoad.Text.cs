@@ -97,6 +97,7 @@ public sealed partial class TCCloudeSaveLoad
         && m_totalPlayTime < s_longestPlayTime
         && Tables.GetTblMap(m_wMapID).hasValue
         && Tables.GetTblSkin(m_wSkin).hasValue
+        && (m_dwQuestID == 0 || Tables.GetTblQuest().ContainsKey(m_dwQuestID))
         && IsGear(m_wRod, GearIds.FirstRod)
         && IsGear(m_wReel, GearIds.FirstReel)
         && IsGear(m_wLure, GearIds.FirstLure)

@@ -50,8 +50,7 @@ public sealed partial class TitleSceneController
         m_pSelectPopup.Active = false;
         if (Host.GameServices.User is { } user)
         {
-            (SecurityPlayerPrefs.UserID, SecurityPlayerPrefs.UserName) = (user.Id, user.Name);
-            BF_App.Ioc.Get<PlayerViewModel>().SaveUserID();
+            BF_App.Ioc.Get<PlayerViewModel>().SwitchAccount(user);
         }
 
         AquaSlotManager.Instance.m_flagDataLoad = false;

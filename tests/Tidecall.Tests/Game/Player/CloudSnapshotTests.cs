@@ -46,6 +46,7 @@ public sealed class CloudSnapshotTests : IDisposable
     [InlineData("m_wMapID", "6")]
     [InlineData("m_wRod", "2000")]
     [InlineData("m_wSkin", "0")]
+    [InlineData("m_dwQuestID", "9999")]
     [InlineData("m_wFishCount", "null")]
     [InlineData("m_LineLock", "null")]
     [InlineData("m_AquaSaveData", "\"1;3;False\"")]

@@ -2,6 +2,7 @@ using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
+using Tidecall.Platform.GameServices;
 
 namespace Tidecall.Tests.Game.Player;
 
@@ -39,6 +40,24 @@ public sealed class LevelAndQuestTests : IDisposable
         Player.AddExp(int.MaxValue);
 
         Assert.Equal((level + 1, EndOf(level + 1) - shortOfEnd), (Player.GetLevel(), Player.GetExp()));
+    }
+
+    [Fact]
+    public void Every_tenth_level_unlocks_its_achievement()
+    {
+        foreach (var level in (int[])[9, 20, 49, 59])
+        {
+            Player.SetLevel(level);
+            Player.AddLevel(1);
+        }
+
+        var platform = _rig.Game.Platform;
+        _rig.Game.SignIn();
+        platform.GameServices.ShowAchievements();
+        _rig.Game.StepUntil(() => platform.Prompts.Current is AchievementsPrompt);
+
+        var shown = ((AchievementsPrompt)platform.Prompts.Current!).Achievements;
+        Assert.Equal([10, 50], shown.Where(row => row.IsUnlocked).Select(row => row.Level));
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 using Tidecall.Game.App;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player;
-using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Services;
 
 namespace Tidecall.Tests.Game.Player;
@@ -27,11 +26,7 @@ internal sealed class PlayerRig : IDisposable
         Load();
     }
 
-    public void SwitchAccount(string id)
-    {
-        SecurityPlayerPrefs.UserID = id;
-        Player.SaveUserID();
-    }
+    public void SwitchAccount(string id) => Player.SwitchAccount(new(id, id));
 
     public AquaSlot KeepFish(int tank = 0, ushort fishId = 5, float length = 30.5f)
     {

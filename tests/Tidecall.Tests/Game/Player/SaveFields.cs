@@ -33,6 +33,7 @@ internal static class SaveFields
         player.SetMCoin(432);
         player.SetNeedle(7);
         player.SetMapID(3);
+        player.QuestID = 12;
         player.SetEquipRod(1011);
         player.SetEquipReel(2012);
         player.SetEquipLure(3013);
