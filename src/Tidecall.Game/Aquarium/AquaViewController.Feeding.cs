@@ -85,7 +85,8 @@ public sealed partial class AquaViewController
     public void OpenFeedPopup()
     {
         Play(Enum.eSound.FX_UI_Pop);
-        pAds.Active = _playerVm.AdGroup.m_wAdFeedTime == 0;
+        ShopAdvert.FishFood.Restore();
+        pAds.Active = ShopAdvert.FishFood.SecondsLeft == 0;
         pShop.Active = !pAds.Active;
         pFeedPopup.Active = m_flagFeedPopup = true;
     }

@@ -1,11 +1,11 @@
 namespace Tidecall.Game.Aquarium.School;
 
-// A fish heads for a waypoint, or keeps with the first of its kind, and gives way to its neighbours and the walls. It
-// only ever swims forwards, and its rate of turn changes gradually, so every path is a smooth curve.
+// A fish heads for a waypoint, or keeps with the first of its kind, and gives way to its neighbours and the walls. Its
+// rate of turn changes gradually, so every path is a smooth curve.
 public sealed partial class SchoolChild
 {
     /// <summary>Tank widths a second at a speed of 1.</summary>
-    private const float SpeedUnit = 0.1f;
+    private const float SpeedUnit = 0.085f;
 
     /// <summary>Turns the settings' acceleration and brake into shares of the missing speed a second.</summary>
     private const float SpeedResponse = 400;
@@ -17,21 +17,27 @@ public sealed partial class SchoolChild
     // Angles are radians, and rates radians a second.
     private const float SteepestCruise = 0.36f;
     private const float SteepestRush = 0.8f;
-    private const float SlowestTurn = 0.7f;
+    private const float SlowestTurn = 1.1f;
     private const float TurnPerSpeed = 0.55f;
-    private const float BankPerTurn = -0.1f;
-    private const float CurlPerTurn = 0.28f;
+    private const float BankPerTurn = -0.08f;
+    private const float CurlPerTurn = 0.22f;
 
-    private const float LongestLeg = 14;
+    /// <summary>How much a fish cares to swim towards the glass or away, where it is seen end on.</summary>
+    private const float DepthInterest = 0.45f;
+
+    private const float LongestLeg = 16;
     private const float Separation = 3.2f;
     private const float Alignment = 0.9f;
-    private const float WallPush = 9;
+    private const float WallPush = 16;
+
+    /// <summary>A current along the walls carries back a fish that cannot turn in time.</summary>
+    private const float WallDrift = 0.15f;
 
     /// <summary>The share of the tank, from its middle, beyond which the walls push back.</summary>
     private const float OpenWater = 0.85f;
 
     /// <summary>The share of its usual room that a fish insists on while there is food.</summary>
-    private const float HungryRoom = 0.8f;
+    private const float HungryRoom = 0.6f;
 
     /// <summary>How readily a fish gives way across, in height and in depth.</summary>
     private static readonly Vector3 s_sidestep = new(0.15f, 1, 0.5f);
@@ -117,12 +123,13 @@ public sealed partial class SchoolChild
         }
 
         var (course, pace) = IsFollowing ? Follow(_leader!, position) : Roam(position);
-        Steer(course + AwayFromNeighbours(position) + AwayFromWalls(position), delta);
+        var walls = AwayFromWalls(position);
+        Steer(course + AwayFromNeighbours(position) + walls, delta);
 
         var settings = _spawner.Settings;
         var response = SpeedResponse * (pace > _speed ? settings._acceleration : settings._brake);
         _speed += (pace - _speed) * (1 - MathF.Exp(-response * delta));
-        Node.LocalPosition = position + (Heading * (_speed * SpeedUnit * Water.Width * delta));
+        Node.LocalPosition = position + (((Heading * _speed) + (walls * WallDrift)) * (SpeedUnit * Water.Width * delta));
         Pose();
     }
 
@@ -165,7 +172,7 @@ public sealed partial class SchoolChild
             }
         }
 
-        return push * Separation;
+        return push * Separation / MathF.Max(push.Length(), 1);
     }
 
     private static Vector3 AwayFromWalls(Vector3 position)
@@ -177,7 +184,7 @@ public sealed partial class SchoolChild
     private void Steer(Vector3 course, float delta)
     {
         var fastest = SlowestTurn + (TurnPerSpeed * _speed);
-        var offCourse = MathF.IEEERemainder(MathF.Atan2(course.X, course.Z) - _yaw, MathF.Tau);
+        var offCourse = MathF.IEEERemainder(MathF.Atan2(course.X, course.Z * DepthInterest) - _yaw, MathF.Tau);
         var wanted = Math.Clamp(offCourse * (1 + (_damping / 4)), -fastest, fastest);
         _turnRate += (wanted - _turnRate) * (1 - MathF.Exp(-TurnResponse * delta));
         _yaw = MathF.IEEERemainder(_yaw + (_turnRate * delta), MathF.Tau);

@@ -31,7 +31,7 @@ public sealed partial class SchoolController
     {
         var area = _touchEffectPos;
         var point = area.Frame.ToLocal(Pointer.Position);
-        return Assets.Spawn(template, area).At(point.X, point.Y, 0);
+        return Assets.Spawn(template, area).At(point.X, point.Y);
     }
 
     private static void GiveGift(SchoolChild fish)
