@@ -1,3 +1,4 @@
+using Tidecall.Game.Aquarium;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Popup;
 using Tidecall.Game.Progression;
@@ -20,7 +21,7 @@ public static class GameCatalog
         var (scenes, catalog) = (stage.Scenes, stage.Catalog);
         catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
         RodObject.Register(catalog);
-        Aquarium.AquaSceneController.Register(stage);
+        AquaSceneController.Register(stage);
 
         scenes.Register(Bootstrap.SceneName, Bootstrap.Build);
         scenes.Register("TC_00_GDPR", GDPRManager.Scene);

@@ -2,6 +2,7 @@ using Tidecall.Art.Ui;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Player;
+using Tidecall.Game.Player.Bundles;
 using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Game.Aquarium;
@@ -10,7 +11,7 @@ namespace Tidecall.Game.Aquarium;
 internal static class AquaKit
 {
     public const int TankCount = (int)eAquaIndex.Max;
-    public const int DecorationsPerTank = 3;
+    public const int DecorationsPerTank = InventoryGroupBundle.DecorationsPerTank;
     public const int DecorationCount = TankCount * DecorationsPerTank;
 
     private const float FeetPerCentimetre = 0.032808f;

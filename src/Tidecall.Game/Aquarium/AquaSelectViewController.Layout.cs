@@ -32,7 +32,9 @@ public sealed partial class AquaSelectViewController
     protected override Node Layout() =>
         Kit.Overlay(
             Kit.Page(Words("Title"), OnBackKey, Carousel(), Dots(), TotalBuffs()),
-            Kit.IconButton("question", OpenMyInfoHelpPopup).Named("Help").Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight),
+            Kit.IconButton("question", OpenMyInfoHelpPopup)
+                .Named("Help")
+                .Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight),
             Help().Hidden().As(out _info),
             PurchaseCover().As(out m_pPurchaseBack));
 
@@ -43,7 +45,10 @@ public sealed partial class AquaSelectViewController
     }
 
     private static Node Perk(string icon, Term name, out Label value) =>
-        Kit.Row(Kit.Icon(icon, 40), Kit.Text(name).FontSize(26).Aligned(Anchor.Left).FillWidth(), Kit.Text().As(out value))
+        Kit.Row(
+                Kit.Icon(icon, 40),
+                Kit.Text(name).FontSize(26).Aligned(Anchor.Left).FillWidth(),
+                Kit.Text().As(out value))
             .Gap(8)
             .Height(40)
             .FillWidth();
@@ -110,25 +115,21 @@ public sealed partial class AquaSelectViewController
                 .Size(24)
                 .Add(Kit.Solid(Palette.Sun, Surfaces.Round).Size(18).As(out m_slotRight[tank]))));
 
-    private Node TotalBuffs()
-    {
-        var totals = TankBuff.Totals();
-        return Kit.Column(
+    private Node TotalBuffs() =>
+        Kit.Column(
                 Kit.Hud(Words("TotalBonus")).FontSize(26),
-                Kit.Row(Kit.Repeat(totals.Length, i =>
-                        Kit.Column(
-                                Kit.Row(Kit.Icon(totals[i].Icon, 48), Kit.Hud().Tinted(Palette.Sun).As(out m_pBuffText[i]))
-                                    .Gap(4),
-                                Kit.Hud(totals[i].Stat).FontSize(22).FillWidth())
-                            .Gap(4)
-                            .FillWidth()))
-                    .Gap(4)
-                    .FillWidth())
+                Kit.Row([.. TankBuff.Totals().Select(TotalBuff)]).Gap(4).FillWidth())
             .Gap(8)
             .Padding(8, 16)
             .Backed(Surfaces.Glass())
             .FillWidth();
-    }
+
+    private Node TotalBuff(TankBuff total, int index) =>
+        Kit.Column(
+                Kit.Row(Kit.Icon(total.Icon, 48), Kit.Hud().Tinted(Palette.Sun).As(out m_pBuffText[index])).Gap(4),
+                Kit.Hud(total.Stat).FontSize(22).FillWidth())
+            .Gap(4)
+            .FillWidth();
 
     private Node Help()
     {

@@ -34,6 +34,6 @@ public sealed partial class AquaSlot
             m_GetFeed += (uint)feedTime;
         }
 
-        m_GrowTime = GrowTime == 0 ? 0 : m_GrowTime;
+        m_GrowTime = m_GrowTime > m_GetFeed ? m_GrowTime : 0;
     }
 }

@@ -25,12 +25,20 @@ public sealed partial class AquaViewController
     /// <summary>The tile opens the overview; the tag above it counts down, and then claims.</summary>
     private Node RewardButton() =>
         Kit.Overlay(
-            Kit.Glow(224, Palette.Sun).CentreOn(Anchor.Bottom, InnerTile, 88).Pulsing(0.15f).Hidden().As(out m_pAquaRewardTween),
+            Kit.Glow(224, Palette.Sun)
+                .CentreOn(Anchor.Bottom, InnerTile, 88)
+                .Pulsing(0.15f)
+                .Hidden()
+                .As(out m_pAquaRewardTween),
             MenuTile("chest", "Decor", OpenAquaDecoPopup, InnerTile),
             Kit.Area(
                     120,
                     56,
-                    Kit.Button(Palette.Kelp, OnAquaRewardBtnAction).Named("Claim").Fill().Hidden().As(out m_pAquaRewardOnBtn),
+                    Kit.Button(Palette.Kelp, OnAquaRewardBtnAction)
+                        .Named("Claim")
+                        .Fill()
+                        .Hidden()
+                        .As(out m_pAquaRewardOnBtn),
                     Kit.Shape(Surfaces.Glass()).Size(104, 40).At(0, 3).Hidden().As(out m_pAquaRewardOffBtn),
                     Kit.Hud()
                         .FontSize(24)

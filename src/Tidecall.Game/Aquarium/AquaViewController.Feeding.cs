@@ -13,6 +13,7 @@ public sealed partial class AquaViewController
     private const string OfflineNotice = "Popup_7";
     private const string NoFoodNotice = "Popup_26";
     private const string NobodyHungryNotice = "Popup_28";
+    private const string VideoFailedNotice = "Popup_56";
 
     private bool m_freeFeed;
     private bool m_flagFeedPopup;
@@ -112,6 +113,15 @@ public sealed partial class AquaViewController
         if (m_flagFeedPopup)
         {
             CloseFeedPopup();
+        }
+    }
+
+    public void ADFail(bool _Retry)
+    {
+        if (!_Retry)
+        {
+            FlowNavigationHelper.BackKey();
+            Notice.Show(VideoFailedNotice);
         }
     }
 

@@ -136,6 +136,8 @@ public sealed partial class AquaViewController
                 Kit.ButtonText(Words("Sell")),
                 Kit.Icon("IC_gold", 44),
                 Number(32, out m_pUILabelFishSellAmount),
-                Kit.Row(Kit.Icon("IC_ruby", 44), Number(32, out m_pUILabelFishSellRuby)).Gap(4).Grouped(out _sellRubies))
+                Kit.Row(Kit.Icon("IC_ruby", 44), Number(32, out m_pUILabelFishSellRuby))
+                    .Gap(4)
+                    .Grouped(out _sellRubies))
             .FillWidth();
 }

@@ -1,5 +1,4 @@
 using Tidecall.Game.Aquarium.School;
-using Tidecall.Game.App.Tables;
 using Tidecall.Game.Services;
 using static Tidecall.Game.Aquarium.AquaKit;
 
@@ -19,7 +18,17 @@ public sealed partial class AquaViewController
     /// <summary>The cell of the selected fish.</summary>
     private Node? m_PreSelectSlotObj;
 
-    public void AquaSlotBtnAction() => (m_pFishSlotOpneBtn.Active ? (Action)AquaSlotOpenBtnAction : AquaSlotCloseBtnAction)();
+    public void AquaSlotBtnAction()
+    {
+        if (m_pFishSlotOpneBtn.Active)
+        {
+            AquaSlotOpenBtnAction();
+        }
+        else
+        {
+            AquaSlotCloseBtnAction();
+        }
+    }
 
     public void AquaSlotOpenBtnAction()
     {

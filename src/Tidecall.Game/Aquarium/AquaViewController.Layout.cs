@@ -96,7 +96,11 @@ public sealed partial class AquaViewController
                 .FitWidth(560)
                 .Height(64)
                 .Pin(Anchor.TopRight, -24, -Kit.StatusBarHeight - 8),
-            Kit.Pill(Kit.Hud(Words("EmptyTank")).Wrapped()).Padding(40, 16).FitWidth(560).At(0, 160).As(out _emptyHint));
+            Kit.Pill(Kit.Hud(Words("EmptyTank")).Wrapped())
+                .Padding(40, 16)
+                .FitWidth(560)
+                .At(0, 160)
+                .As(out _emptyHint));
 
     private Node BottomMenu() =>
         Kit.Area(

@@ -47,7 +47,12 @@ public sealed partial class AquaViewController
             .Add(
                 Kit.Glow(480, Color.White.WithAlpha(0.35f)),
                 Kit.Area(0, 0).As(out m_pAquaWaterPlantViewObj),
-                Kit.Hud().FontSize(34).Height(48).FillWidth(24).Pin(Anchor.Bottom, 0, 12).As(out m_pAquaWaterPlantNameText),
+                Kit.Hud()
+                    .FontSize(34)
+                    .Height(48)
+                    .FillWidth(24)
+                    .Pin(Anchor.Bottom, 0, 12)
+                    .As(out m_pAquaWaterPlantNameText),
                 Kit.Pill(Kit.Icon("crown", 36).As(out m_pAquaWaterPlantSet), Kit.Hud().As(out m_pAquaWaterPlantCount))
                     .Pin(Anchor.TopLeft, 16, -16),
                 Kit.Column(
@@ -96,7 +101,10 @@ public sealed partial class AquaViewController
             Words("Planted"),
             onClose: null,
             Kit.Area(
-                256, 256, Kit.Rays(360, Palette.Sun.WithAlpha(0.7f)), Kit.Picture(out m_pSuccessBuyWaterPlantImg, 208, 208)),
+                256,
+                256,
+                Kit.Rays(360, Palette.Sun.WithAlpha(0.7f)),
+                Kit.Picture(out m_pSuccessBuyWaterPlantImg, 208, 208)),
             Kit.Heading().As(out m_pSuccessWaterPlantName),
             Kit.PrimaryButton(Term.Common("System_Ok"), CloseSuccessBuyPopup));
 }

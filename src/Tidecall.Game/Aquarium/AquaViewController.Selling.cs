@@ -26,7 +26,8 @@ public sealed partial class AquaViewController
     {
         if (!m_isMoveSellEffect && m_pSelectAquaSaveTemplate is { } fish)
         {
-            Ask(Question.SellSelected, SellOneMessage, fish.m_CurrentSellMoney, fish.m_MaxMark ? fish.m_MaxMcoin : null);
+            int? rubies = fish.m_MaxMark ? fish.m_MaxMcoin : null;
+            Ask(Question.SellSelected, SellOneMessage, fish.m_CurrentSellMoney, rubies);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tidecall.Game.Player;
+using Tidecall.Game.Ui;
 using Tidecall.Platform;
 using static Tidecall.Game.Aquarium.AquaKit;
 
@@ -21,6 +22,9 @@ public sealed partial class AquaViewController
     public IEnumerator OnWatchMode(float _Time)
     {
         yield return Wait.Seconds(_Time);
+
+        // The status bar is shared with whatever covers the page, such as the shop.
+        yield return Wait.Until(static () => FlowNavigationHelper.IsForegroundPage(ePageUi.Aqua_Ui));
 
         Host.Device.KeepAwake = m_isWatchMode = true;
         m_flagOnTouch = false;
@@ -57,6 +61,14 @@ public sealed partial class AquaViewController
     public void ViewScreenShotLogo() => m_pScreenShotLogo.Active = true;
 
     public void HideScreenShotLogo() => m_pScreenShotLogo.Active = false;
+
+    /// <summary>Takes the logo away again where no return to the game will.</summary>
+    public IEnumerator IPHONE_ScreenShot()
+    {
+        yield return Wait.Seconds(1);
+
+        HideScreenShotLogo();
+    }
 
     public void AquaWaveBtnAction()
     {

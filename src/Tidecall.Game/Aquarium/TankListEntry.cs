@@ -3,7 +3,7 @@ using static Tidecall.Game.Aquarium.AquaKit;
 
 namespace Tidecall.Game.Aquarium;
 
-/// <summary>A tank in the move list: one to move to, a full one, the one on show, the next on sale or a locked one.</summary>
+/// <summary>A tank in the move list: with room, full, on show, on sale or locked.</summary>
 public sealed class TankListEntry(int tank, Action<int> onChoose) : Component
 {
     private const string Prefix = "Aqua_FishTankMoveSelect_";
@@ -60,7 +60,10 @@ public sealed class TankListEntry(int tank, Action<int> onChoose) : Component
                     Slab(Palette.Kelp, Kit.Icon("IC_ruby"), Kit.ButtonText().As(out _price))
                         .Named(Prefix + "Slot_Sell")
                         .As(out _saleMark),
-                    Kit.Tag(Words("Full"), Palette.Coral).FitWidth(152).Named(Prefix + "Slot_NopeMove").As(out _noMoveMark),
+                    Kit.Tag(Words("Full"), Palette.Coral)
+                        .FitWidth(152)
+                        .Named(Prefix + "Slot_NopeMove")
+                        .As(out _noMoveMark),
                     Kit.Tag(Words("Here"), Palette.Lagoon).FitWidth(152).As(out _currentMark))
                 .Named(Prefix + "Slot_Button")
                 .As(out _face));

@@ -83,7 +83,8 @@ public sealed partial class GameDriver
     {
         var fish = School.Roamers[slot].Node;
         Vector2 Place() => Camera.Main!.WorldToScreen(fish.Position).Xy();
-        StepUntil(() => PointerRouter.HitTest(Place()) is null && Camera.Main!.ScreenRay(Place()).Cast(100)?.Node == fish);
+        StepUntil(() =>
+            PointerRouter.HitTest(Place()) is null && Camera.Main!.ScreenRay(Place()).Cast(100)?.Node == fish);
         Click(Place());
     }
 }

@@ -7,7 +7,9 @@ namespace Tidecall.Dev.Gallery;
 public sealed class AquariumExhibit : Exhibit
 {
     private static readonly int[] s_reefFish = [3, 7, 1, 1, 1, 2, 2, 4, 5];
-    private static readonly int[] s_crowd = [20, 19, 18, 14, 14, 16, 17, 13, 13, 13, 12, 12, 12, 12, 12, 12, 24, 25, 28, 22];
+
+    private static readonly int[] s_crowd =
+        [21, 19, 18, 14, 14, 16, 17, 13, 13, 13, 12, 12, 12, 12, 12, 12, 24, 25, 28, 22];
 
     public override void Show(Studio studio)
     {
@@ -119,6 +121,17 @@ public sealed class AquariumExhibit : Exhibit
         game.Click("Claim");
         game.PressBack();
         studio.Shoot(game, "aquarium-crowded", afterSeconds: 12);
+        game.Click("Fish");
+        game.StepSeconds(0.4f);
+        game.Click("0");
+        studio.Shoot(game, "aquarium-fish-boss");
+        game.PressBack();
+        game.Click("Fish");
+        game.StepSeconds(0.4f);
+        game.Click("SellAll");
+        game.Click("OK");
+        game.PressBack();
+        studio.Shoot(game, "aquarium-empty");
         game.LeaveTank();
         game.VisitTank(3, "Preview");
         studio.Shoot(game, "aquarium-preview");

@@ -129,7 +129,8 @@ public sealed partial class SchoolChild
         var settings = _spawner.Settings;
         var response = SpeedResponse * (pace > _speed ? settings._acceleration : settings._brake);
         _speed += (pace - _speed) * (1 - MathF.Exp(-response * delta));
-        Node.LocalPosition = position + (((Heading * _speed) + (walls * WallDrift)) * (SpeedUnit * Water.Width * delta));
+        var velocity = (Heading * _speed) + (walls * WallDrift);
+        Node.LocalPosition = position + (velocity * (SpeedUnit * Water.Width * delta));
         Pose();
     }
 
@@ -194,5 +195,6 @@ public sealed partial class SchoolChild
         _pitch += (climb - _pitch) * (1 - MathF.Exp(-PitchResponse * MathF.Max(_speed, 1) * delta));
     }
 
-    private void Pose() => Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(_yaw, -_pitch, BankPerTurn * _turnRate);
+    private void Pose() =>
+        Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(_yaw, -_pitch, BankPerTurn * _turnRate);
 }

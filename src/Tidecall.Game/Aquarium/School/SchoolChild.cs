@@ -12,6 +12,8 @@ public sealed partial class SchoolChild : Component
     private const float LongestFish = 100_000;
     private const float SmallestShare = 0.2f;
     private const float LargestShare = 0.5f;
+    private const float SlenderGain = 1.2f;
+    private const float TallGain = 0.85f;
 
     /// <summary>The fish is grown.</summary>
     public bool _isMaxFish;
@@ -52,11 +54,12 @@ public sealed partial class SchoolChild : Component
     internal void Enter(SchoolController school, Node model, tbl_fishInfo species)
     {
         var size = Maths.InverseLerp(MathF.Log(ShortestFish), MathF.Log(LongestFish), MathF.Log(species.flength));
-        (_spawner, _species, Length) = (school, species.fishID, Water.Width * float.Lerp(SmallestShare, LargestShare, size));
+        (_spawner, _species) = (school, species.fishID);
 
         // Models are two units long. A tall fish looks larger than its length, and is drawn shorter for it.
         model.Named("Model").At(0, 0, 0).As(out _model).As(out _body);
-        Length *= 1.15f - (0.4f * _body.HalfHeight);
+        var slenderness = float.Lerp(SlenderGain, TallGain, _body.HalfHeight);
+        Length = Water.Width * float.Lerp(SmallestShare, LargestShare, size) * slenderness;
         model.Scaled(Length / 2);
         var markerHeight = (Height / 2) + (Water.Width * 0.035f);
         Node.With(new Collider(new Vector3(Length / 2, MathF.Max(Height, Length / 2), Length))).Add(

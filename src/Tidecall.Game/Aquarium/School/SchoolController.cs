@@ -5,12 +5,14 @@ using Tidecall.Game.App.Tables;
 
 namespace Tidecall.Game.Aquarium.School;
 
-/// <summary>The fish of the tank on show. It holds what they all go by; each <see cref="SchoolChild"/> steers itself.</summary>
+/// <summary>The fish of the tank on show. Each <see cref="SchoolChild"/> steers itself.</summary>
 public sealed partial class SchoolController : Component
 {
     public const string EnvironmentPath = "Aqua/Prefab/Aqua Environment";
 
     private const float FeedingSeconds = 10;
+    private const int SmallestShoal = 30;
+    private const int LargestShoal = 59;
 
     private readonly List<SchoolChild> _roamers = [];
     private readonly Template _childPrefab = new(nameof(SchoolChild), static () => new Node().With(new SchoolChild()));
@@ -52,6 +54,16 @@ public sealed partial class SchoolController : Component
         var fish = _childPrefab.Spawn(Group).Named(slotID.ToText()).Require<SchoolChild>();
         fish.Enter(this, model, BF_Table.Instance.GetTblFishInfo(fishID));
         _roamers.Add(fish);
+    }
+
+    /// <summary>Replaces the school with a shoal of one species.</summary>
+    public void TCAddFishDemo(ushort fishID)
+    {
+        TCAllRemoveFish();
+        for (var count = Random.Next(SmallestShoal, LargestShoal + 1); _childAmount < count;)
+        {
+            TCAddFish(_childAmount, fishID, isSpecialFish: false);
+        }
     }
 
     public void TCAllRemoveFish()

@@ -6,7 +6,8 @@ namespace Tidecall.Tests.Game.Aquarium;
 
 public sealed class SchoolTests
 {
-    private static readonly int[] s_crowd = [12, 12, 12, 12, 12, 12, 13, 13, 13, 14, 14, 16, 17, 18, 19, 20, 22, 24, 25, 54];
+    private static readonly int[] s_crowd =
+        [12, 12, 12, 12, 12, 12, 13, 13, 13, 14, 14, 16, 17, 18, 19, 20, 22, 24, 25, 54];
 
     [Fact]
     public void A_crowd_swims_smoothly_in_view_and_apart_and_kin_keep_together()
@@ -31,7 +32,11 @@ public sealed class SchoolTests
             kinSpread += fish.Take(6).Average(sardine => Distance(sardine, fish[0]) / sardine.Length);
         }
 
-        Assert.Fail($"{farthest} {sharpest} {sideOn / frames / 20} {touching / frames / 20} {kinSpread / frames}");
+        Assert.InRange(farthest, 0.8f, 1.25f);
+        Assert.InRange(sharpest, 0, 0.05f);
+        Assert.InRange(sideOn / frames / fish.Count, 0.7f, 1);
+        Assert.InRange(touching / frames / fish.Count, 0, 0.01f);
+        Assert.InRange(kinSpread / frames, 0.5f, 1.5f);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class TankPageTests
     [Fact]
     public void After_a_visit_to_the_shop_the_tank_is_back_and_the_back_key_leaves_at_once()
     {
-        using var game = Lobby();
+        using var game = Lobby(prepare: player => player.PlayerInfoGroup.m_flagStartPack = true);
         game.Stock(Clownfish);
         game.VisitTank();
         game.Click("Shop");
@@ -87,6 +87,27 @@ public sealed class TankPageTests
 
         game.VisitTank();
         Assert.True(game.CanClick("Feed") && !game.CanClick("Sell"));
+    }
+
+    [Fact]
+    public void Watch_mode_leaves_the_status_bar_to_a_page_that_covers_the_tank()
+    {
+        using var game = Lobby();
+        game.VisitTank();
+        game.Click("Rubies");
+        game.StepSeconds(20);
+
+        Assert.True(game.CanClick("Level"));
+    }
+
+    [Fact]
+    public void The_lobbys_gift_leads_straight_into_the_first_tank()
+    {
+        using var game = Lobby();
+        game.Lobby.OnMoveAquaRewardBtnAction();
+        game.StepUntil(() => game.CanClick("Plants"));
+
+        Assert.False(game.CanClick("Menu"));
     }
 
     [Fact]
@@ -144,6 +165,7 @@ public sealed class TankPageTests
         Assert.InRange(garbage / frames, 0, 32);
     }
 
-    private static IEnumerable<string> ButtonsOf(GameDriver game) =>
-        game.ReachableButtons.Where(button => button.Node.IsWithin(game.TankPage.Node)).Select(button => button.Node.Name);
+    private static IEnumerable<string> ButtonsOf(GameDriver game) => game.ReachableButtons
+        .Where(button => button.Node.IsWithin(game.TankPage.Node))
+        .Select(button => button.Node.Name);
 }

@@ -23,7 +23,8 @@ internal static class TankRig
             prepare?.Invoke(player);
         });
 
-    public static (int Coins, int Rubies) Purse(this GameDriver game) => (game.Player.GetCoin(), game.Player.GetMCoin());
+    public static (int Coins, int Rubies) Purse(this GameDriver game) =>
+        (game.Player.GetCoin(), game.Player.GetMCoin());
 
     public static void OpenSlots(this GameDriver game)
     {
