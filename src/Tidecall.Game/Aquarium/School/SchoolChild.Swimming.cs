@@ -40,7 +40,7 @@ public sealed partial class SchoolChild
     private const float HungryRoom = 0.6f;
 
     /// <summary>How readily a fish gives way across, in height and in depth.</summary>
-    private static readonly Vector3 s_sidestep = new(0.15f, 1, 0.5f);
+    private static readonly Vector3 s_sidestep = new(0.15f, 1, 0.25f);
 
     private Vector3 _waypoint;
     private float _legSeconds;
@@ -163,7 +163,10 @@ public sealed partial class SchoolChild
             var other = school[i];
             var apart = position - other.Node.LocalPosition;
             var (length, height) = (Length + other.Length, Height + other.Height);
-            var room = new Vector3(length * 0.75f, (height * 0.55f) + (length * 0.15f), length * 1.2f);
+
+            // The room is deep, since fish that swim behind each other hide each other.
+            var depth = length * (_spawner.m_isNowFeeding ? 1 : 2.4f);
+            var room = new Vector3(length * 0.75f, (height * 0.55f) + (length * 0.15f), depth);
             var nearness = 1 - (apart / room).Length() / (_spawner.m_isNowFeeding ? HungryRoom : 1);
             if (other != this && nearness > 0)
             {

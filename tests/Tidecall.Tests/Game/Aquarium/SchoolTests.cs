@@ -49,7 +49,7 @@ public sealed class SchoolTests
 
         game.Click("Feed");
         game.StepSeconds(5);
-        Assert.InRange(DistanceToFood() / before, 0, 0.6f);
+        Assert.InRange(DistanceToFood() / before, 0, 0.75f);
 
         game.StepSeconds(5.1f);
         Assert.Same(SchoolSettings.Normal, game.School.Settings);

@@ -97,7 +97,8 @@ public sealed class TankPageTests
         game.Click("Rubies");
         game.StepSeconds(20);
 
-        Assert.True(game.CanClick("Level"));
+        Assert.True(FlowNavigationHelper.IsForegroundPage(ePageUi.Shop_Ui));
+        Assert.False(game.TankPage.m_isWatchMode);
     }
 
     [Fact]
