@@ -10,6 +10,7 @@ public sealed partial class AquaViewController
     private const float WindowHeight = 776;
 
     private Node m_pFishGrow = null!;
+    private Node _curtain = null!;
     private Node _modelZoom = null!;
     private Node m_pFishGrowSpot = null!;
     private Node m_pFishGrowSpotScale = null!;
@@ -36,6 +37,13 @@ public sealed partial class AquaViewController
 
     private static Node Window(params ReadOnlySpan<Node> content) =>
         Kit.Area(Stage.ScreenSize.X - 16, WindowHeight, content).Pin(Anchor.Top, 0, -8).SlidingIn(0, WindowHeight);
+
+    /// <summary>Fills the gaps between the panels, so that the tank need not be drawn behind them.</summary>
+    private static Node Curtain() =>
+        Kit.Solid(Palette.Ocean.Darker(0.4f))
+            .Fill()
+            .Blocking()
+            .Animated(self => self.Require<Box>().FadeTo(1, 0.3f, from: 0));
 
     private static Node Figure(string icon, out Label figure) =>
         Kit.Row(Kit.Icon(icon, 36), Kit.Hud().FontSize(26).As(out figure)).Gap(6);

@@ -51,11 +51,11 @@ public sealed partial class AquaViewController
         m_pFishGrowSpot.DestroyChildren();
         if (!_isShow || m_pSelectAquaSaveTemplate is not { } fish)
         {
-            m_pFishGrow.Active = false;
+            m_pFishGrow.Active = _curtain.Active = false;
             return;
         }
 
-        m_pFishGrow.Active = true;
+        m_pFishGrow.Active = _curtain.Active = true;
         m_pFishGrowSpotMoveEffect.Active = false;
         ShowModel(fish);
         m_pFishGrowGradeMark.Show(fish);

@@ -46,6 +46,7 @@ public sealed partial class AquaViewController
                 WatchViewButton().As(out m_pAquaViewBtn),
                 Kit.Title(Words("Title")).Pin(Anchor.Top, 0, -48).As(out m_pScreenShotLogo),
                 Kit.IconButton("mail", ShareBtnAction).Pin(Anchor.Right, -16).As(out m_ShareBtn),
+                Curtain().As(out _curtain),
                 SlotPanel().As(out m_pFishSlot),
                 GrowPanel().As(out m_pFishGrow),
                 ExplainPanel().As(out m_pFishExplain),
