@@ -13,4 +13,7 @@ internal sealed class NumberLabel(Func<long, string> format) : Component
             Node.Require<Label>().Text = format(number);
         }
     }
+
+    // The language may have changed while a pooled page was away.
+    protected override void OnEnable() => _shown = null;
 }
