@@ -14,7 +14,10 @@ internal static class BookKit
 
     /// <summary>A heading on glass between the arrows that turn the page.</summary>
     public static Node Pager(Action onLeft, Action onRight, Node heading) =>
-        Kit.Row(Kit.IconButton("arrow_left", onLeft, 72), heading.FillWidth(), Kit.IconButton("arrow_right", onRight, 72))
+        Kit.Row(
+                Kit.IconButton("arrow_left", onLeft, 72),
+                heading.FillWidth(),
+                Kit.IconButton("arrow_right", onRight, 72))
             .Padding(16, 8)
             .Backed(Surfaces.Glass(32))
             .FillWidth();

@@ -45,7 +45,9 @@ public sealed partial class FishBookViewController
     private Node MapHeading() =>
         Kit.Row(
             Kit.Picture(out m_pMapImg, 166, 104),
-            Kit.Column(Kit.Hud().FontSize(34).As(out m_pMapName), Kit.Bar(out _progress, Palette.Kelp, out _progressTxt))
+            Kit.Column(
+                    Kit.Hud().FontSize(34).As(out m_pMapName),
+                    Kit.Bar(out _progress, Palette.Kelp, out _progressTxt))
                 .Gap(8)
                 .FillWidth());
 
@@ -68,7 +70,8 @@ public sealed partial class FishBookViewController
                         Kit.Icon("chest", 72),
                         Kit.Column(
                                 Kit.Hud(Words("Reward")).FontSize(22),
-                                Kit.Row(Kit.Icon("IC_gold", 36), Kit.Hud().FontSize(32).As(out _bookRewardValueText)).Gap(8))
+                                Kit.Row(Kit.Icon("IC_gold", 36), Kit.Hud().FontSize(32).As(out _bookRewardValueText))
+                                    .Gap(8))
                             .Gap(0)
                             .FillWidth(),
                         Kit.Area(
@@ -78,7 +81,9 @@ public sealed partial class FishBookViewController
                             Kit.Icon("lock", 40).CentreOn(Anchor.TopRight, -8, -10).As(out _bookRewardOff)))
                     .FillWidth()
                     .As(out _bookReward),
-                Kit.Row(Kit.Icon("trophy", 72), Kit.Hud(Words("Complete")).FontSize(30).Aligned(Anchor.Left).FillWidth())
+                Kit.Row(
+                        Kit.Icon("trophy", 72),
+                        Kit.Hud(Words("Complete")).FontSize(30).Aligned(Anchor.Left).FillWidth())
                     .FillWidth()
                     .As(out _claimedNote),
                 Kit.Button(Palette.Violet, FishBookPackageBtnAction, Kit.Icon("gift"), Kit.ButtonText(Words("Pack")))

@@ -9,7 +9,7 @@ using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Game.Progression;
 
-/// <summary>The Fish Book: each map's fish, the records of those caught, and the reward for catching them all.</summary>
+/// <summary>The Fish Book: each map's fish, their records, and the reward for catching them all.</summary>
 public sealed partial class FishBookViewController : ViewController
 {
     /// <summary>A map's ordinary fish. Catching them all completes it, and opens the cell of its hidden one.</summary>

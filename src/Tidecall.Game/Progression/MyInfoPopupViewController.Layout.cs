@@ -144,7 +144,10 @@ public sealed partial class MyInfoPopupViewController
                             Kit.Icon(stat.Icon, 56),
                             Kit.Heading(name).Aligned(Anchor.Left).FillWidth(),
                             Kit.Heading().FontSize(36).Tinted(Palette.Ocean).As(out _total),
-                            Kit.IconButton("plus", onStatUp, 64).Restyled(Palette.Kelp, 20).Named(stat.ItemName).As(out _button))
+                            Kit.IconButton("plus", onStatUp, 64)
+                                .Restyled(Palette.Kelp, 20)
+                                .Named(stat.ItemName)
+                                .As(out _button))
                         .Height(64)
                         .FillWidth(),
                     Kit.Shape(new BoxLayer(Palette.WetSand.WithAlpha(0.6f))).Height(2).FillWidth(),

@@ -65,7 +65,8 @@ public sealed partial class SmeltingViewController
         Kit.Overlay(
             Kit.Rays(320, Palette.Sun.WithAlpha(0.55f)),
             Kit.Glow(320, Color.White.WithAlpha(0.6f)),
-            Kit.Area(216, 216, Kit.Picture(out m_pSlot1_Img, 216, 216).Bobbing(6, 1.4f)).Springing().As(out m_pSlotEffect),
+            Kit.Area(216, 216, Kit.Picture(out m_pSlot1_Img, 216, 216).Bobbing(6, 1.4f))
+                .Springing().As(out m_pSlotEffect),
             Kit.Pill(Kit.Hud(Words("Level")).FontSize(24), Kit.Hud().FontSize(36).As(out m_pSlot1_Level))
                 .Gap(4)
                 .Pin(Anchor.Bottom, 152, 8));
@@ -96,7 +97,8 @@ public sealed partial class SmeltingViewController
     private Node OptionRow(int slot, Action onLock) =>
         Kit.Row(
                 Kit.Picture(out _option_Img[slot], 72, 72)
-                    .Add(Kit.Icon("lock", 48).CentreOn(Anchor.TopLeft, 0, -2).Springing().As(out _option_Lock_Icons[slot])),
+                    .Add(Kit.Icon("lock", 48).CentreOn(Anchor.TopLeft, 0, -2)
+                        .Springing().As(out _option_Lock_Icons[slot])),
                 Kit.Column(
                         Kit.Hud().FontSize(30).Aligned(Anchor.Left).FillWidth().As(out _option_Info_Txts[slot]),
                         Kit.Text().FontSize(24).Aligned(Anchor.Left).FillWidth().As(out _option_Value_Txts[slot]))

@@ -7,7 +7,8 @@ namespace Tidecall.Game.Progression;
 /// <summary>One of the four stats that rubies raise for good, once for each level of the player.</summary>
 /// <param name="Step">What one purchase adds.</param>
 /// <param name="ItemName">As the analytics know it.</param>
-internal sealed record StatUp(StoredField<uint> Counter, float Step, string Unit, string Key, string ItemName, string Icon)
+internal sealed record StatUp(
+    StoredField<uint> Counter, float Step, string Unit, string Key, string ItemName, string Icon)
 {
     public static StatUp Attack { get; } = new(PlayerKeys.PowerUpCounter, 2, "", "Power", "PowerUp", "IC_stat_atk");
 

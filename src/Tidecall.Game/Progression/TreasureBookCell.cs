@@ -26,7 +26,9 @@ public sealed class TreasureBookCell : Component
         return Kit.Overlay(
                 Picture(out self._silhouette).Tinted(BookKit.Silhouette),
                 Picture(out self.m_pTreasure),
-                Kit.Bar(out self._copies, Palette.Lagoon, out self.m_pUILabelCount).Size(152, 32).Pin(Anchor.Bottom, 0, 14),
+                Kit.Bar(out self._copies, Palette.Lagoon, out self.m_pUILabelCount)
+                    .Size(152, 32)
+                    .Pin(Anchor.Bottom, 0, 14),
                 Kit.NewMark().Named(NewMarkName).As(out self.m_pNewMark))
             .Clickable(self.OnClick)
             .With(self);

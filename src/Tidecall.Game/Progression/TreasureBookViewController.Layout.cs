@@ -30,9 +30,13 @@ public sealed partial class TreasureBookViewController
                         BookKit.Pager(
                             LeftArrowBtnAction,
                             RightArrowBtnAction,
-                            Kit.Row(Kit.Icon("treasure_book", 64), Kit.Hud().FontSize(38).As(out m_pTreasureIndexName))),
+                            Kit.Row(
+                                Kit.Icon("treasure_book", 64),
+                                Kit.Hud().FontSize(38).As(out m_pTreasureIndexName))),
                         BookKit.Sheet(
-                            BookKit.Cells(CellHeight, Kit.Repeat(CellCount, i => TreasureBookCell.Build(out m_cellList[i])))),
+                            BookKit.Cells(
+                                CellHeight,
+                                Kit.Repeat(CellCount, i => TreasureBookCell.Build(out m_cellList[i])))),
                         BuffPanel())
                     .Gap(12)
                     .Fill())
