@@ -39,6 +39,7 @@ public static class GameCatalog
         catalog.AddTemplate("Prefabs/Ui/Shop_Ui", ViewController.Screen<ShopViewController>);
         catalog.AddTemplate("Prefabs/Ui/Exchange_Ui", ViewController.Screen<ExchangeViewController>);
         catalog.AddTemplate("Prefabs/Ui/System_Popup", ViewController.Plain<SystemPopupViewController>);
+        catalog.AddTemplate("Prefabs/Scene/Bf_CrossPromotion_Canvas", CrossPromotion_Ui.Build);
         scenes.Register("TC_02_InGame", InGameSceneController.Build);
         scenes.Register("MoreScene", UIMoregames.Scene);
         catalog.AddTemplate("Prefabs/Ui/InGame_Ui", ViewController.Plain<InGameViewController>);

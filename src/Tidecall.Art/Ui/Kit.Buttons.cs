@@ -15,14 +15,17 @@ public static partial class Kit
             .Restyled(color);
 
     /// <summary>The main action: one to a screen.</summary>
-    public static Node PrimaryButton(Caption caption, Action? onClick) => Button(Palette.Sun, onClick, ButtonText(caption));
+    public static Node PrimaryButton(Caption caption, Action? onClick) =>
+        Button(Palette.Sun, onClick, ButtonText(caption));
 
     public static Node SecondaryButton(Caption caption, Action? onClick) =>
         Button(Palette.Sky, onClick, ButtonText(caption));
 
-    public static Node ConfirmButton(Caption caption, Action? onClick) => Button(Palette.Kelp, onClick, ButtonText(caption));
+    public static Node ConfirmButton(Caption caption, Action? onClick) =>
+        Button(Palette.Kelp, onClick, ButtonText(caption));
 
-    public static Node DangerButton(Caption caption, Action? onClick) => Button(Palette.Coral, onClick, ButtonText(caption));
+    public static Node DangerButton(Caption caption, Action? onClick) =>
+        Button(Palette.Coral, onClick, ButtonText(caption));
 
     /// <summary>Buys something for an amount of a currency.</summary>
     public static Node PriceButton(string icon, out Label price, Action? onClick, string text = "") =>
@@ -48,8 +51,9 @@ public static partial class Kit
 
     public static Node ButtonText(Caption caption = default) => Hud(caption).FontSize(34);
 
-    /// <summary>Makes any node a button that lights on hover, sinks on press and turns grey when not interactable.</summary>
-    public static Node Clickable(this Node node, Action? onClick) => node.With(new Button(onClick)).With(new ButtonFeel());
+    /// <summary>Makes any node a button: it lights on hover, sinks on press and is grey while disabled.</summary>
+    public static Node Clickable(this Node node, Action? onClick) =>
+        node.With(new Button(onClick)).With(new ButtonFeel());
 
     /// <summary>Gives a button a raised slab of another colour or roundness.</summary>
     public static Node Restyled(this Node button, Color color, float radius = 24)

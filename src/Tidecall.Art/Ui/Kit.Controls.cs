@@ -26,7 +26,9 @@ public static partial class Kit
     public static Node Bar(out ProgressBar bar, Color color)
     {
         var liquid = Shape(Surfaces.Liquid(color)).Fill(Surfaces.OutlineWidth);
-        return Shape(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(Palette.Navy.Lighter(0.14f), Surfaces.Round, 4))
+        return Shape(
+                new BoxLayer(Palette.Navy, Surfaces.Round),
+                new BoxLayer(Palette.Navy.Lighter(0.14f), Surfaces.Round, 4))
             .Height(36)
             .FillWidth()
             .Add(liquid)
@@ -46,7 +48,9 @@ public static partial class Kit
         void Show(bool isOn)
         {
             var color = isOn ? Palette.Kelp : Palette.Grey;
-            track.Backed(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(color.Darker(0.15f), color, Surfaces.Round, 4));
+            track.Backed(
+                new BoxLayer(Palette.Navy, Surfaces.Round),
+                new BoxLayer(color.Darker(0.15f), color, Surfaces.Round, 4));
             knob.SlideTo(new Vector2(isOn ? travel : -travel, 2), 0.12f).Unscaled();
         }
 

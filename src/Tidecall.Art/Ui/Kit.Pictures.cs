@@ -15,7 +15,8 @@ public static partial class Kit
         Picture(Assets.Sprite(atlas, name), width, height);
 
     /// <summary>A picture whose sprite the logic sets.</summary>
-    public static Node Picture(out Image image, float width, float height) => Picture(null, width, height).As(out image);
+    public static Node Picture(out Image image, float width, float height) =>
+        Picture(null, width, height).As(out image);
 
     public static Node Picture(Sprite? sprite, float width, float height) =>
         new Node().With(new Image(sprite)).Size(width, height);

@@ -49,7 +49,9 @@ public static partial class Kit
     public static Node Tag(Caption caption, Color color) =>
         Row(Hud(caption).FontSize(22))
             .Padding(16, 6)
-            .Backed(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(color.Lighter(0.2f), color, Surfaces.Round, 3));
+            .Backed(
+                new BoxLayer(Palette.Navy, Surfaces.Round),
+                new BoxLayer(color.Lighter(0.2f), color, Surfaces.Round, 3));
 
     /// <summary>Dims the whole screen and swallows every press.</summary>
     public static Node Scrim() => Solid(Palette.Navy.Darker(0.35f).WithAlpha(0.66f)).Fill().Blocking();
@@ -94,17 +96,21 @@ public static partial class Kit
                 .Aligned(Anchor.Top)
                 .Fill(new Insets(PageMargin, StatusBarHeight + HeaderHeight + Gap, PageMargin, PageMargin)));
 
-    /// <summary>Sunlit water over the whole screen. It swallows presses, and the scene behind it is not drawn.</summary>
+    /// <summary>Sunlit water over the whole screen. It swallows presses; the scene behind it is not drawn.</summary>
     public static Node Backdrop()
     {
-        var (shallow, deep) = (Color.Lerp(Palette.Ocean, Palette.Lagoon, 0.4f), Color.Lerp(Palette.Navy, Palette.Ocean, 0.3f));
-        static Node Waves(Color color, float height) => Icon("wave_strip").Stretched().Tinted(color).Height(height).FillWidth();
+        var shallow = Color.Lerp(Palette.Ocean, Palette.Lagoon, 0.4f);
+        var deep = Color.Lerp(Palette.Navy, Palette.Ocean, 0.3f);
+        static Node Waves(Color color, float height) =>
+            Icon("wave_strip").Stretched().Tinted(color).Height(height).FillWidth();
         static Node Bubble(float size) => Icon("bubble", size).Tinted(Color.White.WithAlpha(0.4f));
         return Shape(new BoxLayer(shallow, deep))
             .Fill()
             .Blocking()
             .Add(
-                Waves(Color.White.WithAlpha(0.16f), StatusBarHeight).CentreOn(Anchor.Top, 0, -StatusBarHeight / 2).Scaled(1, -1, 1),
+                Waves(Color.White.WithAlpha(0.16f), StatusBarHeight)
+                    .CentreOn(Anchor.Top, 0, -StatusBarHeight / 2)
+                    .Scaled(1, -1, 1),
                 Waves(Palette.Navy.WithAlpha(0.5f), 80).Pin(Anchor.Bottom),
                 Bubble(56).Pin(Anchor.TopRight, -40, -128).Bobbing(8, 2.2f),
                 Bubble(32).Pin(Anchor.TopRight, -104, -168).Bobbing(6, 1.7f));

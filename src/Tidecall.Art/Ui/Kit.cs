@@ -1,6 +1,6 @@
 namespace Tidecall.Art.Ui;
 
-/// <summary>The pieces that every screen is made of. Each call builds a detached node; chain sizes and places on it.</summary>
+/// <summary>The pieces of every screen. Each call builds a detached node; chain sizes and places on it.</summary>
 public static partial class Kit
 {
     /// <summary>The usual space between things. Keep all spacing to multiples of 8.</summary>
@@ -29,7 +29,9 @@ public static partial class Kit
     public static Node Scroll(Node content)
     {
         var view = new ScrollView(content.FillWidth());
-        var thumb = Shape(new BoxLayer(Palette.Slate.WithAlpha(0.6f), Surfaces.Round)).Width(6).Pin(Anchor.TopRight, -2);
+        var thumb = Shape(new BoxLayer(Palette.Slate.WithAlpha(0.6f), Surfaces.Round))
+            .Width(6)
+            .Pin(Anchor.TopRight, -2);
         return Overlay().With(view).Add(thumb.With(new ScrollThumb(view)));
     }
 

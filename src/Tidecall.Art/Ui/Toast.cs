@@ -11,7 +11,11 @@ public sealed class Toast : Component
     {
         _label.Set(text);
         Node.StopTweens();
-        new Sequence(Node).Then(_group.FadeTo(1, FadeSeconds)).Pause(seconds).Then(_group.FadeTo(0, FadeSeconds)).Unscaled();
+        new Sequence(Node)
+            .Then(_group.FadeTo(1, FadeSeconds))
+            .Pause(seconds)
+            .Then(_group.FadeTo(0, FadeSeconds))
+            .Unscaled();
     }
 
     protected override void OnAttach() => Node.With(new Group { Alpha = 0 }, out _group).As(out _label);

@@ -112,7 +112,7 @@ public sealed partial class Mixer
     {
         foreach (var voice in _voices)
         {
-            if (ReferenceEquals(voice.Group, group) && voice.Loops && !voice.IsFadingOut)
+            if (ReferenceEquals(voice.Group, group) && voice is { Loops: true, IsFadingOut: false, IsOver: false })
             {
                 return voice;
             }

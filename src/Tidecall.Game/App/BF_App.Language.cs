@@ -28,7 +28,7 @@ public sealed partial class BF_App
         language = LoadLanguage();
         if (language is < 0 or >= (int)eLanguage.MAX)
         {
-            country = DeviceLocale.GetCountry().ToUpperInvariant();
+            country = BaseFrame.DeviceLocale.GetCountry().ToUpperInvariant();
             language = (int)(country switch
             {
                 "ID" => eLanguage.Indonesian,

@@ -22,6 +22,10 @@ public static partial class BF_Util
     /// <summary>Whether the game's own file cache, the only files that it can reach, has one of that name.</summary>
     public static bool CheckExistFile(string path) => Host.Files.Exists(path);
 
+    /// <summary>A cached PNG, always at its own size; none when the file is missing or is no picture.</summary>
+    public static Bitmap? LoadTextureFromDevice(string path, int width = 0, int height = 0) =>
+        Png.Decode(path, Host.Files.Read(path));
+
     /// <summary>Whether the device is online; if it is not, the player can be told so.</summary>
     public static bool CheckConnectNetwork(bool isOpenErrorPopup)
     {

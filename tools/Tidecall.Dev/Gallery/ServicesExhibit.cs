@@ -37,9 +37,10 @@ internal sealed class ServicesExhibit : Exhibit
             prompt.Dismiss();
         }
 
-        var promotion = CrossPromotionPanel.Build(() => { }, () => { }, out var banner);
-        banner.Sprite = Png.Decode("banner", SamplePromotions.Banner());
-        ShootOver(backdrop, promotion, "services-cross-promotion");
+        var promotion = CrossPromotion_Ui.Build().EnterScene();
+        promotion.Require<CrossPromotion_Ui>().Banner.Sprite = Png.Decode("banner", SamplePromotions.Banner());
+        studio.Shoot(game, "services-cross-promotion");
+        promotion.Destroy();
         ShootOver(backdrop, new Node().With(new Popup_Request()), "services-review");
 
         MoreManager.Instance.setPackagename(SamplePromotions.InstalledPackage);

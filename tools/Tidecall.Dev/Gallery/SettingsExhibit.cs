@@ -5,7 +5,7 @@ using Tidecall.Game.Ui;
 
 namespace Tidecall.Dev.Gallery;
 
-/// <summary>The settings, the languages, every help panel and the system popup.</summary>
+/// <summary>The settings, the languages, every help panel and the system panels.</summary>
 internal sealed class SettingsExhibit : Exhibit
 {
     private static readonly (string Name, Action<HelpPopupViewController> Open)[] s_topics =
@@ -38,6 +38,16 @@ internal sealed class SettingsExhibit : Exhibit
         game.Platform.Device.IsOnline = false;
         BF_Util.CheckConnectNetwork(isOpenErrorPopup: true);
         ShootAndClose("system-popup");
+
+        var systemLayer = FlowNavigation.Instance.GetLayerTransform(FlowNavigation.UiLayer.System);
+        systemLayer.Add(ViewController.Screen<PauseViewController>(out var pause));
+        systemLayer.Add(ViewController.Screen<Popup_Review>(out var review));
+        foreach (var (name, panel) in new (string, ViewController)[] { ("pause", pause), ("review", review) })
+        {
+            panel.Show();
+            studio.Shoot(game, name);
+            panel.Hide();
+        }
 
         var settings = FlowNavigationHelper.PushPopup<SettingPopupViewController>(ePopupUi.Setting_Popup);
         studio.Shoot(game, "settings");

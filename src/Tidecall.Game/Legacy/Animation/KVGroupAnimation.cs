@@ -9,6 +9,8 @@ public sealed class KVGroupAnimation(short id, string name)
     public const byte WhenIdle = 3;
 
     private const float QuickFadeSeconds = 0.1f;
+    private const float SlowFadeFrom = 0.7f;
+    private const float SlowFadeUntil = 0.8f;
 
     private readonly List<KVAnimation> m_listAni = [];
     private KVAnimation? m_pAnimation;
@@ -50,7 +52,8 @@ public sealed class KVGroupAnimation(short id, string name)
     public string GetAnimationName(int index) => GetAnimation(index)?.m_szName ?? "";
 
     /// <summary>The kind of fade with which another group should take over now.</summary>
-    public byte CanAnimationChange() => m_fCurTotalAniTime / m_fTotalAniTime is > 0.7f and <= 0.8f ? SlowFade : QuickFade;
+    public byte CanAnimationChange() =>
+        m_fCurTotalAniTime / m_fTotalAniTime is > SlowFadeFrom and <= SlowFadeUntil ? SlowFade : QuickFade;
 
     public bool OnStartPlay(byte type)
     {

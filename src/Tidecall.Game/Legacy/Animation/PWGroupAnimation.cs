@@ -38,7 +38,7 @@ public sealed class PWGroupAnimation(int id, ClipPlayer player, byte type)
     public void OnPlay()
     {
         (m_fCurTime, m_nInex, m_pCurAnimationClip) = (0, 0, m_listAniClip.FirstOrDefault());
-        m_fTotalTime = m_listAniClip.Where(entry => entry.m_eAniType != eAniType.Loop).Sum(entry => entry.m_fTotalAniTime);
+        m_fTotalTime = m_listAniClip.Sum(entry => entry.m_eAniType == eAniType.Loop ? 0 : entry.m_fTotalAniTime);
         OnChangeAnimationClip();
     }
 

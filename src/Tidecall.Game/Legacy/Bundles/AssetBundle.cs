@@ -49,9 +49,12 @@ public sealed class AssetBundle
     /// <param name="allObjects">Also empty the resources that were handed out.</param>
     public void Unload(bool allObjects)
     {
-        foreach (var resource in _resources.Values.Where(_ => allObjects))
+        if (allObjects)
         {
-            resource.Bytes = [];
+            foreach (var resource in _resources.Values)
+            {
+                resource.Bytes = [];
+            }
         }
 
         _resources.Clear();

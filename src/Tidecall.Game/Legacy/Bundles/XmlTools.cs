@@ -4,6 +4,7 @@ using Tidecall.Platform;
 
 namespace Tidecall.Game.Legacy.Bundles;
 
+/// <summary>Reads and writes XML, without ever following an entity.</summary>
 public static class XmlTools
 {
     private static readonly XmlReaderSettings s_withoutEntities = new()

@@ -17,8 +17,7 @@ public sealed partial class BF_SoundManager : ComponentSingleton<BF_SoundManager
 
     private PlayerViewModel _playerVM = null!;
 
-    static BF_SoundManager() => StaticState.OnReset(() =>
-        (g_SoundTemplateMgr, g_FXLoopSound, g_flagLoadSound, g_flagBGMSound, g_flagFXSound) = (new(), [], false, true, true));
+    static BF_SoundManager() => StaticState.OnReset(StartAfresh);
 
     public static SoundTemplateMgr g_SoundTemplateMgr { get; private set; } = new();
 
@@ -32,9 +31,8 @@ public sealed partial class BF_SoundManager : ComponentSingleton<BF_SoundManager
     public static void Init()
     {
         Instance._playerVM = BF_App.Ioc.Get<PlayerViewModel>();
-
-        // The templates go with the old manager, so they have to be registered again.
-        (g_SoundTemplateMgr, g_flagLoadSound, g_flagBGMSound, g_flagFXSound) = (new(), false, true, true);
+        OnLoopFXAllStop();
+        StartAfresh();
         LoadSoundTemplateData();
     }
 
@@ -57,7 +55,8 @@ public sealed partial class BF_SoundManager : ComponentSingleton<BF_SoundManager
         return g_SoundTemplateMgr.CreateSoundTemplate(id, kind, folder + name);
     }
 
-    public static void OnLoadLoopFX() => g_FXLoopSound = [.. s_loopSlots.Select(id => OnCreateFXSound(id, Instance.Node))];
+    public static void OnLoadLoopFX() =>
+        g_FXLoopSound = [.. s_loopSlots.Select(id => OnCreateFXSound(id, Instance.Node))];
 
     public static KVSound? OnCreateFXSound(ushort id, Node owner) =>
         g_SoundTemplateMgr.GetSoundTemplate(id) is { } template ? new KVSound(owner, template) : null;
@@ -101,8 +100,8 @@ public sealed partial class BF_SoundManager : ComponentSingleton<BF_SoundManager
 
     public static void OnSaveLocalSoundOption()
     {
-        SecurityPlayerPrefs.SetString("bgm_sound", g_flagBGMSound ? "Y" : "N");
-        SecurityPlayerPrefs.SetString("fx_sound", g_flagFXSound ? "Y" : "N");
+        SecurityPlayerPrefs.SetString(Define.KEY_SETTING_SOUND_BGM, g_flagBGMSound ? "Y" : "N");
+        SecurityPlayerPrefs.SetString(Define.KEY_SETTING_SOUND_EFFECT, g_flagFXSound ? "Y" : "N");
     }
 
     public void LoadBGM()
@@ -114,6 +113,13 @@ public sealed partial class BF_SoundManager : ComponentSingleton<BF_SoundManager
             var source = page.Node.GetOrAttach<SoundSource>();
             (source.Clip, source.Loops) = (PageMusic[0], true);
         }
+    }
+
+    // The templates go with their manager, so they have to be registered again.
+    private static void StartAfresh()
+    {
+        (g_SoundTemplateMgr, g_FXLoopSound, g_flagLoadSound) = (new(), [], false);
+        g_flagBGMSound = g_flagFXSound = true;
     }
 
     private static void Play(KVSound? sound) => sound?.OnPlay(Instance._playerVM.GetVolume() / FullVolume, 1, 0);

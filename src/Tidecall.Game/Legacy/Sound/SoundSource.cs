@@ -38,7 +38,9 @@ public sealed class SoundSource : Component
     public void Play(float pitch = 1, float startTime = 0)
     {
         Stop();
-        _voice = Clip is null ? null : Stage.Current.Audio.Play(Clip.Name, Loops, AudibleVolume, pitch, delay: -startTime);
+        _voice = Clip is null
+            ? null
+            : Stage.Current.Audio.Play(Clip.Name, Loops, AudibleVolume, pitch, delay: -startTime);
     }
 
     public void Stop() => _voice?.Stop();

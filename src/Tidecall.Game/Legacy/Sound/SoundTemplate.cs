@@ -33,7 +33,8 @@ public sealed class SoundTemplate
 
     /// <summary>Both folders hold the mixer's sounds, by their names.</summary>
     public static SoundGroup? LoadClip(string path) =>
-        Stage.Current.Audio.Groups.FirstOrDefault(clip => path == MusicFolder + clip.Name || path == EffectFolder + clip.Name);
+        Stage.Current.Audio.Groups.FirstOrDefault(
+            clip => path == MusicFolder + clip.Name || path == EffectFolder + clip.Name);
 
     public SoundGroup? OnLoad() => m_pAudioClip ??= LoadClip(m_szResouce);
 

@@ -1,5 +1,6 @@
 namespace Tidecall.Game.Legacy.Sound;
 
+/// <summary>The sound templates, by id.</summary>
 public sealed class SoundTemplateMgr
 {
     private readonly Dictionary<ushort, SoundTemplate> m_mapData = [];

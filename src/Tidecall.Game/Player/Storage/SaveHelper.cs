@@ -54,7 +54,7 @@ public static class SaveHelper
         WriteFile(path, JsonSerializer.SerializeToUtf8Bytes(file));
     }
 
-    public static void SaveToBinary(string path, Bitmap picture) => WriteFile(path, PngEncoder.Encode(picture));
+    public static void SaveToBinary(string path, Bitmap picture) => WriteFile(path, Png.Encode(picture));
 
     /// <summary>The object in a file, or null when it is unreadable or not a <typeparamref name="T"/>.</summary>
     public static T? LoadFromBinary<T>(string path)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player;
 using Tidecall.Game.Player.Storage;
@@ -33,7 +34,7 @@ public sealed partial class TitleSceneController : SceneController
     {
         yield return Wait.Seconds(LoadingDelay);
         using var steps = BF_App.Instance.LoadDataAsync();
-        while (steps.MoveNext())
+        while (Advance(steps))
         {
             yield return null;
         }
@@ -115,6 +116,20 @@ public sealed partial class TitleSceneController : SceneController
         AquaSlotManager.Instance.OnDataLoad();
         TCADs.Instance.m_AdCombine.Combine_Init(null);
         TCIPA.Instance.Init();
+    }
+
+    // The fault still ends the loading routine, but the player is not left waiting without a word.
+    private bool Advance(IEnumerator steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (TableException fault)
+        {
+            OnPopup(new Term("Title", "Title_DataDamaged").Format(fault.Message));
+            throw;
+        }
     }
 
     private static void RestoreTimers(BF_App app, DateTime now)

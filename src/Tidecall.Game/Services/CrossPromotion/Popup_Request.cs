@@ -26,18 +26,8 @@ public sealed class Popup_Request : Component
         buttonCancle();
     }
 
-    protected override void OnAttach()
-    {
-        var later = Kit.SecondaryButton(new Term("Services", "Review_Later"), buttonCancle);
-        var review = Kit.PrimaryButton(new Term("Services", "Review_Now"), buttonReview);
-        review.Active = Host.Web.CanOpen(Define.APP_MARKET_URL);
-        Node.Fill().Add(
-            Kit.Scrim(),
-            Kit.DialogPanel(Kit.Title(new Term("Services", "Review_Title")), onClose: null,
-                Kit.Stars(out _, count: 5, size: 80),
-                Kit.Body(new Term("Services", "Review_Ask")),
-                Kit.Row(later, review)).As(out uiRoot));
-    }
+    protected override void OnAttach() =>
+        Node.Fill().Add(Kit.Scrim(), ReviewPanel.Build(buttonCancle, buttonReview).As(out uiRoot));
 
     protected override void OnEnable() => uiRoot.ScaleTo(1, GrowSeconds, StartScale).Eased(Ease.OutQuad).Unscaled();
 }

@@ -1,4 +1,4 @@
-using Tidecall.Platform;
+using Tidecall.Game.App;
 using MOREBUTTON_TYPE = Tidecall.Game.Services.MoreGames.MoreButton.MOREBUTTON_TYPE;
 
 namespace Tidecall.Game.Services.MoreGames;
@@ -25,7 +25,7 @@ public sealed partial class UIMoregames : Component
     /// <summary>Shows a cached picture, unless it is missing or does not decode.</summary>
     public static bool loadTextureFromFile(Image image, string? path)
     {
-        if (path is null || Png.Decode(path, Host.Files.Read(path)) is not { } picture)
+        if (path is null || BF_Util.LoadTextureFromDevice(path) is not { } picture)
         {
             return false;
         }

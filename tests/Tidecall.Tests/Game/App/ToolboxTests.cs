@@ -44,6 +44,18 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal(cards, shuffled.Order());
     }
 
+    [Fact]
+    public void Only_a_sound_picture_in_the_cache_loads_and_it_keeps_its_own_size()
+    {
+        using var rig = new PlatformRig();
+        var png = Png.Encode(new Bitmap("buoy", 3, 2, _ => Color.White));
+        rig.Platform.Files.Write("buoy.png", png);
+        rig.Platform.Files.Write("cut.png", png.AsSpan(..^8));
+
+        Assert.Equal(new Vector2(3, 2), BF_Util.LoadTextureFromDevice("buoy.png", 64, 64)?.Size);
+        Assert.All(["cut.png", "none.png", "../buoy.png"], name => Assert.Null(BF_Util.LoadTextureFromDevice(name)));
+    }
+
     [Theory]
     [InlineData("abcdefg", 5, "abcde")]
     [InlineData("가나다라", 5, "가나")]

@@ -91,7 +91,8 @@ public sealed class BundleTests : IDisposable
 
     private AssetBundle? Fetch(string path, int version)
     {
-        var download = EnhancedInvoke.Instance.StartRoutine(AssetBundleMgr.DownLoadAssetBundle(AddressOf(path), version));
+        var steps = AssetBundleMgr.DownLoadAssetBundle(AddressOf(path), version);
+        var download = EnhancedInvoke.Instance.StartRoutine(steps);
         _game.StepUntil(() => !download.IsRunning);
         return AssetBundleMgr.GetAssetBundle(AddressOf(path), version);
     }

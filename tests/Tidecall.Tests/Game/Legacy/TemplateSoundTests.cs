@@ -12,7 +12,9 @@ public sealed class TemplateSoundTests
         using var game = GameDriver.InLobby();
         var (audio, owner) = (game.Stage.Audio, Node.Create("owner"));
         BF_SoundManager.Init();
+        BF_SoundManager.OnLoopFXPlay(unwindSlot);
         BF_SoundManager.Init();
+        Assert.False(audio.IsPlaying("FX_Rod_Unwind"));
 
         BF_SoundManager.OnFXSoundPlay(feed, owner, 1);
         Assert.True(audio.IsPlaying("FX_UI_Feed"));

@@ -26,7 +26,8 @@ public sealed class TouchTests : IDisposable
         _driver.Release();
 
         Assert.Equal([7], codes);
-        Assert.Equal((new Vector3(-30, 0, 0), true, true), (input.m_vDir, input.IsTouched(eTouchStatus.Up), Input.GetUp()));
+        Assert.Equal(new Vector3(-30, 0, 0), input.m_vDir);
+        Assert.True(input.IsTouched(eTouchStatus.Up) && Input.GetUp());
         _driver.Step();
         Assert.Equal(Vector2.Zero, Input.GetPosition());
     }
@@ -38,10 +39,13 @@ public sealed class TouchTests : IDisposable
         var cube = new Mesh(mesh => mesh.Box(Vector3.Zero, Vector3.One));
         foreach (var (id, z) in new[] { (1, 5), (7, 3), (4, 3), (4, 0) })
         {
-            controls.OnAddUI(id, 1, Node.Create("control").With(new MeshRenderer(cube, new Material(Shader.Lit))).At(0, 0, z));
+            var renderer = new MeshRenderer(cube, new Material(Shader.Lit));
+            controls.OnAddUI(id, 1, Node.Create("control").With(renderer).At(0, 0, z));
         }
 
-        Assert.Equal([4, 0, 0], new[] { controls.IsTouched(Vector2.Zero, 0), controls.IsTouched(Vector2.One, 0), controls.IsTouched(Vector2.Zero, 2) });
+        Assert.Equal(4, controls.IsTouched(Vector2.Zero, 0));
+        Assert.Equal(0, controls.IsTouched(Vector2.One, 0));
+        Assert.Equal(0, controls.IsTouched(Vector2.Zero, 2));
         controls.GetUI(4)!.Node!.Active = false;
         Assert.Equal(7, controls.TouchedUI(Vector3.Zero, 1)?.GetID());
         controls.UnActivate();

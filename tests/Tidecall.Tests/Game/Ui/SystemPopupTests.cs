@@ -30,8 +30,7 @@ public sealed class SystemPopupTests
     public void The_pause_screen_stops_time_and_still_takes_the_click_that_resumes_it()
     {
         using var game = GameDriver.InLobby();
-        FlowNavigation.Instance.GetLayerTransform(FlowNavigation.UiLayer.System)
-            .Add(ViewController.Screen<PauseViewController>(out var pause));
+        var pause = OnTop<PauseViewController>();
 
         pause.Show();
         Assert.Equal(0, GameTime.Scale);
@@ -39,5 +38,45 @@ public sealed class SystemPopupTests
 
         game.StepUntil(() => !pause.WaitFor.KeepWaiting);
         Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void Giving_up_on_the_pause_screen_ends_the_fight_and_lets_time_run()
+    {
+        using var game = GameDriver.InLobby();
+        game.StartFight();
+        game.LetGo();
+        OnTop<PauseViewController>().Show();
+
+        game.Click("Pause_GiveUp");
+
+        game.AwaitLobby();
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void The_review_and_promotion_panels_can_be_dismissed()
+    {
+        using var game = GameDriver.InLobby();
+        var review = OnTop<Popup_Review>();
+        review.Open();
+        review.Show();
+        game.StepSeconds(0.5f);
+        Assert.False(game.CanClick("Review_Now"));
+        game.Click("Review_Later");
+        game.StepUntil(() => !review.WaitFor.KeepWaiting);
+
+        var promotion = Assets.Spawn("Prefabs/Scene/Bf_CrossPromotion_Canvas");
+        game.StepSeconds(0.5f);
+        game.Click("Promotion_Download");
+        game.StepUntil(() => promotion.IsDestroyed);
+    }
+
+    private static T OnTop<T>()
+        where T : ViewController, new()
+    {
+        var layer = FlowNavigation.Instance.GetLayerTransform(FlowNavigation.UiLayer.System);
+        layer.Add(ViewController.Screen<T>(out var screen));
+        return screen;
     }
 }

@@ -1,4 +1,5 @@
 using Tidecall.Dev.Driving;
+using Tidecall.Game.App.Routines;
 using Tidecall.Game.Ui.Animation;
 
 namespace Tidecall.Tests.Game.Ui.Animation;
@@ -35,6 +36,24 @@ public sealed class AnimationHelperTests : IDisposable
 
         Assert.Equal(["left", "first", "second"], heard);
         Assert.Equal((0.5f, 0f), (animator.GetAnimationLength(Pose.Jump), animator.GetAnimationLength(Pose.Unknown)));
+    }
+
+    [Fact]
+    public void A_wait_for_a_state_ends_on_its_own_edge_only()
+    {
+        new Node("Fish")
+            .With(new Animator(new Clip("Idle", 1, WrapMode.Loop), new Clip("Jump", 0.5f, WrapMode.Hold)))
+            .With(new SmartAnimator(), out var animator)
+            .With(new SmartStateBehaviour("Jump"))
+            .EnterScene();
+        var entered = new WaitForAnimatorStateEnter(animator, Pose.Jump);
+        var left = new WaitForAnimatorStateExit(animator, Pose.Jump);
+
+        animator.Play(Pose.Jump);
+        Assert.Equal((false, true), (entered.KeepWaiting, left.KeepWaiting));
+
+        animator.Play(Pose.Idle);
+        Assert.False(left.KeepWaiting);
     }
 
     [Fact]
