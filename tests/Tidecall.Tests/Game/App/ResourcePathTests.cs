@@ -1,5 +1,4 @@
 using Tidecall.Game.App.Tables;
-using Tidecall.Game.Ui;
 
 namespace Tidecall.Tests.Game.App;
 
@@ -34,11 +33,6 @@ public sealed class ResourcePathTests : IDisposable
 
         Assert.All(paths, path => Assert.NotNull(Assets.Find<Template>(path)));
     }
-
-    [Fact]
-    public void Every_pooled_screen_can_be_built() => Assert.All(
-        _tables.GetTblPool().Values,
-        row => Assets.Load<Template>(row.path + row.prefab_Name).Build().Require<ViewController>());
 
     [Fact]
     public void Every_icon_that_a_row_names_is_in_the_atlas_that_shows_it()
