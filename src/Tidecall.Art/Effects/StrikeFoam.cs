@@ -1,24 +1,29 @@
 namespace Tidecall.Art.Effects;
 
-/// <summary>The white water of a fish being hauled in. It follows the fish's wake.</summary>
+/// <summary>The white water of a fish being hauled in. It follows the fish's shadow.</summary>
 internal sealed class StrikeFoam : Component
 {
-    private FishWake? _wake;
+    private FishShadow? _shadow;
 
     public static Node Create() => new Node(
             "Foam",
             WaterEffects.Foam(0.45f, burst: 3, rate: 12),
             WaterEffects.Spray(0.8f, burst: 14, rate: 70))
-        .At(0, WaterEffects.Lift, 2.5f)
         .With(new StrikeFoam());
 
-    protected override void OnUpdate()
+    protected override void OnStart()
     {
-        // The wake is hidden, and so not found, while the fish is in the air.
-        _wake ??= Node.Find<FishWake>();
-        if (_wake is { IsRunning: true })
+        _shadow = Node.Find<FishShadow>();
+        Follow();
+    }
+
+    protected override void OnUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (_shadow is { IsRunning: true })
         {
-            Node.Position = _wake.Spot;
+            Node.Position = _shadow.Node.Position;
         }
     }
 }

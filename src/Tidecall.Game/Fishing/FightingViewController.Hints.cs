@@ -17,6 +17,12 @@ public sealed partial class FightingViewController
 
         if (fight.m_pEventMgr is not { m_flagStriking: true })
         {
+            // The tension stands still, and then rises fourfold: nobody would expect that.
+            if (fight.m_pEventMgr is { m_flagTensionStop: true })
+            {
+                return FightHint.AboutToBolt;
+            }
+
             if (m_pDangerEffect.Active)
             {
                 return FightHint.LineRunsOut;
@@ -28,7 +34,8 @@ public sealed partial class FightingViewController
 
         if (fight.m_flagStriking)
         {
-            return FightHint.KeepHolding;
+            // From here on the gauge says to let go, and one voice is enough.
+            return fight.m_fTensionGauge < TensionDial.HighWarning ? FightHint.KeepHolding : FightHint.None;
         }
 
         var isBelowNeedle = TensionDial.Mark(fight.m_fTensionGauge) >= fight.m_fStrikingDummyPos;

@@ -3,9 +3,10 @@ namespace Tidecall.Game.Fishing;
 // Which fish bites. Each map keeps a rarity score that catches raise and losses lower.
 public sealed partial class FightingViewModel
 {
+    public const int TopRarity = 5;
+
     private const ushort TutorialFish = 10;
     private const int ChallengeRarity = 4;
-    private const int TopRarity = 5;
     private const int RarityScoreLimit = 100;
     private const int TopWorkmanship = 100;
     private const int CatchesPerWorkmanship = 6;

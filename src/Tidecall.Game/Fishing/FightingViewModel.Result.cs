@@ -44,7 +44,7 @@ public sealed partial class FightingViewModel
         view.m_pChallenge.Active = !isSecret && fish.nRarity == ChallengeRarity;
         view.m_pMark[NewFishMark].Active = _marks.HasFlag(CatchMarks.NewFish);
         view.m_pMark[RecordMark].Active = _marks.HasFlag(CatchMarks.Record);
-        view.m_pMark[RareMark].Active = _marks.HasFlag(CatchMarks.Rare);
+        view.m_pMark[RareMark].Active = view.m_pTier.Active = _marks.HasFlag(CatchMarks.Rare);
         view.m_pMark[SecretMark].Active = isSecret;
 
         if (isSecret)
@@ -94,7 +94,6 @@ public sealed partial class FightingViewModel
         view.m_pUILabelExpValue.Text = m_nFishExp.ToText();
         view.m_pUILabelCoinValue.Text = m_nFishMoney.ToText() + " ++";
         view.m_pDropItem.Active = false;
-        view.m_pTier.Active = _marks.HasFlag(CatchMarks.Rare);
         if (_marks.HasFlag(CatchMarks.Rare))
         {
             DressRareMark(view.m_pMark[RareMark].GetInChildren<Image>(includeInactive: true)!, fish);

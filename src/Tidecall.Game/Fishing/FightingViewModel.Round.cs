@@ -89,7 +89,6 @@ public sealed partial class FightingViewModel
     public Node? m_pWaterFoamEffect;
 
     // The sky's timer.
-    public int m_nNextSkyNum;
     public bool m_flagSkyChange;
 
     // The visitors keep out of the way of a cast.
@@ -97,7 +96,4 @@ public sealed partial class FightingViewModel
     public bool turtleHide;
 
     public Template? m_pWaterFoamEffectObject { get; } = Assets.Find<Template>("effect/Prefabs/Water_Foam");
-
-    /// <summary>Whether the player is sent out of the Secret Cove when its time is up.</summary>
-    public bool canOut { get; } = true;
 }

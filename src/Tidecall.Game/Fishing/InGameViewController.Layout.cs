@@ -1,7 +1,7 @@
 using Tidecall.Art.Ui;
+using Tidecall.Game.App;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Services.CrossPromotion;
-using static Tidecall.Game.Fishing.Hud.HudKit;
 
 namespace Tidecall.Game.Fishing;
 
@@ -29,9 +29,7 @@ public sealed partial class InGameViewController
             CrossPromotionPanel.Build(CrossPromotionExit, CrossPromotionFreeDownLoad, out CrossPromotion_Texture)
                 .Hidden()
                 .As(out CrossPromotion_Popup),
-            Kit.Dialog(Words("Offer_Title"), () => _fightingVm.CloseOpenOneChancePopup())
-                .Hidden()
-                .As(out OneChancePopup),
+            OneChancePanel.Build(BF_App.Ioc.Get<FightingViewModel>()).Hidden().As(out OneChancePopup),
             Kit.Scrim().Add(Kit.Spinner()).Hidden().As(out m_pPurchaseBack));
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class InGameViewController
         round.m_flagStriking = round.m_flagStrikingCheck = round.m_flagStrikingValueCheck = false;
         round.m_flagCheckButtonReel = round.m_flagDragOnCheck = round.m_flagDragOffCheck = false;
         round.m_flagCheckCastDrug = round.m_flagBuffTensionStopEnd = false;
-        round.isPlay = round.boatHide = round.turtleHide = false;
+        round.isPlay = round.boatHide = round.turtleHide = round.m_flagOnTouch = false;
         round.m_pEventMgr?.EventReset();
         ClearResultPopupFlags();
     }

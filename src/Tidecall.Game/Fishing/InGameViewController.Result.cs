@@ -16,7 +16,7 @@ public sealed partial class InGameViewController
     private void RollLength()
     {
         _resultVc.DelayButtonGroup(true);
-        ShowLength(Rng.Range(1000f, 10000f));
+        _resultVc.m_pUILabelLength.Text = Rng.Range(1000f, 10000f).ToText("0.00") + _fightingVm.LengthUnit;
         StruggleOnPress();
         _fightingVm.m_fLengthTime += GameTime.Delta;
         if (_fightingVm.m_fLengthTime >= LengthRollTime)
@@ -39,7 +39,7 @@ public sealed partial class InGameViewController
             _fightingVm.OnCallBackLandingResult(LandingCode.LengthSettled);
         }
 
-        if (Fish.m_pFishInfo is { nRarity: FightingViewController.StarCount, IsWild: true })
+        if (Fish.m_pFishInfo is { nRarity: FightingViewModel.TopRarity, IsWild: true })
         {
             _fightingVm.OnCallBackLandingResult(LandingCode.WildFish);
         }
@@ -48,13 +48,9 @@ public sealed partial class InGameViewController
     private void StopLengthRoll(int nextPhase)
     {
         Sound.StopEffect(eSound.FX_UI_Count);
-        var factor = GameSystem.m_flagUSAUnit ? FightingViewModel.FeetPerCentimetre : 1;
-        ShowLength(_fightingVm.m_fFishLength * factor);
+        _resultVc.m_pUILabelLength.Text = _fightingVm.FishLengthText;
         (_fightingVm.m_fLengthTime, _fightingVm.m_nPhase) = (0, nextPhase);
     }
-
-    private void ShowLength(float length) =>
-        _resultVc.m_pUILabelLength.Text = length.ToText("0.00") + (GameSystem.m_flagUSAUnit ? "ft" : "cm");
 
     private void AwaitChoice()
     {
@@ -103,7 +99,11 @@ public sealed partial class InGameViewController
 
         Sound.PlayEffect(eSound.FX_UI_Pop);
 
-        static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
+        static bool Take(ref bool flag)
+        {
+            (var wasSet, flag) = (flag, false);
+            return wasSet;
+        }
     }
 
     private void ClearResultPopupFlags()
@@ -128,6 +128,8 @@ public sealed partial class InGameViewController
             (_fightingVm.m_flagOnTouch, _fightingVm.m_fDeltaTouch) = (IsLeftHalfPressed, x);
         }
 
+        // A mouse goes on moving after its button is let go.
+        _fightingVm.m_flagOnTouch &= Pointer.IsDown;
         if (!_fightingVm.m_flagOnTouch)
         {
             return;

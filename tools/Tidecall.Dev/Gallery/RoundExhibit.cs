@@ -20,6 +20,14 @@ public sealed class RoundExhibit : Exhibit
             player.SetEquipRod(GearIds.FirstRod + 2);
             player.SetEquipReel(GearIds.FirstReel + 1);
         });
+        game.ClearLobby();
+        var offer = game.Round;
+        (offer.UpgradeRodNum, offer.UpgradeReelNum, offer.UpgradeLureNum, offer.UpgradeLineNum) = (5, 4, 4, 6);
+        offer.ChanceBuyPrice = 120;
+        game.Page.OneChancePopup.Active = true;
+        studio.Shoot(game, "one-chance");
+        game.Click("OneChanceUpgrade");
+
         game.StartCast();
         studio.Shoot(game, "cast");
         game.StepUntil(() => MathF.Abs(game.Round.m_fCastingPinRot - game.Round.m_fCastingBarValue) < 0.35f);

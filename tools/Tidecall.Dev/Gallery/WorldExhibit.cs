@@ -47,7 +47,7 @@ internal sealed class WorldExhibit : Exhibit
     private static void ShowEffects(Studio studio)
     {
         using var stage = Open(studio, "map_4", boat: 1, sky: "rb_Sky4");
-        var fish = new Node("Fish").At(-0.9f, -0.5f, 14).Scaled(0.25f).EnterScene();
+        var fish = new Node("Fish").At(-0.9f, -0.5f, 14).Scaled(0.25f).OnLayer(Layer.Underwater).EnterScene();
         Assets.Spawn("Effect/Prefabs/Water_Move", fish);
         Swim(stage, fish, new Vector3(1.2f, 0, 0));
         studio.Shoot(stage, "world-fish-far", afterSeconds: 0);

@@ -9,4 +9,5 @@ public enum FightHint
     EaseOff,
     PullThrough,
     KeepHolding,
+    AboutToBolt,
 }

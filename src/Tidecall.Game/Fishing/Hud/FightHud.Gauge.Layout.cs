@@ -69,6 +69,7 @@ public abstract partial class FightHud
             Hint("warning", Words("Hint_Line")).Springing(),
             Hint("bolt", Words("Hint_Strike_Ease")).Springing(),
             Hint("bolt", Words("Hint_Strike_Pull")).Springing(),
-            Hint("bolt", Words("Hint_Strike_Hold")).Springing())
+            Hint("bolt", Words("Hint_Strike_Hold")).Springing(),
+            Hint("warning", Words("Hint_Bolt")).Springing())
         .With(new Prompter(() => (int)CurrentHint()));
 }

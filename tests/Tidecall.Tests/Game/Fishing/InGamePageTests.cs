@@ -98,13 +98,7 @@ public sealed class InGamePageTests
     [Fact]
     public void The_Secret_Cove_costs_three_hooks_and_its_end_leaves_no_popup_flag_behind()
     {
-        using var game = GameDriver.InLobby(player =>
-        {
-            GameDriver.SetLevel(player, 11);
-            player.SetFlagOpenSecret(true);
-            player.SetSecretOpenEndTimestamp(BF_Time.GetNowDateTime().AddMinutes(10));
-            player.IsSecretMode = true;
-        });
+        using var game = GameDriver.InLobby(EnterSecretCove);
         var hooks = game.Player.GetNeedle();
         game.Cast();
         Assert.Equal(hooks - 3, game.Player.GetNeedle());
@@ -116,5 +110,45 @@ public sealed class InGamePageTests
 
         Assert.False(game.Player.IsSecretMode || game.Round.m_flagContinue);
         game.Cast();
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_lobbys_panels_one_at_a_time_and_waits_for_a_reward()
+    {
+        using var game = GameDriver.InLobby();
+        game.ClearLobby();
+        var lobby = game.Page._readyVc;
+        Node[] panels = [game.Page.OneChancePopup, lobby._adsPopupRoot, lobby.m_pMaterial_Reward, lobby.m_pSmelting_Info];
+        Array.ForEach(panels, panel => panel.Active = true);
+
+        foreach (var closed in new[] { 1, 2, 2 })
+        {
+            game.PressBack();
+            Assert.Equal(panels[closed..], panels.Where(panel => panel.Active));
+        }
+    }
+
+    [Fact]
+    public void The_fish_has_its_shadow_back_as_soon_as_a_leap_is_over()
+    {
+        using var game = GameDriver.InLobby();
+        game.StartFight();
+        var fish = game.Round.m_pFish!;
+        var shadow = fish.Node.Descendant("Shadow")!.Children[0];
+
+        fish.FishEventJump();
+        game.StepSeconds(fish.JumpSeconds / 2);
+        Assert.False(shadow.Active);
+
+        game.StepSeconds(fish.JumpSeconds / 2);
+        Assert.True(shadow.Active);
+    }
+
+    internal static void EnterSecretCove(PlayerViewModel player)
+    {
+        GameDriver.SetLevel(player, 11);
+        player.SetFlagOpenSecret(true);
+        player.SetSecretOpenEndTimestamp(BF_Time.GetNowDateTime().AddMinutes(10));
+        player.IsSecretMode = true;
     }
 }

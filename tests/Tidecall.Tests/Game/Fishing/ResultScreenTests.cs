@@ -92,4 +92,34 @@ public sealed class ResultScreenTests
 
         Assert.Equal(105, game.Round.m_pFish!.Node.LocalEuler.Y, 0.1f);
     }
+
+    [Fact]
+    public void The_click_on_Keep_does_not_turn_the_next_catch()
+    {
+        using var game = GameDriver.InLobby();
+        game.LandFish();
+        game.Keep();
+
+        game.LandFish();
+
+        Assert.Equal(0, game.Round.m_fRotValue);
+    }
+
+    [Fact]
+    public void A_material_from_the_Secret_Coves_chest_ends_the_round()
+    {
+        using var game = GameDriver.InLobby(InGamePageTests.EnterSecretCove);
+        game.LandFish();
+        var draws = game.Player.TreasureBookGroup.m_wRewardTreasureNum;
+        draws[0] = (ushort)game.Player.GameSystemGroup.m_rewardGetNum;
+
+        game.Click("Prize");
+        game.StepSeconds(1);
+        Assert.True(game.Round.m_flagContinue);
+        game.PressBack();
+        game.StepSeconds(1);
+
+        Assert.Equal(InGameState.Ready, game.RoundState);
+        game.Cast();
+    }
 }

@@ -20,6 +20,25 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void The_guide_does_not_start_over_for_a_player_who_reads_the_result_slowly()
+    {
+        using var game = GameDriver.NewPlayer();
+        game.StepUntil(() => game.IsPopupUp);
+        game.ClosePopups();
+        game.StartFight();
+        game.WinFight();
+        game.StepUntil(() => game.IsPopupUp);
+        game.StepSeconds(0.5f);
+        game.Click(Stage.ScreenSize / 2);
+        var page = game.Round.m_wTutorialTextID;
+
+        game.StepSeconds(5);
+
+        Assert.NotEqual(GuideText.Result, page);
+        Assert.Equal(page, game.Round.m_wTutorialTextID);
+    }
+
+    [Fact]
     public void A_sold_catch_costs_a_hook_and_is_still_paid_after_a_power_cut()
     {
         using var game = GameDriver.InLobby();
