@@ -20,6 +20,7 @@ internal sealed class SettingsExhibit : Exhibit
     public override void Show(Studio studio)
     {
         using var game = studio.InLobby();
+        game.ClearLobby();
         void ShootAndClose(string name)
         {
             studio.Shoot(game, name);

@@ -128,8 +128,15 @@ public sealed partial class TitleSceneController : SceneController
         catch (TableException fault)
         {
             OnPopup(new Term("Title", "Title_DataDamaged").Format(fault.Message));
+            StartRoutine(QuitOnceRead());
             throw;
         }
+    }
+
+    private IEnumerator QuitOnceRead()
+    {
+        yield return Wait.Until(() => !m_pPopup.Active);
+        Stage.Current.RequestQuit();
     }
 
     private static void RestoreTimers(BF_App app, DateTime now)
