@@ -48,6 +48,7 @@ internal sealed class PlayCommand : RootCommand
     {
         Option[] options = [_data, _size, _page, _rooms, _offline];
         Array.ForEach(options, Options.Add);
+        Subcommands.Add(new ServeCommand());
         SetAction(Play);
     }
 

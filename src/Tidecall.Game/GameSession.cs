@@ -38,7 +38,7 @@ public sealed class GameSession : IDisposable
     public void OpenOnceInLobby(string screen) => StartPage.Request(screen);
 
     /// <summary>What goes on while the window is minimised and no frames are played.</summary>
-    public void Idle() => Platform.ShowDueNotifications();
+    public void Idle() => Platform.Idle();
 
     /// <summary>What closing the window does: the game goes to the background, which saves it, and then quits.</summary>
     public void Close()

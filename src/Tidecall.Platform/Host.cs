@@ -5,6 +5,7 @@ using Tidecall.Platform.Device;
 using Tidecall.Platform.GameServices;
 using Tidecall.Platform.Notifications;
 using Tidecall.Platform.Prompts;
+using Tidecall.Platform.Rooms;
 using Tidecall.Platform.Settings;
 using Tidecall.Platform.Storage;
 using Tidecall.Platform.Store;
@@ -40,6 +41,8 @@ public static class Host
     public static IAdverts Adverts => Current.Adverts;
 
     public static IGameServices GameServices => Current.GameServices;
+
+    public static IRooms Rooms => Current.Rooms;
 
     public static INotifications Notifications => Current.Notifications;
 

@@ -5,6 +5,7 @@ using Tidecall.Platform.Device;
 using Tidecall.Platform.GameServices;
 using Tidecall.Platform.Notifications;
 using Tidecall.Platform.Prompts;
+using Tidecall.Platform.Rooms;
 using Tidecall.Platform.Settings;
 using Tidecall.Platform.Storage;
 using Tidecall.Platform.Store;
@@ -20,6 +21,7 @@ public sealed class LocalPlatform : IDisposable
     private readonly TrustedClock _clock;
     private readonly LocalWeb _web;
     private readonly LocalNotifications _notifications;
+    private readonly LocalRooms _rooms;
     private readonly BoundedLog _analyticsLog;
     private bool _isMinimised;
     private bool _isVideoShowing;
@@ -45,6 +47,7 @@ public sealed class LocalPlatform : IDisposable
         Store = new LocalStore(Settings.Store, Device, _preferences, Callbacks, Prompts);
         Adverts = new LocalAdverts(Device, Callbacks, Prompts, shows => SetPauseCause(ref _isVideoShowing, shows));
         GameServices = new LocalGameServices(Settings.GameServices, cloud, Device, _preferences, Callbacks, Prompts);
+        _rooms = new LocalRooms(Settings.Addresses.Rooms, GameServices, Device, Callbacks, Prompts);
         Analytics = new LocalAnalytics(_analyticsLog, options.Time, Callbacks);
     }
 
@@ -81,6 +84,8 @@ public sealed class LocalPlatform : IDisposable
 
     public IGameServices GameServices { get; }
 
+    public IRooms Rooms => _rooms;
+
     public INotifications Notifications => _notifications;
 
     public IAnalytics Analytics { get; }
@@ -107,7 +112,7 @@ public sealed class LocalPlatform : IDisposable
     public void BeginFrame()
     {
         Callbacks.Deliver();
-        ShowDueNotifications();
+        Idle();
     }
 
     /// <summary>Commits the frame's writes as one transaction.</summary>
@@ -122,8 +127,12 @@ public sealed class LocalPlatform : IDisposable
     /// <summary>The window was minimised or restored. Restoring it during a video does not resume the game.</summary>
     public void SetMinimised(bool isMinimised) => SetPauseCause(ref _isMinimised, isMinimised);
 
-    /// <summary>The one job that goes on while the window is minimised and no frames are played.</summary>
-    public void ShowDueNotifications() => _notifications.ShowDue();
+    /// <summary>What goes on even while the window is minimised and no frames are played.</summary>
+    public void Idle()
+    {
+        _rooms.Deliver();
+        _notifications.ShowDue();
+    }
 
     public void Dispose()
     {
@@ -133,6 +142,7 @@ public sealed class LocalPlatform : IDisposable
         }
 
         _isDisposed = true;
+        _rooms.Dispose();
         _web.Dispose();
         Callbacks.Dispose();
         _clock.Remember(force: true);

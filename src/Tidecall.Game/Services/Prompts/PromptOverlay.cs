@@ -4,6 +4,7 @@ using Tidecall.Platform;
 using Tidecall.Platform.Adverts;
 using Tidecall.Platform.GameServices;
 using Tidecall.Platform.Prompts;
+using Tidecall.Platform.Rooms;
 using Tidecall.Platform.Store;
 
 namespace Tidecall.Game.Services.Prompts;
@@ -50,6 +51,8 @@ public sealed class PromptOverlay : Component
         SignInPrompt signIn => SignInDialog.Build(signIn),
         LeaderboardPrompt leaderboard => LeaderboardDialog.Build(leaderboard),
         AchievementsPrompt achievements => AchievementsDialog.Build(achievements),
+        RoomPrompt room => RoomDialog.Build(room),
+        NoRoomServerPrompt unreachable => RoomDialog.Unreachable(unreachable),
         NoticePrompt notice => SaveNoticeDialog.Build(notice),
         _ => throw new ArgumentOutOfRangeException(nameof(prompt), prompt, "This kind of prompt has no view."),
     };
