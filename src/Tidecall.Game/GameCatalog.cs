@@ -1,5 +1,6 @@
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Multiplayer;
 using Tidecall.Game.Popup;
 using Tidecall.Game.Progression;
 using Tidecall.Game.Screens;
@@ -41,6 +42,9 @@ public static class GameCatalog
         catalog.AddTemplate("Prefabs/Ui/System_Popup", ViewController.Plain<SystemPopupViewController>);
         catalog.AddTemplate("Prefabs/Scene/Bf_CrossPromotion_Canvas", CrossPromotion_Ui.Build);
         scenes.Register("TC_02_InGame", InGameSceneController.Build);
+        scenes.Register("TC_04_Multi", MultiSceneController.Build);
+        catalog.AddTemplate("Prefabs/Ui/MultiReady_Ui", ViewController.Screen<MultiReadyViewController>);
+        catalog.AddTemplate("Prefabs/Ui/MultiResult_Ui", ViewController.Screen<MultiResultViewController>);
         scenes.Register("MoreScene", UIMoregames.Scene);
         catalog.AddTemplate("Prefabs/Ui/InGame_Ui", ViewController.Plain<InGameViewController>);
         catalog.AddTemplate("Prefabs/Ui/Base_Ui", ViewController.Screen<BaseUIViewController>);

@@ -16,6 +16,8 @@ var root = new RootCommand("Tools for working on Tidecall.")
 {
     new GalleryCommand(),
     new WindowRound(),
+    new MatchPlayer(),
+    new RoomLoad(),
     sounds,
     saveStress,
 };

@@ -73,7 +73,6 @@ public sealed partial class FightingViewModel
     public ClipPlayer m_pCameraAni = null!;
     public Vector3 m_vCameraStartPos;
     public Vector3 m_vCameraStartRot;
-    public float m_pCameraDrugAniTime;
 
     // The rod, there from the scene's set-up on.
     public RodObject m_pRod = null!;

@@ -7,8 +7,6 @@ public sealed partial class FightingViewModel
 {
     private const string SkinAtlas = "RB_Skinset_TenstionReel";
     private const float EntrySeconds = 1;
-    private const int FirstBoat = 5000;
-    private const int BoatCount = 7;
 
     /// <summary>The map whose scenery moves at random speeds.</summary>
     private const int RestlessMap = 6;
@@ -52,8 +50,7 @@ public sealed partial class FightingViewModel
     {
         LoadRod();
 
-        var boat = _playerVm.GetEquipBoat() - FirstBoat;
-        Assets.Spawn(InvariantText.Format("Boat/B0{0}A", boat is >= 0 and < BoatCount ? boat + 1 : 1));
+        Assets.Spawn(GearIds.BoatModel(_playerVm.GetEquipBoat()));
 
         LoadMap();
     }

@@ -53,8 +53,6 @@ public sealed partial class FightingViewModel
         Sound.PlayEffect(Enum.eSound.FX_UI_Event);
     }
 
-    public void CreateStrikeBuffLight() => FightView.CreateStrikeBuffLight();
-
     private void CloseStrikeWindow()
     {
         OnStriking(false);

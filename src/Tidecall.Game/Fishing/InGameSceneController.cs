@@ -23,18 +23,19 @@ public sealed class InGameSceneController : SceneController
     public static bool IsActiveScene => Stage.Current.Scenes.Active.Name == nameof(eScene.TC_02_InGame);
 
     /// <summary>The scene before the fight model adds the player's rod, boat and map.</summary>
-    public static Node[] Build()
+    public static Node[] Build() =>
+    [
+        .. FishingRig(),
+        new Node(FrontLightName),
+        new Node(nameof(InGameSceneController)).With(new InGameSceneController()),
+    ];
+
+    /// <summary>What any scene needs for a fish to be fought and landed in it.</summary>
+    public static Node[] FishingRig()
     {
         var rig = FishingCamera.Rig();
         rig.Children[0].Attach<SmoothLookAt>();
-        return
-        [
-            rig,
-            .. LandingAnchors.Create(),
-            LandingLine(),
-            new Node(FrontLightName),
-            new Node(nameof(InGameSceneController)).With(new InGameSceneController()),
-        ];
+        return [rig, .. LandingAnchors.Create(), LandingLine()];
     }
 
     public void InstallBinding()

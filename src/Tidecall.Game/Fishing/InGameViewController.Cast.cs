@@ -21,26 +21,11 @@ public sealed partial class InGameViewController
     private void UpdateReelHandle()
     {
         var isHeld = _fightingVm.m_nPhase <= RoundPhase.Catching && _fightingVm.m_flagCheckButtonReel;
-        var height = isHeld ? ReelHandle.HeightOfPointer() : ReelHandle.Rest;
-        var isPulled = height < ReelHandle.PulledBelow;
-        if (isPulled && !_fightingVm.m_flagDragReel)
-        {
-            Sound.PlayEffect(eSound.FX_UI_Reel_On);
-            _fightingVc.m_pRealImg2.Node.Require<TweenPlayer>().Restart();
-        }
-
-        PlaceReelHandle(isPulled ? 0 : Math.Min(height, ReelHandle.Rest));
-        _fightingVm.m_flagDragReel = _fightingVc.m_pUISpriteOnReel.Active = isPulled;
-        if (isPulled)
+        _fightingVm.m_flagDragReel = _fightingVc.MoveHandle(isHeld, ReelHandle.PulledBelow, _fightingVm.m_flagDragReel);
+        if (_fightingVm.m_flagDragReel)
         {
             RequestCast();
         }
-    }
-
-    private void PlaceReelHandle(float height)
-    {
-        var handle = _fightingVc._RealButton.Node;
-        handle.LocalPosition = handle.LocalPosition with { Y = height };
     }
 
     private void RequestCast()

@@ -9,9 +9,7 @@ public sealed partial class InGameViewController
 {
     private const float BiteWindow = 3;
     private const float EventScorePeriod = 1.5f;
-    private const float CameraReturnSpeed = -4;
     private const string HookClip = "CastDrug";
-    private const string ReelingClip = "Drug";
 
     private static readonly Vector2 s_fishIconOffset = new(0.1f, 0.3f);
 
@@ -82,7 +80,6 @@ public sealed partial class InGameViewController
         rod.LookAt(new Vector3(fishAt.X / 2, rod.Position.Y, fishAt.Z / 2));
         _fightingVc.ShowBuffs();
         ScoreFightingTime();
-        _fightingVm.m_pCameraDrugAniTime = CameraClips[ReelingClip].Time;
         Fish.m_flagTug = _fightingVm.m_flagDragReel;
         if (_fightingVm.m_flagDragReel)
         {
@@ -129,16 +126,7 @@ public sealed partial class InGameViewController
         }
 
         (_fightingVm.m_flagDragOnCheck, _fightingVm.m_flagDragOffCheck) = (true, false);
-        _fightingVm.m_pRod.SetTug(true);
-        _fightingVm.ReelSpin(ReelMotion.Reeling);
-        CameraClips[ReelingClip].Speed = 1;
-        CameraClips.Play(ReelingClip);
-        Sound.PlayEffect(eSound.FX_Rod_Spool, loop: true);
-        Sound.StopEffect(eSound.FX_Rod_Unwind);
-        if (!_fightingVm.m_flagStriking)
-        {
-            BF_Vibration.Drag();
-        }
+        _fightingVc.ShowReeling(true, _fightingVm.m_pRod, CameraClips, _fightingVm.m_flagStriking);
     }
 
     private void GiveLine()
@@ -152,17 +140,8 @@ public sealed partial class InGameViewController
         }
 
         (_fightingVm.m_flagDragOnCheck, _fightingVm.m_flagDragOffCheck) = (false, true);
-        _fightingVm.m_pRod.SetTug(false);
         _fightingVm.UpdateTensionUIPosEffect(GaugeMotion.ShakeEnd);
-
-        // A clip that has run to its end reads 0 again.
-        var pull = CameraClips[ReelingClip];
-        pull.Speed = CameraReturnSpeed;
-        pull.Time = _fightingVm.m_pCameraDrugAniTime > 0 ? _fightingVm.m_pCameraDrugAniTime : pull.Length;
-        CameraClips.Play(ReelingClip);
-        Sound.StopEffect(eSound.FX_Rod_Spool);
-        Sound.PlayEffect(eSound.FX_Rod_Unwind, loop: true);
-        BF_Vibration.Cancel();
+        _fightingVc.ShowReeling(false, _fightingVm.m_pRod, CameraClips, _fightingVm.m_flagStriking);
     }
 
     private void PlaceFishIcon()

@@ -19,7 +19,7 @@ public sealed partial class InGameViewController
 
         ResetRound();
         ResetScene();
-        PlaceReelHandle(ReelHandle.Rest);
+        _fightingVc.PlaceHandle(ReelHandle.Rest);
         _fightingVm.UpdateTensionUIPosEffect(GaugeMotion.Reset);
         _fightingVc.ResetWidgets();
         _resultVc.ResetWidgets();

@@ -8,10 +8,7 @@ public sealed partial class InGameViewController
 {
     private const string StrikeClip = "Strike";
 
-    /// <summary>The extra damage in percent, by strike point.</summary>
-    private static readonly int[] s_strikeBonuses = [10, 20, 30, 50];
-
-    private bool HasStrikePointsLeft => _fightingVm.m_nStrikingCount < s_strikeBonuses.Length;
+    private bool HasStrikePointsLeft => _fightingVm.m_nStrikingCount < TensionDial.StrikePoints.Length;
 
     private float NextStrikePoint => Events.m_fStrikingPoints[_fightingVm.m_nStrikingCount];
 
@@ -60,7 +57,7 @@ public sealed partial class InGameViewController
         _fightingVm.m_fStrikingDummyPos = _fightingVc.NeedleAngle;
         if (HasStrikePointsLeft && needle < NextStrikePoint)
         {
-            ScoreStrikePoint();
+            _fightingVc.ShowStrikePoint(_fightingVm.m_nStrikingCount++);
         }
     }
 
@@ -105,21 +102,6 @@ public sealed partial class InGameViewController
         }
 
         static eSound RandomVoice() => Rng.Range(0, 2) == 0 ? eSound.Voice_Strike_1 : eSound.Voice_Strike_2;
-    }
-
-    private void ScoreStrikePoint()
-    {
-        Sound.PlayEffect(eSound.FX_SK_Point);
-        _fightingVm.CreateStrikeBuffLight();
-        _fightingVc.ShowStrikeBonus(s_strikeBonuses[_fightingVm.m_nStrikingCount++]);
-        if (HasStrikePointsLeft)
-        {
-            _fightingVc.m_pStrikeEndArrow.Turned(0, 0, NextStrikePoint);
-        }
-        else
-        {
-            _fightingVc.m_pStrikeEndArrow.Active = false;
-        }
     }
 
     private void EndStrike()

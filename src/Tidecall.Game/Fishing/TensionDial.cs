@@ -32,6 +32,11 @@ public static class TensionDial
     public static bool IsJustAboveNeutral(float tension) => tension is >= Neutral and <= NeutralBandEnd;
 
     /// <summary>The angle that a strike holds against the needle. It steps at both ends of the neutral band.</summary>
-    public static float Mark(float tension) =>
-        FillAngle(tension) + (IsJustAboveNeutral(tension) ? (20 * tension) - 10 : (3 * tension) + 1);
+    public static float Mark(float tension) => Mark(tension, slope: 3);
+
+    /// <summary>A match's <see cref="Mark(float)"/>, which runs level with the fill outside the neutral band.</summary>
+    public static float MatchMark(float tension) => Mark(tension, slope: 0);
+
+    private static float Mark(float tension, float slope) =>
+        FillAngle(tension) + (IsJustAboveNeutral(tension) ? (20 * tension) - 10 : (slope * tension) + 1);
 }

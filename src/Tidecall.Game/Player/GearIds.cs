@@ -11,4 +11,10 @@ public static class GearIds
 
     /// <summary>The highest tier of rods, reels, lures and lines.</summary>
     public const int TopTier = 30;
+
+    private const int BoatCount = 7;
+
+    /// <summary>The path of a boat's template; the first boat's for an unknown id.</summary>
+    public static string BoatModel(int id) =>
+        InvariantText.Format("Boat/B0{0}A", id - FirstBoat is >= 0 and < BoatCount ? id - FirstBoat + 1 : 1);
 }

@@ -1,5 +1,6 @@
 using Tidecall.Dev.Driving;
 using Tidecall.Game.Player;
+using Tidecall.Platform;
 
 namespace Tidecall.Dev.Gallery;
 
@@ -7,7 +8,8 @@ public sealed partial class Studio
 {
     /// <summary>The lobby of a player who is some hours into the game.</summary>
     /// <param name="prepare">Changes that player further.</param>
-    public GameDriver InLobby(Action<PlayerViewModel>? prepare = null) => GameDriver.InLobby(
+    public GameDriver InLobby(
+        Action<PlayerViewModel>? prepare = null, Func<PlatformOptions, PlatformOptions>? configure = null) => GameDriver.InLobby(
         player =>
         {
             GameDriver.SetLevel(player, 13);
@@ -20,5 +22,6 @@ public sealed partial class Studio
             player.SetEquipLine(4007);
             prepare?.Invoke(player);
         },
-        language: Language);
+        configure,
+        Language);
 }

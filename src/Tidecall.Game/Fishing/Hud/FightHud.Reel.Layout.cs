@@ -12,7 +12,7 @@ public abstract partial class FightHud
     /// <summary>The reel in its slot, which the page places.</summary>
     /// <param name="rest">How high the handle stands when nobody holds it.</param>
     public Node ReelLayout(float rest) =>
-        Hub(Hub(Slot(rest), Handle(rest).At(0, rest)).SlidingIn(0, -400))
+        Hub(Hub(Slot(rest), Handle(rest).At(0, _handleRest = rest)).SlidingIn(0, -400))
             .CentreOn(Anchor.Bottom, 0, ReelHandle.Floor)
             .As(out m_pReel);
 

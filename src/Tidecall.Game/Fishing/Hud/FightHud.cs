@@ -1,10 +1,14 @@
 using Tidecall.Game.Ui;
+using Tidecall.Game.Ui.Sound;
 
 namespace Tidecall.Game.Fishing.Hud;
 
 /// <summary>What a fight shows, alone or in a match: the reel, the gauge and strike dial, the fish's marker.</summary>
 public abstract partial class FightHud : ViewController
 {
+    /// <summary>The extra damage in percent, by strike point.</summary>
+    private static readonly int[] s_strikeBonuses = [10, 20, 30, 50];
+
     private static readonly Color s_crazyLight = new(1, 0.9411765f, 0);
     private static readonly Color s_warningTint = new(1, 0.392f, 0);
 
@@ -32,11 +36,23 @@ public abstract partial class FightHud : ViewController
         _highWarning.Alpha = isHigh ? Maths.Clamp01((25 * tension) - 17) : 0;
     }
 
-    public void ShowStrikeBonus(int percent)
+    /// <summary>Marks a strike point as scored, and points at the next.</summary>
+    /// <param name="point">From 0.</param>
+    public void ShowStrikePoint(int point)
     {
+        BF_Sound.Instance.PlayEffect(Enum.eSound.FX_SK_Point);
+        CreateStrikeBuffLight();
         m_pStrikeBuff.Active = true;
         m_pStrikeBuff.Require<TweenPlayer>().Restart();
-        m_pUILabelStrikingBuff.Text = new Term("Ingame", "Ingame_Strike_Damage").Format(percent);
+        m_pUILabelStrikingBuff.Text = HudKit.Words("Ingame_Strike_Damage").Format(s_strikeBonuses[point]);
+        if (point + 1 < TensionDial.StrikePoints.Length)
+        {
+            m_pStrikeEndArrow.Turned(0, 0, TensionDial.StrikePoints[point + 1]);
+        }
+        else
+        {
+            m_pStrikeEndArrow.Active = false;
+        }
     }
 
     /// <summary>Lights the gauge and the fish's marker for as long as a strike is held.</summary>

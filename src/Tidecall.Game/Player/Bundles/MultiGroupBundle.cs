@@ -34,13 +34,13 @@ public sealed class MultiGroupBundle
     {
         get
         {
-            var total = 0;
+            var total = 0L;
             foreach (var participant in m_MultiPlayerInfoList)
             {
                 total += participant.Damage;
             }
 
-            return total;
+            return int.CreateSaturating(total);
         }
     }
 }

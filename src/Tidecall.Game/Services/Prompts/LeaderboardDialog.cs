@@ -10,8 +10,6 @@ internal static class LeaderboardDialog
     private const int RowsThatFit = 4;
     private const int TopRanks = 50;
 
-    private static readonly Color[] s_podium = [Palette.Sun, Color.Hex(0xC5D3E0), Color.Hex(0xD98E52)];
-
     public static Node Build(LeaderboardPrompt prompt)
     {
         var rows = prompt.Entries.Where((entry, place) => place < TopRanks || entry.IsUser).Select(Standing).ToArray();
@@ -32,9 +30,4 @@ internal static class LeaderboardDialog
             .Height(RowHeight);
         return entry.IsUser ? row.Highlighted() : row;
     }
-
-    private static Node RankBadge(int rank) =>
-        Kit.Shape(Surfaces.Raised(rank <= s_podium.Length ? s_podium[rank - 1] : Palette.Ocean, Surfaces.Round))
-            .Size(64)
-            .Add(Kit.Hud(InvariantText.Format("{0}", rank)).FontSize(30).Size(52, 44).At(0, 3));
 }

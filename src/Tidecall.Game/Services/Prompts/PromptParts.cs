@@ -10,6 +10,8 @@ internal static class PromptParts
     private const float RowGap = 8;
     private const float Margin = 12;
 
+    private static readonly Color[] s_podium = [Palette.Sun, Color.Hex(0xC5D3E0), Color.Hex(0xD98E52)];
+
     public static Term Words(string key) => new("Services", key);
 
     /// <summary>A large picture in a sunburst, to head a dialog.</summary>
@@ -21,6 +23,11 @@ internal static class PromptParts
         Kit.Column(Line(Kit.Heading(heading)), Line(Kit.Note(note))).Gap(0).FillWidth();
 
     public static Node Line(Node label) => label.FillWidth().Aligned(Anchor.Left);
+
+    public static Node RankBadge(int rank) =>
+        Kit.Shape(Surfaces.Raised(rank <= s_podium.Length ? s_podium[rank - 1] : Palette.Ocean, Surfaces.Round))
+            .Size(64)
+            .Add(Kit.Hud(rank.ToText()).FontSize(30).Size(52, 44).At(0, 3));
 
     public static Node Highlighted(this Node row) => row.Backed(Surfaces.Coloured(Palette.Sun.Lighter(0.35f)));
 

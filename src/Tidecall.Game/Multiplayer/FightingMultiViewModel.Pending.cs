@@ -1,3 +1,0 @@
-namespace Tidecall.Game.Multiplayer;
-
-public partial class FightingMultiViewModel : Fishing.BaseViewModel;

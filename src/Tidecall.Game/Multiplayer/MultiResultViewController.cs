@@ -1,0 +1,173 @@
+using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
+using Tidecall.Game.Fishing;
+using Tidecall.Game.Player;
+using Tidecall.Game.Player.Bundles;
+using Tidecall.Game.Progression;
+using Tidecall.Game.Ui;
+using Tidecall.Game.Ui.Sound;
+using static Tidecall.Game.App.Enum;
+
+namespace Tidecall.Game.Multiplayer;
+
+/// <summary>Ranks the players of a match and pays the reward. The room stays open for emoticons meanwhile.</summary>
+public sealed partial class MultiResultViewController : ViewController
+{
+    private const int EmoticonSeconds = 3;
+    private const ushort FallbackFish = MatchRules.FishIdBase + 1;
+
+    private readonly PlayerViewModel _playerVm = BF_App.Ioc.Get<PlayerViewModel>();
+    private readonly FightingViewModel _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
+    private float m_fEmoticonTime;
+
+    private static BF_Sound Sound => BF_Sound.Instance;
+
+    private MultiGroupBundle Match => _playerVm.MultiGroup;
+
+    private List<TCMultiPlayerInfo> Players => Match.m_MultiPlayerInfoList;
+
+    public override void Show()
+    {
+        base.Show();
+        if (!BF_App.Ioc.IsRegistered<MultiResultViewController>())
+        {
+            BF_App.Ioc.Register(() => this);
+        }
+
+        TCMultiPlay.Instance.Init();
+        m_pScreenShotLogo.Active = false;
+        FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
+        Array.ForEach(m_pMultiRankSlot, row => row.ShowEmpty());
+        for (var slot = 0; slot < Players.Count; slot++)
+        {
+            var player = Players[slot];
+            (player.EmoticonViewTime, player.ResultRank) = (0, GetRanking(slot, player.Damage));
+            ShowRank(slot, player.ResultRank - 1);
+        }
+
+        SendResult();
+        TCMultiPlay.Instance.IsGameStart = TCMultiPlay.Instance.IsGameEnd = false;
+    }
+
+    public override void Hide()
+    {
+        BF_App.Ioc.Unregister<MultiResultViewController>();
+        base.Hide();
+    }
+
+    public override void OnBackKey()
+    {
+        Sound.StopEverything();
+        TCMultiPlay.Instance.LeaveRoom();
+        FlowNavigationHelper.Pop(this);
+        base.OnBackKey();
+        if (FlowNavigationHelper.GetPageViewController<ViewController>(ePageUi.MultiReady_Ui) is { } lobby)
+        {
+            lobby.Show();
+        }
+        else
+        {
+            FlowNavigationHelper.PushPage(ePageUi.MultiReady_Ui);
+        }
+    }
+
+    public override void OnForeground(string closedEntityName) => m_Fish.Active = true;
+
+    public override void OnBackground() => m_Fish.Active = false;
+
+    public void OnEmoticon01() => Emote(eEmoticonType.HI);
+
+    public void OnEmoticon02() => Emote(eEmoticonType.Smile);
+
+    public void OnEmoticon03() => Emote(eEmoticonType.Good);
+
+    public void OnEmoticon04() => Emote(eEmoticonType.Sad);
+
+    public void OnMultiStartBtn()
+    {
+        Sound.PlayEffect(eSound.FX_UI_Count);
+        OnBackKey();
+    }
+
+    public void OnHelpBtn()
+    {
+        Sound.PlayEffect(eSound.FX_UI_Count);
+        BF_PopupManager.OpenNoticePopup(Term.Popup("Popup_42").Text);
+    }
+
+    public void ViewScreenShotLogo() => m_pScreenShotLogo.Active = true;
+
+    public void SetMultiEmoticon(TCPacketEmoticon multi_emoticon)
+    {
+        var sender = Players[multi_emoticon.PlayerSlotIndex];
+        (sender.EmoticonType, sender.EmoticonViewTime) = (multi_emoticon.EmoticonType, EmoticonSeconds);
+        m_pMultiRankSlot[sender.ResultRank - 1].ShowEmoticon(sender.EmoticonType);
+    }
+
+    public int GetRanking(int index, int damage) => MatchRules.Ranking(Players, index, damage);
+
+    protected override void OnUpdate()
+    {
+        if (_fightingVm.m_nFishExpReserve > 0)
+        {
+            _playerVm.AddExp(_fightingVm.m_nFishExpReserve);
+            _fightingVm.m_nFishExpReserve = 0;
+        }
+
+        if (!Pace.Lapse(ref m_fEmoticonTime, 1))
+        {
+            return;
+        }
+
+        foreach (var player in Players)
+        {
+            if (player.EmoticonViewTime > 0 && --player.EmoticonViewTime == 0)
+            {
+                m_pMultiRankSlot[player.ResultRank - 1].HideEmoticon();
+            }
+        }
+    }
+
+    protected override void OnAppPause(bool paused) => m_pScreenShotLogo.Active &= paused;
+
+    private MatchReward RewardOf(TCMultiPlayerInfo player) =>
+        MatchRules.Reward(player.ResultRank, player.Damage, Match.m_isMultiGameSuccess);
+
+    private void ShowRank(int index, int row) =>
+        m_pMultiRankSlot[row].Show(Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
+
+    private void SendResult()
+    {
+        if (RewardOf(Players[Match.m_MultiMySlotIndex]) is { Rubies: > 0 } reward)
+        {
+            _fightingVm.m_nFishExpReserve = reward.Exp;
+            _playerVm.AddMCoin(reward.Rubies);
+            _playerVm.SaveMCoin();
+        }
+    }
+
+    private void FishSlot(ushort wFishID)
+    {
+        var fish = BF_Table.Instance.GetTblFishInfo(wFishID == 0 ? FallbackFish : wFishID);
+        m_Fish.Active = true;
+        m_Fish.DestroyChildren();
+        MatchKit.ShowFish(m_Fish, fish.szResourcePath);
+        m_FishName.Term = FishBookCell.NameOf(fish);
+        m_pStars.Show(fish.nRarity);
+        m_pFishHpGague.Value = 1 - ((float)Match.MultiAllPlayerTotalDamage / fish.nHp);
+        m_pFishHpGagueLabel.Text = m_pFishHpGague.Value.ToText("0%");
+
+        var isLanded = Match.m_isMultiGameSuccess;
+        Sound.PlayBgm(isLanded ? eSound.BGM_Multi_Success : eSound.BGM_Multi_Failure);
+        (m_pSuccessMarkImg.Active, m_pFailMarkImg.Active) = (isLanded, !isLanded);
+        m_pPlayTimeLabel.Text = (MatchRules.Seconds - (isLanded ? Match.m_wMultiTime : 0)).ToText("D2");
+        m_pPlayTimeMlLabel.Text = "." + (isLanded ? Rng.Range(0, 100) : 0).ToText("D2");
+    }
+
+    private void Emote(eEmoticonType type)
+    {
+        var slot = Match.m_MultiMySlotIndex;
+        SetMultiEmoticon(new TCPacketEmoticon { PlayerSlotIndex = slot, EmoticonType = (int)type });
+        TCMultiPlay.Instance.SendMessageEmoticon(slot, (int)type);
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Tidecall.Dev.Driving;
+using Tidecall.Game.Multiplayer;
+using Tidecall.Game.Player;
+
+namespace Tidecall.Dev;
+
+/// <summary>What one player's game made of a match.</summary>
+public sealed record MatchReport(
+    int Slot, int FishId, bool IsLanded, string[] Names, int[] Damages, int[] Places, int Rubies, long Exp);
+
+/// <summary>A whole game without a window, which joins a quick match, plays it, and prints its result.</summary>
+public sealed class MatchPlayer : Command
+{
+    public const string CommandName = "match";
+    public const string StartedLine = "started";
+
+    private readonly Argument<string> _server = new("HOST:PORT");
+
+    private readonly Option<int> _speed = new("--speed")
+    {
+        Description = "How many times faster than real time to play.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    public MatchPlayer()
+        : base(CommandName, "Takes a seat in a quick match and plays it. Stays in the room until its input ends.")
+    {
+        Arguments.Add(_server);
+        Options.Add(_speed);
+        SetAction(line => Run(line.GetRequiredValue(_server), line.GetValue(_speed)));
+    }
+
+    /// <summary>Gear with which one player earns a reward, and four land any fish.</summary>
+    public static void Equip(PlayerViewModel player)
+    {
+        GameDriver.SetLevel(player, 30);
+        player.SetEquipRod(GearIds.FirstRod + 8);
+        player.SetEquipReel(GearIds.FirstReel + 6);
+    }
+
+    private static void Run(string server, int speed)
+    {
+        using var game = GameDriver.InLobby(Equip, options => options with { RoomsAddress = server });
+        Rng.Seed(Environment.ProcessId);
+        game.EnterMatchLobby();
+        game.Click("QuickMatch");
+        game.AwaitNetwork(() => game.IsInMatch && game.Match.m_MultiPlayerInfoList.All(p => p.ParticipantId != ""));
+        Console.WriteLine(StartedLine);
+
+        var (rubies, exp) = (game.Player.GetMCoin(), game.Player.Exp.Value);
+        HoldPace(game, speed);
+        game.CastInMatch();
+        game.HookInMatch();
+        game.FinishMatch();
+
+        var players = game.Match.m_MultiPlayerInfoList;
+        Console.WriteLine(JsonSerializer.Serialize(new MatchReport(
+            game.Match.m_MultiMySlotIndex,
+            game.MatchModel.m_wFishID,
+            game.Match.m_isMultiGameSuccess,
+            [.. players.Select(player => player.Name)],
+            [.. players.Select(player => player.Damage)],
+            [.. players.Select(player => player.ResultRank)],
+            game.Player.GetMCoin() - rubies,
+            game.Player.Exp.Value - exp)));
+        Console.ReadLine();
+    }
+
+    private static void HoldPace(GameDriver game, int speed)
+    {
+        var (clock, start) = (Stopwatch.StartNew(), GameTime.UnscaledNow);
+        game.Relay = input =>
+        {
+            if (TimeSpan.FromSeconds((GameTime.UnscaledNow - start) / speed) - clock.Elapsed is { Ticks: > 0 } ahead)
+            {
+                Thread.Sleep(ahead);
+            }
+
+            return input;
+        };
+    }
+}
