@@ -24,8 +24,8 @@ void main()
 
     // The floor and the surface both run away towards the horizon.
     float below = aUv.y - HORIZON;
-    vec2 plane = vec2(aUv.x - 0.5, 1.3) / (abs(below) + 0.1) * (below > 0.0 ? 0.34 : 0.5);
+    vec2 plane = vec2(aUv.x - 0.5, 1.3) / (abs(below) + 0.1) * (below > 0.0 ? 0.55 : 0.7);
     vNet = vec4(plane + uTime * vec2(0.012, 0.02), plane.yx * 0.8 - uTime * vec2(0.017, 0.01));
-    vNetStrength = uShafts.a * (0.5 * smoothstep(0.66, 0.8, aUv.y) + 0.75 * uSurface * smoothstep(0.185, 0.0, aUv.y));
+    vNetStrength = uShafts.a * (0.42 * smoothstep(0.66, 0.8, aUv.y) + 0.6 * uSurface * smoothstep(0.185, 0.0, aUv.y));
     gl_Position = uViewProjection * uModel * vec4(aPosition, 1.0);
 }

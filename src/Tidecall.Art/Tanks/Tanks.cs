@@ -29,7 +29,7 @@ internal static class Tanks
             Passer("shoal", 430, 1, period: 46),
             Passer("turtle", 640, -0.8f, period: 71),
             new Prop("sea_whips", 40, 930, Sway: 14, Scale: 0.9f) { Haze = 0.15f }.Build(),
-            new Prop("sea_whips", 700, 1300, Sway: 16, Scale: -1.1f).Build(),
+            new Prop("sea_whips", 690, 1300, Sway: 16, Scale: -0.6f).Build(),
             Bubbles(800).OnTheFloor(535, 900),
             Motes(0xFFFFFF),
         ],
@@ -44,13 +44,13 @@ internal static class Tanks
         [
             new("giant_kelp", 120, 1040, Sway: 26, Scale: 1.1f),
             new("bull_kelp", 610, 990, Sway: 22, Scale: 1.1f),
-            new("eelgrass", 300, 1160, Sway: 18, Scale: 0.65f),
+            new("eelgrass", 345, 1170, Sway: 18, Scale: 0.65f),
             new("sea_palm", 650, 1140, Sway: 10, Scale: 0.75f),
         ],
         Decorations =
         [
             new("stone_lighthouse", 390, 965) { Effect = () => Glow(0xFFE680, 220).At(0, 235, -2) },
-            new("otter_statue", 220, 1060, Scale: 0.68f),
+            new("otter_statue", 235, 1075, Scale: 0.68f),
             new("lobster_trap", 490, 1100, Scale: 0.68f),
         ],
         Life = () =>
@@ -80,15 +80,15 @@ internal static class Tanks
         Decorations =
         [
             new("old_anchor", 150, 1030, Scale: 0.8f),
-            new("sunken_chest", 360, 1080, Scale: 0.68f) { Effect = () => Glow(0xFFD24A, 210).At(0, 90, -2) },
-            new("rusty_cannon", 510, 1020, Scale: 0.7f),
+            new("sunken_chest", 345, 1080, Scale: 0.68f) { Effect = () => Glow(0xFFD24A, 210).At(0, 90, -2) },
+            new("rusty_cannon", 500, 1000, Scale: 0.7f),
         ],
         Life = () =>
         [
             Passer("shark", 260, 0.9f, period: 59),
             Passer("shoal", 400, -0.7f, period: 47),
             new Prop("wild_weed", 30, 990, Sway: 20) { Haze = 0.25f }.Build(),
-            new Prop("wild_weed", 700, 1300, Sway: 20, Scale: -1.1f).Build(),
+            new Prop("wild_weed", 700, 1300, Sway: 20, Scale: -0.7f).Build(),
             Bubbles(700).Over(430, 820, depth: 8),
             Glow(0xFFC860, 150).Over(668, 585, depth: 9),
             Motes(0xB8F0FF),
@@ -98,7 +98,7 @@ internal static class Tanks
     private static Tank IceGrotto => new(4, "ice_grotto")
     {
         Water = 0x3C9CD8,
-        Light = Color.Hex(0xE0FAFF, 0.9f),
+        Light = Color.Hex(0xE0FAFF, 0.7f),
         Surface = 0.35f,
         Sun = 380,
         Plants =
@@ -126,7 +126,7 @@ internal static class Tanks
     private static Tank AbyssTemple => new(5, "abyss_temple")
     {
         Water = 0x2C2C88,
-        Light = Color.Hex(0x70D8FF, 0.55f),
+        Light = Color.Hex(0x70D8FF, 0.45f),
         Surface = 0,
         Sun = 360,
         Plants =
@@ -134,7 +134,7 @@ internal static class Tanks
             new("sea_pen", 75, 1130, Sway: 10, Scale: 0.75f),
             new("black_coral", 660, 1090, Sway: 4, Scale: 0.75f),
             new("sea_lily", 235, 1165, Sway: 14, Scale: 0.66f),
-            new("giant_tube_worm", 520, 1170, Sway: 8, Scale: 0.66f),
+            new("giant_tube_worm", 490, 1170, Sway: 8, Scale: 0.66f),
         ],
         Decorations =
         [
