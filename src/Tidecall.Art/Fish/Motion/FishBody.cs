@@ -17,6 +17,9 @@ public sealed class FishBody : MeshRenderer
     /// <summary>Beyond this distance it grows further, so that a leap far out is still a sight.</summary>
     private const float NearLeap = 7;
 
+    /// <summary>The degrees by which a fish that leaps at the angler is turned. Head on it would be a sliver.</summary>
+    private const float LeapTurn = 65;
+
     private const float PortraitPhase = 0.6f;
 
     /// <summary>The length, in screen units, below which the simpler mesh looks no different.</summary>
@@ -103,6 +106,10 @@ public sealed class FishBody : MeshRenderer
         var leapSize = LeapSize * MathF.Max(1, fish.Position.Z / NearLeap);
         Node.LocalScale = new Vector3(float.Lerp(1, MathF.Max(1, leapSize / size), MathF.Min(2 * _shown.Leap, 1)));
         Node.LocalPosition = Vector3.UnitY * (_shown.Hop + _shown.Leap * LeapHeight / size);
+        if (Pose.Leap > 0)
+        {
+            Node.RotateInWorld(0, LeapTurn * MathF.Abs(fish.Forward.Z), 0);
+        }
     }
 
     private float LengthOnScreen(in Viewpoint view)
