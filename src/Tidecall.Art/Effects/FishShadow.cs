@@ -28,7 +28,7 @@ internal sealed class FishShadow(Node foreshortening, Node silhouette) : Compone
         return new Node("Shadow", foreshortening).With(new FishShadow(foreshortening, silhouette)).OnLayer(Layer.Water);
     }
 
-    /// <summary>Lays a node under a fish flat on the water, where the angler sees the fish and the line goes in.</summary>
+    /// <summary>Lays a fish's part flat on the water, where the angler sees the fish.</summary>
     public static void FloatOver(Node fish, Node node)
     {
         var (eye, position) = (FishingCamera.RestPosition, fish.Position);
@@ -47,7 +47,8 @@ internal sealed class FishShadow(Node foreshortening, Node silhouette) : Compone
             var sideways = (fish.Position.X - (_lastX ?? fish.Position.X)) / delta;
             var wanted = MathF.Atan2(sideways, PullSpeed) * Maths.RadiansToDegrees;
             _heading = float.Lerp(wanted, _heading, MathF.Exp(-TurnRate * delta));
-            _presence = Maths.Clamp01(_presence + ((fish.Layer == Layer.Underwater ? AppearRate : -VanishRate) * delta));
+            var rate = fish.Layer == Layer.Underwater ? AppearRate : -VanishRate;
+            _presence = Maths.Clamp01(_presence + (rate * delta));
             _lastX = fish.Position.X;
         }
 

@@ -10,7 +10,7 @@ public enum LinePhase
     Fish,
 }
 
-/// <summary>The fishing line: middle points that are drawn after its two ends, and the curve through them all.</summary>
+/// <summary>The fishing line: middle points that trail its two ends, and the curve through them all.</summary>
 public sealed class FishLineMgr
 {
     public const string MaterialPath = "FishLine/FishLine";

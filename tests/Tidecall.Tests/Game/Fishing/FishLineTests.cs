@@ -7,7 +7,7 @@ public sealed class FishLineTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.0005f, 0.3f)]
-    public void A_taut_line_follows_its_end_at_once_and_a_slack_one_trails_then_both_come_to_rest(float rate, float leastSag)
+    public void A_taut_line_follows_at_once_and_a_slack_one_trails_then_both_rest(float rate, float leastSag)
     {
         using var stage = StageDriver.Bare();
         var (tip, lure) = (Node.Create("tip"), Node.Create("lure").At(0, 0, 4));

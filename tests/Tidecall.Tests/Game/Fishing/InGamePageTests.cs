@@ -1,6 +1,7 @@
 using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
+using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Tests.Game.Fishing;
@@ -118,7 +119,8 @@ public sealed class InGamePageTests
         using var game = GameDriver.InLobby();
         game.ClearLobby();
         var lobby = game.Page._readyVc;
-        Node[] panels = [game.Page.OneChancePopup, lobby._adsPopupRoot, lobby.m_pMaterial_Reward, lobby.m_pSmelting_Info];
+        Node[] panels =
+            [game.Page.OneChancePopup, lobby._adsPopupRoot, lobby.m_pMaterial_Reward, lobby.m_pSmelting_Info];
         Array.ForEach(panels, panel => panel.Active = true);
 
         foreach (var closed in new[] { 1, 2, 2 })
@@ -142,6 +144,38 @@ public sealed class InGamePageTests
 
         game.StepSeconds(fish.JumpSeconds / 2);
         Assert.True(shadow.Active);
+    }
+
+    [Fact]
+    public void A_watched_lure_video_grants_ten_minutes_of_its_effect()
+    {
+        using var game = GameDriver.InLobby();
+        game.ClearLobby();
+
+        DataManager.ADLureEffect = true;
+        game.Step();
+
+        var left = game.Player.TimeCheatGroup.m_wLureEffectEndTimestamp - BF_Time.GetNowDateTime();
+        Assert.Equal(600, left.TotalSeconds, 1.0);
+        game.Restart();
+        Assert.True(game.Player.GetLureEffect());
+    }
+
+    [Fact]
+    public void Another_account_than_the_stored_one_is_asked_about_once()
+    {
+        using var game = GameDriver.InLobby();
+        game.ClearLobby();
+        var profile = game.SignIn();
+        game.Step(2);
+        Assert.Equal(profile.Id, SecurityPlayerPrefs.UserID);
+        var screens = FlowNavigationHelper.GetHistoryCount();
+
+        SecurityPlayerPrefs.UserID = "someone else";
+        game.StepSeconds(1);
+
+        Assert.Contains(game.VisibleLabels, label => label.Text == Term.Popup("Popup_35").Text);
+        Assert.Equal(screens + 2, FlowNavigationHelper.GetHistoryCount());
     }
 
     internal static void EnterSecretCove(PlayerViewModel player)
