@@ -2,9 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Tidecall.Desktop.Audio;
-using Tidecall.Desktop.Text;
-using Tidecall.Game;
 using Tidecall.Platform;
 
 namespace Tidecall.Desktop;
@@ -68,35 +65,26 @@ internal sealed class PlayCommand : RootCommand
 
     private void Play(ParseResult line)
     {
-        var typesetter = new Typesetter();
         var options = new PlatformOptions
         {
             DataFolder = line.GetRequiredValue(_data),
             RoomsAddress = line.GetValue(_rooms),
             Offline = line.GetValue(_offline),
         };
-        using var session = new GameSession(options, typesetter);
+        using var game = new DesktopGame(options, line.GetValue(_size));
         if (line.GetValue(_page) is { } page)
         {
-            session.OpenOnceInLobby(page);
+            game.Session.OpenOnceInLobby(page);
         }
 
-        GameWindow.Prepare();
-        using var window = new GameWindow(typesetter, line.GetValue(_size));
-        using var speakers = Speakers.Open();
-        session.Stage.Audio.Output = speakers?.Output;
-        window.SetIcon((SvgSprite)Assets.Sprite("Title", "app_icon")!);
-
-        var loop = new PlayLoop(session, window);
         void CloseGracefully(PosixSignalContext signal)
         {
             signal.Cancel = true;
-            loop.Terminate();
+            game.Terminate();
         }
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseGracefully);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseGracefully);
-        session.Start();
-        loop.Run();
+        game.Play();
     }
 }

@@ -4,14 +4,9 @@ using Tidecall.Game;
 namespace Tidecall.Desktop;
 
 /// <summary>Plays a session in a window at the game's frame rate, until one of them wants to close.</summary>
-internal sealed class PlayLoop(GameSession session, GameWindow window)
+internal sealed class PlayLoop(GameSession session, GameWindow window, CancellationToken termination)
 {
     private static readonly TimeSpan s_minimisedPoll = TimeSpan.FromMilliseconds(100);
-
-    private volatile bool _isTerminating;
-
-    /// <summary>Ends the loop as closing the window would. Safe from any thread.</summary>
-    public void Terminate() => _isTerminating = true;
 
     public void Run()
     {
@@ -54,7 +49,7 @@ internal sealed class PlayLoop(GameSession session, GameWindow window)
         session.Close();
     }
 
-    private bool IsOver() => _isTerminating || window.IsClosing || session.Stage.IsQuitRequested;
+    private bool IsOver() => termination.IsCancellationRequested || window.IsClosing || session.Stage.IsQuitRequested;
 
     private void WaitWhileMinimised()
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tidecall.Desktop;
 using Tidecall.Dev;
+using Tidecall.Dev.Bench;
 using Tidecall.Dev.Gallery;
 
 var folder = new Argument<string>("DIR");
@@ -14,6 +15,8 @@ saveStress.SetAction(line => SaveStress.Run(line.GetRequiredValue(folder)));
 
 var root = new RootCommand("Tools for working on Tidecall.")
 {
+    new BenchCommand(),
+    new FirstFrame(),
     new GalleryCommand(),
     new WindowRound(),
     new MatchPlayer(),
