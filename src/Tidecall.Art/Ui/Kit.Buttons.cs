@@ -44,10 +44,21 @@ public static partial class Kit
 
     /// <summary>A large icon on a sand slab with its caption across the foot: for menus and the lobby.</summary>
     public static Node Tile(string icon, Caption caption, Action? onClick, float size = 112) =>
-        Button(Palette.Sand, onClick, Icon(icon, size * 0.74f).At(0, 4))
+        Button(Palette.Sand, onClick, Icon(icon, size * 0.7f).At(0, 7))
             .Size(size)
             .Restyled(Palette.Sand, 28)
-            .Add(Hud(caption).FontSize(23).FitWidth(size + 24).Floating().CentreOn(Anchor.Bottom, 0, 4));
+            .Add(TileTab(size, Hud(caption).FontSize(22)));
+
+    /// <summary>A dark tab across the foot of a tile, on which a caption or a count is legible over any scene.</summary>
+    public static Node TileTab(float tileSize, params ReadOnlySpan<Node> content) =>
+        Row(content)
+            .Gap(4)
+            .Padding(8, 0)
+            .Height(30)
+            .FitWidth(tileSize + 28)
+            .Backed(new BoxLayer(Palette.Navy, Surfaces.Round))
+            .Floating()
+            .CentreOn(Anchor.Bottom, 0, 0);
 
     public static Node ButtonText(Caption caption = default) => Hud(caption).FontSize(34);
 

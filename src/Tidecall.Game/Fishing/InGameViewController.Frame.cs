@@ -1,6 +1,7 @@
 using Tidecall.Game.App;
 using Tidecall.Game.Player;
 using Tidecall.Game.Player.Storage;
+using Tidecall.Game.Popup;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
@@ -11,7 +12,6 @@ namespace Tidecall.Game.Fishing;
 public sealed partial class InGameViewController
 {
     private const float SkyPeriod = 500;
-    private const ushort KeepAccountQuestion = 5;
 
     private static readonly TimeSpan s_lureEffectTime = TimeSpan.FromSeconds(600);
     private static readonly TimeSpan s_turtleEffectTime = TimeSpan.FromSeconds(300);
@@ -106,7 +106,7 @@ public sealed partial class InGameViewController
         else if (user.Id != SecurityPlayerPrefs.UserID && !GameSystem.m_isoneCheck)
         {
             FlowNavigationHelper.PushPopup(ePopupUi.Menu_Popup);
-            BF_PopupManager.SpawnCommonPopup().uiBaseSelectPopup(Term.Popup("Popup_35").Text, KeepAccountQuestion);
+            BF_PopupManager.SpawnCommonPopup().uiBaseSelectPopup(Term.Popup("Popup_35").Text, SelectType.KeepAccount);
             GameSystem.m_isoneCheck = true;
         }
     }

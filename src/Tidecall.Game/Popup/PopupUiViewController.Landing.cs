@@ -1,6 +1,7 @@
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
+using Tidecall.Game.Screens;
 using Tidecall.Game.Services;
 
 namespace Tidecall.Game.Popup;
@@ -10,9 +11,6 @@ public sealed partial class PopupUiViewController
 {
     private const float ReleaseExpFactor = 1.2f;
     private const int PackageCycle = 6;
-    private const int FishPerReward = 5;
-    private const int LandingsToOpenSecret = 3;
-    private const int FirstSecretLevel = 5;
 
     // Values of a fish's multiType, which is otherwise the number of its companions.
     private const int SingleCatch = 0;
@@ -128,15 +126,15 @@ public sealed partial class PopupUiViewController
     {
         var landings = player.GetPackagePopupCount() + 1;
         player.SetPackagePopupCount((ushort)(landings < PackageCycle ? landings : 0));
-        if (player.GetRewardFishCount() < FishPerReward)
+        if (player.GetRewardFishCount() < ReadyViewController.FishPerReward)
         {
             player.AddRewardFishCount(1);
             player.SaveRewardFishCount();
         }
 
-        if (player.GetSecretopenCount() < LandingsToOpenSecret
+        if (player.GetSecretopenCount() < ReadyViewController.FishToOpenCove
             && !player.GetFlagOpenSecret()
-            && player.GetLevel() >= FirstSecretLevel)
+            && player.GetLevel() >= ReadyViewController.SecretCoveLevel)
         {
             player.AddSecretOpenCount(1);
             player.SaveSecretOpenCount();

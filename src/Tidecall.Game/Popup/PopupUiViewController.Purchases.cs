@@ -1,7 +1,7 @@
-using Tidecall.Game.Player;
 using System.Globalization;
 using Tidecall.Game.App;
 using Tidecall.Game.Aquarium;
+using Tidecall.Game.Player;
 using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Popup;

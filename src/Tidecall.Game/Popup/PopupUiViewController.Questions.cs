@@ -11,10 +11,6 @@ namespace Tidecall.Game.Popup;
 // Questions with OK and Cancel, and what their answers do.
 public sealed partial class PopupUiViewController
 {
-    // The menu's two shop buttons that ask for a tab of their own.
-    private const ushort SkinShopNumber = 9;
-    private const ushort GearShopNumber = 10;
-
     private static string StorePage => Host.Settings.Addresses.StorePage(Host.Settings.Ids.Package);
 
     /// <param name="wType">One of <see cref="SelectType"/>. Only the back key leaves any other.</param>
@@ -77,15 +73,14 @@ public sealed partial class PopupUiViewController
     /// <summary>Gives the round up for the page chosen in the menu. The change of scene closes the popup.</summary>
     public void OnLeaveFightToPage()
     {
-        var (player, number) = (Player, Fight.uiBaseChangeSceneNumber);
+        var (player, destination) = (Player, (MenuDestination)Fight.uiBaseChangeSceneNumber);
         player.IsSecretMode = false;
         FlowNavigationHelper.GetPopupViewController<MenuViewController>(ePopupUi.Menu_Popup)?.OnBackKey();
         Fight.m_nPhase = 0;
-        player.GameSystemGroup.m_flagCheckSkin |= number == SkinShopNumber;
-        player.GameSystemGroup.m_flagItemShop |= number == GearShopNumber;
-        if (MenuPage(number) is { } page)
+        if (System.Enum.IsDefined(destination))
         {
-            FlowNavigationHelper.ChangeScene(eScene.TC_02_InGame, page);
+            destination.RequestShopTab(player.GameSystemGroup);
+            FlowNavigationHelper.ChangeScene(eScene.TC_02_InGame, destination.Page());
         }
 
         EndChallenge();
@@ -141,18 +136,6 @@ public sealed partial class PopupUiViewController
         Player.SetFlagRetry(false);
         FlowNavigationHelper.ChangeScene(eScene.TC_02_InGame, ePageUi.InGame_Ui);
     }
-
-    private static ePageUi? MenuPage(ushort number) => number switch
-    {
-        1 => ePageUi.MapSelect_Ui,
-        2 or 5 or SkinShopNumber or GearShopNumber => ePageUi.Shop_Ui,
-        3 => ePageUi.FishBook_Ui,
-        4 => ePageUi.AquaSelect_Ui,
-        6 => ePageUi.TreasureBook_Ui,
-        7 => ePageUi.Language_Ui,
-        8 => ePageUi.Exchange_Ui,
-        _ => null,
-    };
 
     private void Ask(string icon, string message, Action? ok, Action? cancel = null)
     {

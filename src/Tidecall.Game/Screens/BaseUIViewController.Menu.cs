@@ -57,14 +57,11 @@ public sealed partial class BaseUIViewController
 
     private void UpdateMenuButton()
     {
-        var isPageOnTop = FlowNavigationHelper.IsForegroundPage(ePageUi.InGame_Ui);
-        _menuBtnIcon.Sprite = isPageOnTop && !_playerVM.IsSecretMode ? _menuSprite : _shortcutSprite;
-        if (InGameSceneController.IsActiveScene)
-        {
-            _menuBtn.Node.Active = isPageOnTop
-                && _fightVM.m_nPhase <= RoundPhase.Ready
-                && IsRoundReady
-                && InGamePage is { CrossPromotion_Popup.Active: false, _readyVc.HasPopupOpen: false };
-        }
+        _menuBtnIcon.Sprite = _playerVM.IsSecretMode ? _shortcutSprite : _menuSprite;
+        _menuBtn.Node.Active = InGameSceneController.IsActiveScene
+            && FlowNavigationHelper.IsForegroundPage(ePageUi.InGame_Ui)
+            && _fightVM.m_nPhase <= RoundPhase.Ready
+            && IsRoundReady
+            && InGamePage is { CrossPromotion_Popup.Active: false, _readyVc.HasPopupOpen: false };
     }
 }

@@ -5,6 +5,8 @@ namespace Tidecall.Game.Screens;
 /// <summary>One kind of capsule in the lobby: how many are left, and whether each cast uses one.</summary>
 internal sealed class CapsuleTile(string icon, Action onClick) : Component
 {
+    private const float Size = 68;
+
     private NumberLabel _count = null!;
     private Node _inUse = null!;
 
@@ -14,14 +16,11 @@ internal sealed class CapsuleTile(string icon, Action onClick) : Component
         _inUse.Active = isInUse;
     }
 
-    protected override void OnAttach() => Node.Size(68).Clickable(onClick).Backed(Surfaces.Glass(Surfaces.Round)).Add(
+    protected override void OnAttach() => Node.Size(Size).Clickable(onClick).Backed(Surfaces.Glass(Surfaces.Round)).Add(
         Kit.Shape(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(Palette.Kelp, Surfaces.Round, 3))
             .Fill()
             .As(out _inUse),
-        Kit.Icon(icon, 52),
-        Kit.Hud()
-            .FontSize(23)
-            .FitWidth(64)
-            .CentreOn(Anchor.Bottom, 0, 0)
-            .With(new NumberLabel(count => count.ToText()), out _count));
+        Kit.Icon(icon, 48).At(0, 3),
+        Kit.TileTab(Size, Kit.Hud().FontSize(22).With(new NumberLabel(count => count.ToText()), out _count))
+            .At(0, -2));
 }

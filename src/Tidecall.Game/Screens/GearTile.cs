@@ -6,6 +6,8 @@ namespace Tidecall.Game.Screens;
 /// <param name="spriteSuffix">Which of a skin's four icons is this piece.</param>
 internal sealed class GearTile(string spriteSuffix, Action onClick) : Component
 {
+    public const float Size = 80;
+
     private Image _icon = null!;
     private Label _levelText = null!;
 
@@ -19,8 +21,8 @@ internal sealed class GearTile(string spriteSuffix, Action onClick) : Component
         _icon.Sprite = Assets.Sprite("RB_Icon_InSkin", "IC_skinset" + skin.ToText() + spriteSuffix);
     }
 
-    protected override void OnAttach() => Node.Size(96).Add(
-        Kit.Tile("rod", "", onClick, 96)
+    protected override void OnAttach() => Node.Size(Size).Add(
+        Kit.Tile("rod", "", onClick, Size)
             .Restyled(Palette.Sky.Lighter(0.65f), 28)
             .Named(Node.Name)
             .As(out _icon)

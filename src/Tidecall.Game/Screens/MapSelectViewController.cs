@@ -125,11 +125,15 @@ public sealed class MapSelectViewController : ViewController
             OnBackKey,
             Kit.Overlay(
                 SlotPage(0, MapsPerPage).As(out m_pSelectPage[0]),
-                SlotPage(MapsPerPage, Define.MAXMAP - MapsPerPage).Hidden().As(out m_pSelectPage[1])),
+                SlotPage(MapsPerPage, Define.MAXMAP - MapsPerPage).Add(Emblem()).Hidden().As(out m_pSelectPage[1])),
             Kit.Row(
                 Kit.IconButton("arrow_left", LeftArrowBtnAction),
                 Kit.Title("1 / 2").FontSize(36).Width(160).As(out _pageNumber),
                 Kit.IconButton("arrow_right", RightArrowBtnAction)));
+
+    /// <summary>Stands in the row that the second page has to spare.</summary>
+    private static Node Emblem() => Kit.Area(
+        0, MapSlot.Height, Kit.Glow(360, Palette.Lagoon.WithAlpha(0.4f)), Kit.Icon("map", 176).Bobbing(8, 1.4f));
 
     private Node SlotPage(int first, int count) =>
         Kit.Column(Kit.Repeat(count, i => Slot(first + i))).Aligned(Anchor.Top).Fill();

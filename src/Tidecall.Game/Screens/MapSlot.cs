@@ -6,6 +6,8 @@ namespace Tidecall.Game.Screens;
 /// <summary>One map's postcard on the map page.</summary>
 internal sealed class MapSlot(Action onClick) : Component
 {
+    public const float Height = 296;
+
     private static readonly PlateColors s_unlocked = new(Color.Hex(0x1E9897), Color.Hex(0x34FFFF));
     private static readonly PlateColors s_locked = new(Color.Hex(0xAC1C45), Color.Hex(0xFF6290));
 
@@ -35,7 +37,7 @@ internal sealed class MapSlot(Action onClick) : Component
 
     public void MarkAsCurrent(bool isCurrent) => m_pPositionEffect.Active = m_pPositionIcon.Active = isCurrent;
 
-    protected override void OnAttach() => Node.Height(296).FillWidth().Clickable(onClick).As(out m_pUIButtonMap).Add(
+    protected override void OnAttach() => Node.Height(Height).FillWidth().Clickable(onClick).As(out m_pUIButtonMap).Add(
         Kit.Shape(new BoxLayer(Palette.Sun, 42)).Fill(-6).As(out m_pPositionEffect),
         Kit.Row(Postcard(), Details()).Padding(new Insets(20, 20, 20, 28)).Backed(Surfaces.Panel).Fill());
 

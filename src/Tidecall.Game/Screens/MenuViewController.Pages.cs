@@ -10,43 +10,29 @@ public sealed partial class MenuViewController
 {
     private const int TreasureBookLevel = 10;
 
-    /// <summary>The numbers by which the leave-the-fight question knows where to go.</summary>
-    private enum Destination : ushort
-    {
-        Map = 1,
-        FishBook = 3,
-        Tanks = 4,
-        Shop = 5,
-        TreasureBook = 6,
-        Language = 7,
-        Exchange = 8,
-        Skins = 9,
-        Gear = 10,
-    }
-
     private bool IsRoundRunning => _fightVm.m_nPhase > RoundPhase.Ready;
 
-    public void MapSelectBtnAction() => GoTo(Destination.Map, ePageUi.MapSelect_Ui);
+    public void MapSelectBtnAction() => GoTo(MenuDestination.Map);
 
-    public void FishBookBtnAction() => GoTo(Destination.FishBook, ePageUi.FishBook_Ui);
+    public void FishBookBtnAction() => GoTo(MenuDestination.FishBook);
 
-    public void AquaBtnAction() => GoTo(Destination.Tanks, ePageUi.AquaSelect_Ui);
+    public void AquaBtnAction() => GoTo(MenuDestination.Tanks);
 
-    public void ShopBtnAction() => GoTo(Destination.Shop, ePageUi.Shop_Ui);
+    public void ShopBtnAction() => GoTo(MenuDestination.Shop);
 
-    public void LanguageBtnAction() => GoTo(Destination.Language, ePageUi.Language_Ui);
+    public void LanguageBtnAction() => GoTo(MenuDestination.Language);
 
-    public void ExchangeBtnAction() => GoTo(Destination.Exchange, ePageUi.Exchange_Ui);
+    public void ExchangeBtnAction() => GoTo(MenuDestination.Exchange);
 
-    public void SkinBtnAction() => GoToShop(Destination.Skins, ref _playerVm.GameSystemGroup.m_flagCheckSkin);
+    public void SkinBtnAction() => GoTo(MenuDestination.Skins);
 
-    public void ItemShopBtnAction() => GoToShop(Destination.Gear, ref _playerVm.GameSystemGroup.m_flagItemShop);
+    public void ItemShopBtnAction() => GoTo(MenuDestination.Gear);
 
     public void TreasureBtnAction()
     {
         if (_playerVm.GetLevel() >= TreasureBookLevel)
         {
-            GoTo(Destination.TreasureBook, ePageUi.TreasureBook_Ui);
+            GoTo(MenuDestination.TreasureBook);
         }
         else
         {
@@ -62,14 +48,9 @@ public sealed partial class MenuViewController
 
     public void FaceBookBtnAction() => BF_Util.OpenUrl(Define.TANDELA_FACEBOOK_FAN_PAGE);
 
-    private void GoToShop(Destination destination, ref bool tabFlag)
+    private void GoTo(MenuDestination destination)
     {
-        tabFlag |= !IsRoundRunning;
-        GoTo(destination, ePageUi.Shop_Ui);
-    }
-
-    private void GoTo(Destination destination, ePageUi page)
-    {
+        var page = destination.Page();
         _fightVm.uiBaseChangeSceneNumber = (ushort)destination;
         _fightVm.IsOpenMenuBefore |= page is ePageUi.FishBook_Ui or ePageUi.Exchange_Ui or ePageUi.TreasureBook_Ui;
         if (IsRoundRunning)
@@ -80,6 +61,7 @@ public sealed partial class MenuViewController
         else
         {
             Hide();
+            destination.RequestShopTab(_playerVm.GameSystemGroup);
             FlowNavigationHelper.PushPage(page);
         }
     }

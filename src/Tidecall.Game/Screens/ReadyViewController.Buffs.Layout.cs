@@ -42,7 +42,7 @@ public sealed partial class ReadyViewController
     }
 
     private static Node VisitorBanner(string name, string gift, Action onClick) =>
-        Kit.Button(Palette.Violet, onClick, Kit.Icon("video"), Kit.Icon(gift)).Size(136, 76).Named(name);
+        Kit.Button(Palette.Violet, onClick, Kit.Icon("video"), Kit.Icon(gift)).Size(136, 68).Named(name);
 
     private static Node CapsuleEffect(string icon, float x)
     {
@@ -84,12 +84,12 @@ public sealed partial class ReadyViewController
         Kit.Overlay(
             Kit.Area(184, 152).Clickable(AdBoatBtnAction).Named("Boat").At(168, 60).As(out m_pAdBoatBtn),
             VisitorBanner("BoatBanner", "IC_stat_stkdamage", AdBoatBtnAction)
-                .At(168, -68)
+                .At(160, -60)
                 .Bobbing(6)
                 .As(out m_pAdFreeBtn),
             Kit.Area(152, 112).Clickable(AdTurtleBtnAction).Named("Turtle").At(-136, 60).As(out _adTurtleBtn),
             VisitorBanner("TurtleBanner", "IC_stat_infinity", AdTurtleBtnAction)
-                .At(-136, -36)
+                .At(-136, -44)
                 .Bobbing(6, 1.1f)
                 .As(out _adTurtleBannerBtn));
 

@@ -3,14 +3,14 @@ using Tidecall.Game.Services.MoreGames;
 
 namespace Tidecall.Game.Screens;
 
-// Rewards hang from the top corners and gear flanks the reel, which leaves the middle to the sea.
+// Rewards hang from the top corners and gear stands along the sides, which leaves the middle to the sea and the reel.
 public sealed partial class ReadyViewController
 {
     private const float Margin = 16;
-    private const float TileSize = 96;
-    private const float TileGap = 28;
+    private const float TileSize = 92;
+    private const float TileGap = 26;
     private const float ColumnTop = -120;
-    private const float GearBottom = 164;
+    private const float GearBottom = 172;
 
     public Button _startpackBtn = null!;
     public Node _SmeltingBtn = null!;
@@ -118,38 +118,37 @@ public sealed partial class ReadyViewController
     }
 
     private Node FiveFishTile() =>
-        Kit.Button(Palette.Sand, RewardBtnAction, Kit.Icon("chest", 68).At(0, 4))
+        Kit.Button(Palette.Sand, RewardBtnAction, Kit.Icon("chest", 64).At(0, 7))
             .Size(TileSize)
             .Restyled(Palette.Sand, 28)
             .Add(Counter(
-                Kit.Icon("fish", 32),
+                Kit.Icon("fish", 28),
                 Kit.Hud().FontSize(22).With(new NumberLabel(count => count.ToText() + "/5"), out _rewardFishCount)))
             .Named("FiveFish")
             .Marked(out _rewardFishReady);
 
     private Node GearTiles() =>
-        Kit.Grid(
-                2,
-                TileSize,
-                TileSize + 12,
+        Kit.Column(
                 new Node("MyRod").With(new GearTile("_rod", RodBtnAction), out RodButton),
                 new Node("MyReel").With(new GearTile("_reel", ReelBtnAction), out ReelButton),
                 new Node("MyLure").With(new GearTile("_lure", LureBtnAction), out LureButton),
                 new Node("MyLine").With(new GearTile("_line", LineBtnAction), out LineButton))
+            .Gap(TileGap)
+            .Width(TileSize)
             .Pin(Anchor.BottomLeft, Margin, GearBottom);
 
     private Node Extras() =>
         Kit.Column(
-                Kit.Row(
-                        Capsule("IM_capsule_stk", StkBuffBtnAction, out _stkCapsule),
-                        Capsule("IM_capsule_xp", XpBuffBtnAction, out _xpCapsule),
-                        Capsule("IM_capsule_coin", CoinBuffBtnAction, out _coinCapsule))
-                    .Gap(2),
-                Kit.Row(
-                    Tile("skin", "Skins", SkinBtnAction),
-                    Tile("dice", "Reroll", SmeltingBtnAction).Marked(out m_pUpgradeIcon).As(out _SmeltingBtn)))
+                Capsule("IM_capsule_stk", StkBuffBtnAction, out _stkCapsule),
+                Capsule("IM_capsule_xp", XpBuffBtnAction, out _xpCapsule),
+                Capsule("IM_capsule_coin", CoinBuffBtnAction, out _coinCapsule),
+                Tile("skin", "Skins", SkinBtnAction, GearTile.Size),
+                Tile("dice", "Reroll", SmeltingBtnAction, GearTile.Size)
+                    .Marked(out m_pUpgradeIcon)
+                    .As(out _SmeltingBtn))
             .Gap(TileGap)
-            .Pin(Anchor.BottomRight, -Margin, GearBottom + 6);
+            .Width(TileSize)
+            .Pin(Anchor.BottomRight, -Margin, GearBottom);
 
     private Node Dock()
     {
@@ -165,7 +164,7 @@ public sealed partial class ReadyViewController
                     .Add(TankTag("Grown", Palette.Kelp).As(out _aquaSelectMaxObject)),
                 Tile("exchange", "Exchange", OpenExChangeShopBtn, size).Marked(out _exchangeNew))
             .Gap(36)
-            .Pin(Anchor.Bottom, 0, 24);
+            .Pin(Anchor.Bottom, 0, 28);
 
         static Node TankTag(string key, Color color) =>
             Kit.Tag(Words(key), color).FitWidth(136).Floating().CentreOn(Anchor.Top, 0, -4).Hidden();
@@ -173,7 +172,7 @@ public sealed partial class ReadyViewController
 
     private Node CastHint() =>
         Kit.Column(
-                Kit.Pill(Kit.Hud(Words("CastHint")).FontSize(26)).FitWidth(560),
+                Kit.Pill(Kit.Hud(Words("CastHint")).FontSize(26)).FitWidth(472),
                 Kit.Area(0, 40, Kit.Icon("arrow_down").At(0, -4).Bobbing(8, 0.5f)))
             .Gap(4)
             .Pin(Anchor.Bottom, 0, 440)

@@ -15,16 +15,7 @@ public sealed partial class ReadyViewController
     private Node _secretPadlock = null!;
     private Node m_pSecretStageTime = null!;
 
-    /// <summary>A figure on a dark tab across the foot of a tile.</summary>
-    private static Node Counter(params ReadOnlySpan<Node> content) =>
-        Kit.Row(content)
-            .Gap(4)
-            .Padding(10, 0)
-            .Height(34)
-            .FitWidth(TileSize + 24)
-            .Backed(new BoxLayer(Palette.Navy, Surfaces.Round))
-            .Floating()
-            .CentreOn(Anchor.Bottom, 0, 2);
+    private static Node Counter(params ReadOnlySpan<Node> content) => Kit.TileTab(TileSize, content);
 
     private Node SecretButton() =>
         Kit.Area(
@@ -34,7 +25,7 @@ public sealed partial class ReadyViewController
                         Kit.Icon("portal", TileSize + 4),
                         Kit.Icon("lock", 48).As(out _secretPadlock),
                         Counter(
-                            Kit.Icon("fish", 32).As(out _secretFishText),
+                            Kit.Icon("fish", 28).As(out _secretFishText),
                             Kit.Hud().FontSize(22).As(out SecretCount_Label)))
                     .With(new TweenPlayer(Beckon), out _secretOffTween)
                     .As(out _secretOffBtn),

@@ -8,12 +8,12 @@ namespace Tidecall.Game.Screens;
 // The way into the Secret Cove, and the reward for five fish, which may open it instead of paying.
 public sealed partial class ReadyViewController
 {
-    private const int SecretCoveLevel = 5;
-    private const int FishToOpenCove = 3;
+    public const int SecretCoveLevel = 5;
+    public const int FishToOpenCove = (int)Enum.eDefine.SecretOpenCount;
+    public const int FishPerReward = 5;
+
     private const int CatchesPerTreasureRound = 10;
     private const int EarlyTreasureCatches = 6;
-
-    private const int FishPerReward = 5;
     private const int LuckyOpeningLevel = 10;
     private const int OpeningOddsPerReward = 30;
     private const int OpeningOddsOutOf = 90;

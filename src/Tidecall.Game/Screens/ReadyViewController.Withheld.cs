@@ -31,13 +31,13 @@ public sealed partial class ReadyViewController
     public void PackageBtnAction()
     {
         var used = _playerVm.InAppGroup;
-        (_packageBtn.Node.Active, m_pPackagePopup.Active) = (false, true);
+        _packageBtn.Node.Active = false;
         _packageEvent[0].Active = !used.InAppEventPackage1;
         _packageEvent[1].Active = !used.InAppEventPackage2;
         _packageEvent[2].Active = !used.InAppEventPackage3;
         _packageInAppEventLabel.Active = _packageEvent.Any(bonus => bonus.Active);
         m_pCoolingOff_Btn.Active = BF_App.Instance.language == (int)Enum.eLanguage.Korean && RefundPolicy != "";
-        StatusBar.Up();
+        OpenPopup(m_pPackagePopup);
     }
 
     public void PackageCloseBtnAction() => ClosePopup(m_pPackagePopup);

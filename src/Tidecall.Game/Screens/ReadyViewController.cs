@@ -34,7 +34,7 @@ public sealed partial class ReadyViewController : ViewController
         }
     }
 
-    private static BaseUIViewController StatusBar => InGameSceneController.Ioc.Get<BaseUIViewController>();
+    private BaseUIViewController StatusBar { get; set; } = null!;
 
     private static bool IsOnline => BF_Util.CheckConnectNetwork(isOpenErrorPopup: false);
 
@@ -47,6 +47,7 @@ public sealed partial class ReadyViewController : ViewController
         _playerVm = BF_App.Ioc.Get<PlayerViewModel>();
         _GameSystem = _playerVm.GameSystemGroup;
         _ingameVc = InGameSceneController.Ioc.Get<InGameViewController>();
+        StatusBar = InGameSceneController.Ioc.Get<BaseUIViewController>();
     }
 
     public override void Hide()
@@ -69,21 +70,36 @@ public sealed partial class ReadyViewController : ViewController
         UpdateLoginReward();
         UpdateBuffs();
         UpdateTiles();
+        PlaceStatusBar();
     }
 
     private static void Notify(string popupKey) => BF_PopupManager.OpenNoticePopup(Term.Popup(popupKey).Text);
 
-    private static void OpenPopup(Node popup)
+    private void OpenPopup(Node popup)
     {
-        StatusBar.isbaseup = true;
-        StatusBar.Up();
         popup.Active = true;
+        PlaceStatusBar();
     }
 
-    private static void ClosePopup(Node popup)
+    private void ClosePopup(Node popup)
     {
-        StatusBar.Down();
         popup.Active = false;
+        PlaceStatusBar();
+    }
+
+    /// <summary>The bar makes way for a popup that can be seen, not for one that waits under another page.</summary>
+    private void PlaceStatusBar()
+    {
+        var makesWay = HasPopupOpen && IsVisible && FlowNavigation.Instance.IsTopPage(_ingameVc);
+        if (makesWay && !StatusBar.isbaseup)
+        {
+            StatusBar.isbaseup = true;
+            StatusBar.Up();
+        }
+        else if (!makesWay && StatusBar.isbaseup)
+        {
+            StatusBar.Down();
+        }
     }
 
     private bool IsInFront() =>

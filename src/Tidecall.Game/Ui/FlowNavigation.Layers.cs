@@ -22,6 +22,10 @@ public sealed partial class FlowNavigation
     /// <summary>Where the status bar lives, outside the history.</summary>
     public Node GetBaseUiGroup() => _baseUiGroup;
 
+    /// <summary>Whether no other page covers this one. Popups don't count.</summary>
+    public bool IsTopPage(FlowNavigationUiEntity page) =>
+        _pageGroup.Children is [.., var top] && top == page.Node;
+
     public Node GetLayerTransform(UiLayer layer) => layer switch
     {
         UiLayer.Page => _pageGroup,

@@ -15,6 +15,10 @@ public sealed class LobbyTests
     [InlineData("MyReel", "Shop_Ui")]
     [InlineData("MyLure", "Shop_Ui")]
     [InlineData("MyLine", "Shop_Ui")]
+    [InlineData("FishBook", "FishBook_Ui")]
+    [InlineData("Tanks", "AquaSelect_Ui")]
+    [InlineData("Reroll", "Smelting_Ui")]
+    [InlineData("Level", "MyInfo_Popup")]
     [InlineData("Quest", "Popup_Ui")]
     [InlineData("IM_capsule_stk", "Popup_Ui")]
     [InlineData("IM_capsule_xp", "Popup_Ui")]
@@ -144,6 +148,7 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData("gear", 2000, "Shop_Ui")]
+    [InlineData("tank", 3000, "Aqua_Ui")]
     public void A_coin_panel_pays_and_leads_on(string panel, int coins, string page)
     {
         using var game = Lobby(player => player.SetCoin(0));
@@ -151,6 +156,8 @@ public sealed class LobbyTests
         game.PressBack();
         game.Click("Collect");
         game.StepUntil(() => TopScreen == page);
+        game.StepSeconds(0.5f);
+        Assert.Equal((true, false), (game.CanClick("Coins"), game.CanClick("Menu")));
         game.Restart(kill: true);
         Assert.Equal(coins, game.Player.GetCoin());
     }

@@ -15,6 +15,10 @@ public sealed class MenuTests
     [InlineData("Gear", "Shop_Ui")]
     [InlineData("Skins", "Shop_Ui")]
     [InlineData("Exchange", "Exchange_Ui")]
+    [InlineData("FishBook", "FishBook_Ui")]
+    [InlineData("TreasureBook", "TreasureBook_Ui")]
+    [InlineData("Tanks", "AquaSelect_Ui")]
+    [InlineData("MyInfo", "MyInfo_Popup")]
     [InlineData("Language", "Language_Ui")]
     [InlineData("Settings", "Setting_Popup")]
     [InlineData("Support", "Popup_Ui")]
@@ -51,23 +55,30 @@ public sealed class MenuTests
         Assert.True(game.Sees(Term.Popup("Popup_77").Format(10)));
     }
 
-    [Fact]
-    public void In_a_fight_a_page_opens_only_after_the_question_and_the_cloud_is_not_offered()
+    [Theory]
+    [InlineData("Map", "MapSelect_Ui")]
+    [InlineData("Tanks", "AquaSelect_Ui")]
+    [InlineData("Shop", "Shop_Ui")]
+    [InlineData("Skins", "Shop_Ui")]
+    [InlineData("Exchange", "Exchange_Ui")]
+    [InlineData("Language", "Language_Ui")]
+    public void In_a_fight_a_page_opens_only_after_the_question_and_the_cloud_is_not_offered(string entry, string page)
     {
-        using var game = Lobby();
+        using var game = Lobby(player => player.PlayerInfoGroup.m_flagStartPack = true);
         game.StartFight();
         game.LetGo();
         game.PressBack();
-        game.Click("Map");
+        game.Click(entry);
         game.AssertSays("Popup_8");
         game.Click("Cancel");
         Assert.Equal((0, false), (GameTime.Scale, game.CanClick("Save")));
 
-        game.Click("Map");
+        game.Click(entry);
         game.Click("OK");
-        game.StepUntil(() => TopScreen == nameof(ePageUi.MapSelect_Ui));
-        game.Click("Back");
-        Assert.Equal((true, 1), (game.IsInLobby, GameTime.Scale));
+        game.StepUntil(() => TopScreen == page);
+        game.BackOut();
+        Assert.Equal((true, 1), (game.CanClick("Menu"), GameTime.Scale));
+        game.StartCast();
     }
 
     [Fact]
