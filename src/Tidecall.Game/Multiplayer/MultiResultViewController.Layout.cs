@@ -38,12 +38,9 @@ public sealed partial class MultiResultViewController
         HudKit.Burst(Words(key), color, 256).Turned(0, 0, -8).CentreOn(Anchor.TopRight, -116, -44).Springing(0.3f);
 
     private Node Catch() => Porthole(376,
-        FishHolder(220, 0).As(out m_Fish),
-        Kit.Column(Kit.Hud().FontSize(36).As(out m_FishName), Kit.Stars(out m_pStars, size: 32))
-            .Gap(0)
-            .Aligned(Anchor.Left)
-            .FitWidth(400)
-            .Pin(Anchor.TopLeft, 24, -12),
+        FishHolder(220, -8).As(out m_Fish),
+        Kit.Hud().FontSize(36).FitWidth(400).Pin(Anchor.TopLeft, 24, -12).As(out m_FishName),
+        Kit.Stars(out m_pStars, size: 32).Pin(Anchor.TopLeft, 20, -60),
         Verdict("Landed", Palette.Sun).As(out m_pSuccessMarkImg),
         Verdict("Escaped", Palette.Grey).As(out m_pFailMarkImg),
         Kit.Row(

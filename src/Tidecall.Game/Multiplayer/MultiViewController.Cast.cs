@@ -26,7 +26,7 @@ public sealed partial class MultiViewController
 
     public void ShowCastingDial(float bar, float pin)
     {
-        _castingDial.Active = true;
+        (_castingDial.Active, m_pMultiStart.Active) = (true, false);
         _castingBar.Turned(0, 0, bar);
         _castingPin.Turned(0, 0, pin);
     }

@@ -10,7 +10,7 @@ public sealed partial class MultiViewController
     private const string ReelAtlas = "RB_Ingame_Reel";
 
     /// <summary>The dials stand this much lower than in a single round, clear of the ranking.</summary>
-    private const float DialDrop = 72;
+    private const float DialDrop = 48;
 
     /// <summary>The flash of a catch.</summary>
     public Box m_pTweenAlphaCatch = null!;
@@ -45,7 +45,7 @@ public sealed partial class MultiViewController
     protected override Node Layout() => Kit.Overlay(
         Alarm().Hidden().As(out m_pDangerEffect),
         ReelLayout(HandleRest).Hidden(),
-        Hub(FishBubble(Kit.Hud().FontSize(26).As(out _fishName)).At(0, -24))
+        Hub(FishBubble(Kit.Hud().FontSize(26).As(out _fishName)).At(0, -48))
             .With(new MakeWay(() => m_pFish?.Node.Layer == Layer.Default))
             .Hidden()
             .As(out m_pFishIcon),

@@ -47,7 +47,7 @@ public sealed class ResultRow(int place) : Component
     protected override void OnAttach() => Node.Height(Height).FillWidth().Add(
         Kit.Well(Kit.Note(MatchKit.Words("Empty_Seat"))).Fill().As(out _placeholder),
         Kit.ListRow(PromptParts.RankBadge(place), Badge(), Player(), Rewards()).Gap(8).Fill().As(out _card),
-        Kit.Picture(out _emoticon, 104, 104).CentreOn(Anchor.Left, 116).Springing().Hidden());
+        Kit.Picture(out _emoticon, 96, 96).CentreOn(Anchor.Right, -212).Springing().Hidden());
 
     private static Node Figure(string icon, out Label figure) =>
         Kit.Row(Kit.Icon(icon, 32), Kit.Text().FontSize(24).As(out figure)).Gap(4);
@@ -56,10 +56,9 @@ public sealed class ResultRow(int place) : Component
         Kit.Area(24, 28, Kit.Hud().FontSize(22).As(out _grade)).Pin(Anchor.BottomRight, 0, -4));
 
     private Node Player() => Kit.Column(
-            Kit.Row(Kit.Picture(out _flag, 40, 28), Kit.Heading().FontSize(28).As(out _name)).Gap(8),
-            Kit.Row(Figure("bolt", out _damage), Figure("IC_stat_atk", out _attack)))
+            Kit.Row(Kit.Picture(out _flag, 40, 28), Kit.Heading().FontSize(28).As(out _name)).Gap(8).Pin(Anchor.Left),
+            Kit.Row(Figure("bolt", out _damage), Figure("IC_stat_atk", out _attack)).Pin(Anchor.Left))
         .Gap(4)
-        .Aligned(Anchor.Left)
         .FillWidth();
 
     private Node Rewards() => Kit.Column(

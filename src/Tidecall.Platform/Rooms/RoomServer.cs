@@ -88,7 +88,7 @@ public sealed class RoomServer : IDisposable
         }
         else
         {
-            knock.RejectForce();
+            knock.Reject();
         }
     }
 

@@ -9,6 +9,12 @@ namespace Tidecall.Dev.Gallery;
 /// <summary>The ways into a room, a match that is won, and one that runs out of time.</summary>
 public sealed class MatchExhibit : Exhibit
 {
+    private const int Skies = 4;
+    private const float SkyPeriod = 500;
+
+    /// <summary>Draws the fish of the map that has the northern lights.</summary>
+    private const int FjordSeed = 0;
+
     private static readonly string[] s_countries = ["jp", "br", "no"];
 
     public override void Show(Studio studio)
@@ -32,6 +38,7 @@ public sealed class MatchExhibit : Exhibit
         studio.Shoot(game, "bite");
         game.HookInMatch();
         Report(game, rivals, 2400);
+        Report(game, rivals, 2500);
         game.FightMatchUntil(() => game.Match.m_MultiTotalDamage > 3000);
         studio.Shoot(game, "fight", 0);
         game.FightMatchUntil(() => game.MatchModel.m_nStrikingCount > 0);
@@ -49,7 +56,13 @@ public sealed class MatchExhibit : Exhibit
         studio.Shoot(game, "result");
 
         game.Click("Again");
-        Start(game, harbour, whileWaiting: null);
+        Start(game, harbour, () => Rng.Seed(FjordSeed));
+        for (var sky = 1; sky <= Skies; sky++)
+        {
+            game.Player.SetSkyTime(SkyPeriod);
+            studio.Shoot(game, $"sky-{sky}", 6);
+        }
+
         game.StepUntil(() => game.Match.m_isMultiGameOver, 2 * MatchRules.Seconds * StageDriver.FramesPerSecond);
         studio.Shoot(game, "time-up");
         game.FinishMatch();
@@ -79,12 +92,12 @@ public sealed class MatchExhibit : Exhibit
         game.Click("CancelRoom");
     }
 
-    private static StandIn[] Start(GameDriver game, Harbour harbour, Action? whileWaiting)
+    private static StandIn[] Start(GameDriver game, Harbour harbour, Action whileWaiting)
     {
         var first = harbour.Join("Salty Puffin");
         game.Click("QuickMatch");
         game.AwaitNetwork(() => game.Platform.Prompts.Current is RoomPrompt);
-        whileWaiting?.Invoke();
+        whileWaiting();
         StandIn[] rivals = [first, .. harbour.JoinAll("Brave Otter", "Wandering Albatross")];
         game.AwaitNetwork(() => game.IsInMatch);
         for (var i = 0; i < rivals.Length; i++)
