@@ -11,10 +11,10 @@ public static class RodClips
     public const string Shake = "d_shake";
     public const string Reel = "d_reel";
 
-    private static readonly Vector3 s_atRest = new(0, 0, 0.12f);
-    private static readonly Vector3 s_waiting = new(-5, 0, 0.2f);
-    private static readonly Vector3 s_hooked = new(0, 0, 0.62f);
-    private static readonly Vector3 s_hauling = new(22, 0, 1.3f);
+    private static readonly Vector3 s_atRest = new(0, 0, 0.18f);
+    private static readonly Vector3 s_waiting = new(-4, 0, 0.26f);
+    private static readonly Vector3 s_hooked = new(1, 7, 0.72f);
+    private static readonly Vector3 s_hauling = new(14, 13, 1.35f);
 
     internal static Clip[] Rod { get; } =
     [
@@ -32,7 +32,7 @@ public static class RodClips
         Move(Shake, 0.14f, WrapMode.Loop, t => (s_hauling * 1.12f) + Swell(t / 0.14f, new Vector3(0.8f, 1.2f, 0.05f))),
     ];
 
-    internal static Clip Crank { get; } = new(Reel, 0.3f, WrapMode.Loop, Clip.Rotation(t => new Vector3(t / 0.3f * 360, 0, 0)));
+    internal static Clip Crank { get; } = new(Reel, 0.3f, WrapMode.Loop, Clip.Rotation(t => new Vector3(0, 0, t / 0.3f * 360)));
 
     private static Vector3 Swell(float turns, Vector3 reach) =>
         reach * new Vector3(MathF.Sin(turns * MathF.Tau), MathF.Sin(turns * 2 * MathF.Tau), MathF.Sin(turns * MathF.Tau));

@@ -1,25 +1,95 @@
+using static Tidecall.Art.Tackle.Motifs;
+
 namespace Tidecall.Art.Tackle;
 
-/// <summary>The look of one set of rod, reel and lure.</summary>
+/// <summary>The look of one set of rod, reel and lure. The rod stands along +y, with its guides towards -x.</summary>
 public sealed class RodSkin
 {
-    public RodSkin(uint blank, uint trim, uint grip)
+    private const float GripLength = 0.6f;
+    private const float ReelRadius = 0.115f;
+    private const float LureSize = 0.085f;
+
+    private static readonly float[] s_guides = [1.12f, 1.45f, 1.73f, 1.98f];
+
+    private readonly (uint Blank, uint Trim, uint Grip) _colors;
+
+    internal RodSkin(uint blank, uint trim, uint grip)
     {
-        (Blank, Trim, Grip) = (Color.Hex(blank), Color.Hex(trim), Color.Hex(grip));
-        Rod = new Mesh(mesh => TackleMeshes.Rod(mesh, this));
-        Reel = new Mesh(mesh => TackleMeshes.Reel(mesh, this));
-        Lure = new Mesh(mesh => TackleMeshes.Lure(mesh, this));
+        _colors = (blank, trim, grip);
+        Rod = new Mesh(BuildRod);
+        Reel = new Mesh(mesh => mesh.Put(BuildReel, 0, 0, ReelRadius));
+        Lure = new Mesh(mesh => mesh.Put(BuildLure, 0, -LureSize, LureSize));
     }
 
-    internal Color Blank { get; }
+    /// <summary>The badge above the grip.</summary>
+    internal Motif? Emblem { get; init; }
 
-    internal Color Trim { get; }
+    /// <summary>What is set along the blank, in the rod's own units.</summary>
+    internal Motif? Ornaments { get; init; }
 
-    internal Color Grip { get; }
+    /// <summary>What stands out all round the reel.</summary>
+    internal Motif? Tooth { get; init; }
+
+    internal Motif? Bait { get; init; }
 
     internal Mesh Rod { get; }
 
     internal Mesh Reel { get; }
 
     internal Mesh Lure { get; }
+
+    private static float Radius(float y) => float.Lerp(0.038f, 0.014f, y / RodRig.Length);
+
+    private static void Guide(MeshBuilder mesh) => mesh.Arc(Steel, 1, 0.24f);
+
+    private static void Hook(MeshBuilder mesh) => mesh.Arc(Steel, 1, 0.24f, from: 0.42f, to: 1)
+        .Stick(Steel, new(1, 0), new(1, 2), 0.24f)
+        .Put(Spike(Steel), -0.9f, 0.2f, 1.1f);
+
+    private void BuildRod(MeshBuilder mesh)
+    {
+        mesh.Paint(Color.Hex(_colors.Blank))
+            .Tube(t => Vector3.UnitY * RodRig.Length * t, t => Radius(RodRig.Length * t), segments: 28, sides: 10)
+            .Stick(_colors.Grip, default, new(0, GripLength), 0.046f)
+            .Ball(_colors.Trim, 0, -0.02f, 0.06f)
+            .Put(Band(_colors.Trim), 0, GripLength, 0.056f)
+            .Ball(_colors.Trim, 0, RodRig.Length, 0.019f);
+        for (var wrap = 1; wrap <= 4; wrap++)
+        {
+            mesh.Oval(_colors.Grip, 0, wrap * 0.095f, 0.053f, 0.04f, 0.053f);
+        }
+
+        foreach (var y in s_guides)
+        {
+            mesh.Put(Band(_colors.Trim), 0, y, Radius(y) * 1.35f).Put(Guide, -Radius(y) * 2.1f, y, Radius(y) * 0.9f);
+        }
+
+        Ornaments?.Invoke(mesh);
+        if (Emblem is not null)
+        {
+            mesh.Put(Emblem, 0, 0.86f, 0.145f);
+        }
+    }
+
+    private void BuildReel(MeshBuilder mesh)
+    {
+        mesh.Arc(_colors.Blank, 0.82f, 0.27f).Oval(_colors.Trim, 0, 0, 0.75f, 0.75f, 0.42f).Spot(Steel, 0, 0, 0.2f, 0.2f, 0.42f);
+        if (Tooth is not null)
+        {
+            mesh.Wreath(Tooth, count: 9, radius: 0.95f, size: 0.56f);
+        }
+
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var knob = new Vector3(0, -0.72f, side * 0.66f);
+            mesh.Paint(Color.Hex(Steel)).Cylinder(Vector3.UnitZ * side * 0.48f, knob, 0.09f, 0.09f)
+                .Paint(Color.Hex(_colors.Grip)).Sphere(knob, 0.25f);
+        }
+    }
+
+    private void BuildLure(MeshBuilder mesh)
+    {
+        Bait?.Invoke(mesh);
+        mesh.Put(Hook, -0.24f, -1.42f, 0.24f);
+    }
 }

@@ -2,46 +2,40 @@ namespace Tidecall.Art.Tackle;
 
 public static class TackleArt
 {
-    /// <summary>In the order of the skin table.</summary>
-    private static readonly RodSkin[] s_skins =
-    [
-        new(0xB5B84A, 0x7A5A2B, 0xD9A05B),
-        new(0xEFE6F7, 0xF2A7C3, 0xC9B3E6),
-        new(0xFF6B61, 0x2EC4B6, 0xFFF3D6),
-        new(0x3E9150, 0xC9A23A, 0x6B3F22),
-        new(0xFF8A2B, 0xFFD23F, 0x8E3B9A),
-        new(0xBFE3FA, 0xFFFFFF, 0x2F8FE0),
-        new(0x4A2C9C, 0x3DF2D5, 0x2B3355),
-        new(0x6E4426, 0xFFB627, 0xD8363C),
-        new(0x7D94AD, 0xFFFFFF, 0x27344A),
-        new(0x6A36C9, 0xFFB627, 0xE0234E),
-        new(0xFF7EB6, 0x8EF0CF, 0xEAF2FA),
-        new(0xD9302C, 0xFFA51F, 0x3A2B45),
-        new(0xE8323C, 0xFFFFFF, 0xFFDD45),
-    ];
-
     /// <summary>The rods by resource path: one for each skin, and the plain and the fine rod of a match.</summary>
     public static IEnumerable<(string Path, RodSkin Skin)> Rods =>
     [
-        .. s_skins.Select((skin, index) => ($"ItemSkin/Skinset_{index + 1}", skin)),
-        ("Prefabs/D00A", s_skins[8]),
-        ("Prefabs/D00B", s_skins[9]),
+        .. RodSkins.All.Select((skin, index) => ($"ItemSkin/Skinset_{index + 1}", skin)),
+        ("Prefabs/D00A", RodSkins.Shark),
+        ("Prefabs/D00B", RodSkins.Royal),
     ];
 
     internal static void Register(Catalog catalog)
     {
         catalog.Add("FishLine/FishLine", () => new Material(Shader.Unlit) { TwoSided = true });
-        foreach (var (index, skin) in s_skins.Index())
+        foreach (var (index, skin) in RodSkins.All.Index())
         {
             var name = $"S{(index + 1).ToText("00")}";
-            catalog.AddTemplate($"ItemSkin/{name}/{name}_FlyLure", () => RodRig.Part(skin.Lure));
+            catalog.AddTemplate($"ItemSkin/{name}/{name}_FlyLure", () => Lacquer.Rigid(skin.Lure));
             catalog.AddTemplate($"ItemSkin/{name}/{name}_shop", () => ShopPreview(skin));
         }
     }
 
-    /// <summary>About 400 screen units tall, around its origin.</summary>
-    private static Node ShopPreview(RodSkin skin) => new Node(
-        "",
-        new Node("", RodRig.Part(skin.Rod), RodRig.Part(skin.Reel).At(0, 0.6f, -0.08f))
-            .At(-100, -170, 0).Turned(0, 0, -30).Scaled(180)).OnLayer(Layer.Ui);
+    /// <summary>About 400 screen units tall, around its origin: bowed, with its reel and lure larger than life.</summary>
+    private static Node ShopPreview(RodSkin skin)
+    {
+        const float lean = 14;
+        const float bow = 1.15f;
+        const float lineLength = 0.42f;
+        const float lureScale = 2.6f;
+
+        var lacquer = new Lacquer();
+        var tip = RodRig.Bend(lacquer, bow);
+        var line = new Mesh(mesh => mesh.Stick(Motifs.White, default, new Vector2(0, -lineLength), 0.004f));
+        var hanging = Lacquer.Rigid(line).At(tip.X, tip.Y, 0).Turned(0, 0, -lean)
+            .Add(Lacquer.Rigid(skin.Lure).At(0, -lineLength, 0).Scaled(lureScale));
+        var rod = lacquer.Coat(skin.Rod).Add(Lacquer.Rigid(skin.Reel).At(-0.21f, 0.5f, 0).Scaled(1.5f)).Add(hanging);
+        var set = new Node("Set", rod.At(0.58f, -0.86f, 0).Turned(0, 0, lean)).Turned(0, 180, 0).Scaled(220);
+        return new Node("", set).OnLayer(Layer.Ui);
+    }
 }
