@@ -4,6 +4,7 @@
 uniform vec4 uShafts;
 uniform float uShaftOrigin;
 uniform float uSurface;
+uniform vec4 uNetDrift;
 
 out vec2 vUv;
 out vec3 vShafts; // where the point is in two fans of light, and their strength
@@ -25,7 +26,7 @@ void main()
     // The floor and the surface both run away towards the horizon.
     float below = aUv.y - HORIZON;
     vec2 plane = vec2(aUv.x - 0.5, 1.3) / (abs(below) + 0.1) * (below > 0.0 ? 0.55 : 0.7);
-    vNet = vec4(plane + uTime * vec2(0.012, 0.02), plane.yx * 0.8 - uTime * vec2(0.017, 0.01));
+    vNet = vec4(plane, plane.yx * 0.8) + uNetDrift;
     vNetStrength = uShafts.a * (0.42 * smoothstep(0.66, 0.8, aUv.y) + 0.6 * uSurface * smoothstep(0.185, 0.0, aUv.y));
     gl_Position = uViewProjection * uModel * vec4(aPosition, 1.0);
 }

@@ -1,5 +1,6 @@
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Fishing.Presentation;
 using Tidecall.Game.Multiplayer;
 using Tidecall.Game.Popup;
 using Tidecall.Game.Progression;
@@ -22,6 +23,7 @@ public static class GameCatalog
         var (scenes, catalog) = (stage.Scenes, stage.Catalog);
         catalog.Add(ProjectInformation.ResourceName, ProjectInformation.OfThisBuild);
         RodObject.Register(catalog);
+        TankPresentation.Register(catalog);
         AquaSceneController.Register(stage);
 
         scenes.Register(Bootstrap.SceneName, Bootstrap.Build);

@@ -16,7 +16,8 @@ internal static class Carving
     }
 
     /// <summary>Copies of a motif in a circle, each pointing outwards.</summary>
-    public static MeshBuilder Wreath(this MeshBuilder mesh, Motif motif, int count, float radius, float size, float lean = 0)
+    public static MeshBuilder Wreath(
+        this MeshBuilder mesh, Motif motif, int count, float radius, float size, float lean = 0)
     {
         for (var i = 0; i < count; i++)
         {
@@ -30,7 +31,8 @@ internal static class Carving
     /// <summary>Copies of a motif up the y axis, shrinking as they go.</summary>
     /// <param name="alternate">Whether every other one leans the opposite way.</param>
     public static MeshBuilder Row(
-        this MeshBuilder mesh, Motif motif, int count, float from, float to, float size, float angle = 0, bool alternate = false)
+        this MeshBuilder mesh, Motif motif, int count, float from, float to, float size,
+        float angle = 0, bool alternate = false)
     {
         for (var i = 0; i < count; i++)
         {
@@ -45,11 +47,13 @@ internal static class Carving
     public static MeshBuilder Ball(this MeshBuilder mesh, uint color, float x, float y, float radius) =>
         mesh.Oval(color, x, y, radius, radius, radius);
 
-    public static MeshBuilder Oval(this MeshBuilder mesh, uint color, float x, float y, float wide, float tall, float deep) =>
+    public static MeshBuilder Oval(
+        this MeshBuilder mesh, uint color, float x, float y, float wide, float tall, float deep) =>
         mesh.Paint(Color.Hex(color)).Ellipsoid(new Vector3(x, y, 0), new Vector3(wide, tall, deep));
 
     /// <summary>A spot on both faces of something that is <paramref name="depth"/> thick each way.</summary>
-    public static MeshBuilder Spot(this MeshBuilder mesh, uint color, float x, float y, float wide, float tall, float depth)
+    public static MeshBuilder Spot(
+        this MeshBuilder mesh, uint color, float x, float y, float wide, float tall, float depth)
     {
         var radii = new Vector3(wide, tall, MathF.Min(wide, tall) * 0.6f);
         return mesh.Paint(Color.Hex(color))
@@ -68,7 +72,8 @@ internal static class Carving
     }
 
     /// <summary>Part of a ring, between two angles in turns.</summary>
-    public static MeshBuilder Arc(this MeshBuilder mesh, uint color, float radius, float thickness, float from = 0, float to = 1) =>
+    public static MeshBuilder Arc(
+        this MeshBuilder mesh, uint color, float radius, float thickness, float from = 0, float to = 1) =>
         mesh.Paint(Color.Hex(color)).Tube(
             t => new Vector3(Around(float.Lerp(from, to, t)) * radius, 0),
             _ => thickness,
@@ -90,7 +95,8 @@ internal static class Carving
     public static MeshBuilder Star(this MeshBuilder mesh, uint color, int points, float waist, float depth) =>
         mesh.Puff(color, depth, [
             Vector2.Zero,
-            .. Enumerable.Range(0, points * 2).Select(i => Around(0.25f + (i / (2f * points))) * (i % 2 == 0 ? 1 : waist)),
+            .. Enumerable.Range(0, points * 2)
+                .Select(i => Around(0.25f + (i / (2f * points))) * (i % 2 == 0 ? 1 : waist)),
         ]);
 
     public static Vector2 Around(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));

@@ -8,7 +8,8 @@ internal sealed class Lacquer
     private readonly Material _paint = new Material(new Shader("rod", "lit")).Set("uGloss", 0.6f).Set("uGlow", 0.4f);
 
     private readonly Material _outline =
-        new Material(new Shader("rod", "outline")) { Blend = Blend.Alpha, TwoSided = true }.Set("uSwollen", OutlineWidth);
+        new Material(new Shader("rod", "outline")) { Blend = Blend.Alpha, TwoSided = true }
+            .Set("uSwollen", OutlineWidth);
 
     /// <summary>A reel or a lure. It is too short to reach the height where bending starts.</summary>
     public static Node Rigid(Mesh mesh)
@@ -18,7 +19,8 @@ internal sealed class Lacquer
         return lacquer.Coat(mesh);
     }
 
-    public Node Coat(Mesh mesh) => new Node().With(new MeshRenderer(mesh, _paint)).With(new MeshRenderer(mesh, _outline));
+    public Node Coat(Mesh mesh) =>
+        new Node().With(new MeshRenderer(mesh, _paint)).With(new MeshRenderer(mesh, _outline));
 
     public void Bend(float curvature)
     {

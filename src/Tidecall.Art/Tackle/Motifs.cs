@@ -14,12 +14,15 @@ internal static class Motifs
     public static Motif Band(uint color) => mesh => mesh.Oval(color, 0, 0, 1, 0.6f, 1);
 
     public static Motif Leaf(uint color) => mesh => mesh.Puff(
-        color, 0.12f, new(0, 0.5f), new(0, 0), new(0.2f, 0.25f), new(0.23f, 0.55f), new(0, 1), new(-0.23f, 0.55f), new(-0.2f, 0.25f));
+        color, 0.12f, new(0, 0.5f), new(0, 0), new(0.2f, 0.25f), new(0.23f, 0.55f), new(0, 1), new(-0.23f, 0.55f),
+        new(-0.2f, 0.25f));
 
-    public static Motif Spike(uint color) => mesh => mesh.Puff(color, 0.16f, new(0, 0.3f), new(-0.32f, 0), new(0.32f, 0), new(0, 1));
+    public static Motif Spike(uint color) =>
+        mesh => mesh.Puff(color, 0.16f, new(0, 0.3f), new(-0.32f, 0), new(0.32f, 0), new(0, 1));
 
     public static Motif Fin(uint color) => mesh => mesh.Puff(
-        color, 0.12f, new(0, 0.3f), new(-0.55f, 0), new(0.3f, 0), new(0.28f, 0.5f), new(0.5f, 1), new(0.05f, 0.82f), new(-0.3f, 0.48f));
+        color, 0.12f, new(0, 0.3f), new(-0.55f, 0), new(0.3f, 0), new(0.28f, 0.5f), new(0.5f, 1), new(0.05f, 0.82f),
+        new(-0.3f, 0.48f));
 
     public static Motif Tail(uint color) => mesh => mesh.Puff(
         color, 0.14f, new(0, 0.4f), new(0, -0.1f), new(0.65f, 1), new(0, 0.72f), new(-0.65f, 1));
@@ -29,10 +32,13 @@ internal static class Motifs
 
     public static Motif Gem(uint color) => mesh => mesh.Star(color, points: 2, waist: 0.75f, depth: 0.7f);
 
-    public static Motif Spoke(uint color) => mesh => mesh.Stick(color, default, new(0, 0.7f), 0.2f).Ball(color, 0, 0.8f, 0.32f);
+    public static Motif Spoke(uint color) =>
+        mesh => mesh.Stick(color, default, new(0, 0.7f), 0.2f).Ball(color, 0, 0.8f, 0.32f);
 
     public static Motif Sprig(uint color) => mesh =>
-        mesh.Put(Leaf(color), 0, -0.7f, 1.4f, 42).Put(Leaf(color), 0, -0.7f, 1.4f, -42).Put(Leaf(color), 0, -0.8f, 1.9f);
+        mesh.Put(Leaf(color), 0, -0.7f, 1.4f, 42)
+            .Put(Leaf(color), 0, -0.7f, 1.4f, -42)
+            .Put(Leaf(color), 0, -0.8f, 1.9f);
 
     public static Motif Branch(uint color) => mesh => mesh
         .Stick(color, default, new(0.05f, 0.95f), 0.1f)
@@ -68,11 +74,15 @@ internal static class Motifs
         .Spot(Ink, 0, -0.27f, 0.09f, 0.12f, 0.44f);
 
     public static void Flag(MeshBuilder mesh) => mesh
-        .Puff(0x34405C, 0.07f, new(0, 0.4f), new(-0.4f, 0), new(0.4f, 0), new(0.46f, 1), new(0.05f, 0.76f), new(-0.34f, 1))
+        .Puff(
+            0x34405C, 0.07f, new(0, 0.4f), new(-0.4f, 0), new(0.4f, 0), new(0.46f, 1), new(0.05f, 0.76f),
+            new(-0.34f, 1))
         .Put(Skull, 0, 0.44f, 0.22f, 90);
 
     public static void Crown(MeshBuilder mesh) => mesh
-        .Puff(Gold, 0.42f, default, new(-0.62f, -0.6f), new(0.62f, -0.6f), new(0.9f, 0.55f), new(0.38f, 0.12f), new(0, 0.8f), new(-0.38f, 0.12f), new(-0.9f, 0.55f))
+        .Puff(
+            Gold, 0.42f, default, new(-0.62f, -0.6f), new(0.62f, -0.6f), new(0.9f, 0.55f), new(0.38f, 0.12f),
+            new(0, 0.8f), new(-0.38f, 0.12f), new(-0.9f, 0.55f))
         .Ball(Gold, -0.9f, 0.58f, 0.15f).Ball(Gold, 0, 0.83f, 0.15f).Ball(Gold, 0.9f, 0.58f, 0.15f)
         .Spot(Red, 0, -0.15f, 0.17f, 0.22f, 0.38f);
 
@@ -82,12 +92,15 @@ internal static class Motifs
     public static Motif Wrapped(Motif sweet, float angle) => mesh => mesh.Put(sweet, 0, 0, 0.75f)
         .Put(Tail(0x8EF0CF), 0, 0, 1.2f, angle).Put(Tail(0x8EF0CF), 0, 0, 1.2f, angle + 180);
 
-    public static void Flame(MeshBuilder mesh) => mesh.Put(Tongue(0xFF7A1F, 0.38f), 0, 0, 1).Put(Tongue(0xFFE04A, 0.9f), 0, -0.22f, 0.55f);
+    public static void Flame(MeshBuilder mesh) =>
+        mesh.Put(Tongue(0xFF7A1F, 0.38f), 0, 0, 1).Put(Tongue(0xFFE04A, 0.9f), 0, -0.22f, 0.55f);
 
     public static void Wing(MeshBuilder mesh)
     {
         Vector2[] tips = [new(0.62f, 0.42f), new(0.42f, 0.86f), new(-0.25f, 1)];
-        mesh.Puff(0xFF9A2B, 0.05f, new(0, 0.35f), new(-0.2f, 0), new(0.35f, 0), new(0.36f, 0.22f), tips[0], new(0.34f, 0.52f), tips[1], new(0.05f, 0.76f), tips[2]);
+        mesh.Puff(
+            0xFF9A2B, 0.05f, new(0, 0.35f), new(-0.2f, 0), new(0.35f, 0), new(0.36f, 0.22f), tips[0],
+            new(0.34f, 0.52f), tips[1], new(0.05f, 0.76f), tips[2]);
         foreach (var tip in tips)
         {
             mesh.Stick(0xD9302C, new(-0.18f, 0.04f), tip, 0.045f);
@@ -104,5 +117,6 @@ internal static class Motifs
     }
 
     private static Motif Tongue(uint color, float depth) => mesh => mesh.Puff(
-        color, depth, new(0, -0.15f), new(0, -0.8f), new(0.48f, -0.6f), new(0.66f, -0.1f), new(0.42f, 0.48f), new(0.1f, 1.15f), new(-0.24f, 0.35f), new(-0.52f, 0.55f), new(-0.66f, -0.1f), new(-0.48f, -0.6f));
+        color, depth, new(0, -0.15f), new(0, -0.8f), new(0.48f, -0.6f), new(0.66f, -0.1f), new(0.42f, 0.48f),
+        new(0.1f, 1.15f), new(-0.24f, 0.35f), new(-0.52f, 0.55f), new(-0.66f, -0.1f), new(-0.48f, -0.6f));
 }

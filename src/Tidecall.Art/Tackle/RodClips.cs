@@ -32,10 +32,12 @@ public static class RodClips
         Move(Shake, 0.14f, WrapMode.Loop, t => (s_hauling * 1.12f) + Swell(t / 0.14f, new Vector3(0.8f, 1.2f, 0.05f))),
     ];
 
-    internal static Clip Crank { get; } = new(Reel, 0.3f, WrapMode.Loop, Clip.Rotation(t => new Vector3(0, 0, t / 0.3f * 360)));
+    internal static Clip Crank { get; } =
+        new(Reel, 0.3f, WrapMode.Loop, Clip.Rotation(t => new Vector3(0, 0, t / 0.3f * 360)));
 
     private static Vector3 Swell(float turns, Vector3 reach) =>
-        reach * new Vector3(MathF.Sin(turns * MathF.Tau), MathF.Sin(turns * 2 * MathF.Tau), MathF.Sin(turns * MathF.Tau));
+        reach * new Vector3(
+            MathF.Sin(turns * MathF.Tau), MathF.Sin(turns * 2 * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 
     private static Clip Move(string name, float length, WrapMode wrap, Func<float, Vector3> pose) =>
         new(name, length, wrap, (node, time, weight) =>

@@ -56,7 +56,8 @@ public sealed class RodRig : Component
         rig.Reel = Lacquer.Rigid(skin.Reel).At(-0.115f, 0.56f, 0).Scaled(0.72f).With(new ClipPlayer(RodClips.Crank));
         var blank = rig._lacquer.Coat(skin.Rod).Add(rig.Tip).Add(rig.Reel).Turned(0, Roll, 0).Scaled(Scale);
         rig._swing = new Node("Swing", blank) { LocalPosition = s_buttFromEye };
-        rig._angler = new Node("Angler", rig._swing, rig.ReadyLure) { LocalPosition = FishingCamera.RestPosition - s_place };
+        rig._angler =
+            new Node("Angler", rig._swing, rig.ReadyLure) { LocalPosition = FishingCamera.RestPosition - s_place };
         var rod = new Node("", rig._angler) { LocalPosition = s_place }.With(rig).With(new ClipPlayer(RodClips.Rod));
         rig.Pose = Vector3.Zero;
         return rod;

@@ -73,7 +73,9 @@ public sealed class RodSkin
 
     private void BuildReel(MeshBuilder mesh)
     {
-        mesh.Arc(_colors.Blank, 0.82f, 0.27f).Oval(_colors.Trim, 0, 0, 0.75f, 0.75f, 0.42f).Spot(Steel, 0, 0, 0.2f, 0.2f, 0.42f);
+        mesh.Arc(_colors.Blank, 0.82f, 0.27f)
+            .Oval(_colors.Trim, 0, 0, 0.75f, 0.75f, 0.42f)
+            .Spot(Steel, 0, 0, 0.2f, 0.2f, 0.42f);
         if (Tooth is not null)
         {
             mesh.Wreath(Tooth, count: 9, radius: 0.95f, size: 0.56f);

@@ -21,7 +21,7 @@ public static class TackleArt
         }
     }
 
-    /// <summary>About 400 screen units tall, around its origin: bowed, with its reel and lure larger than life.</summary>
+    /// <summary>About 400 screen units tall, around its origin, with reel and lure larger than life.</summary>
     private static Node ShopPreview(RodSkin skin)
     {
         const float lean = 14;

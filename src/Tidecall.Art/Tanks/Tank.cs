@@ -62,7 +62,8 @@ internal sealed record Tank(int Number, string Painting)
         const int columns = 12;
         const float rowHeight = 20;
         var first = mesh.Vertices.Length;
-        mesh.Surface(columns, (int)((bottom - top) / rowHeight), uv => TankView.Point(OnScreen(uv), TankView.WallDepth));
+        mesh.Surface(
+            columns, (int)((bottom - top) / rowHeight), uv => TankView.Point(OnScreen(uv), TankView.WallDepth));
         foreach (ref var vertex in mesh.Vertices[first..])
         {
             vertex.Uv = OnScreen(vertex.Uv) / Stage.ScreenSize;
@@ -74,7 +75,7 @@ internal sealed record Tank(int Number, string Painting)
     // The net of light costs two more texture reads, so only the bands that show it pay for it.
     private Node Wall()
     {
-        var dappled = new Material(s_dappled) { Texture = Picture(Painting) }.Set("uRipples", Ripples.Texture);
+        var dappled = new Material(s_dappled) { Texture = Picture(Painting) };
         return new Node("Wall")
             .With(new MeshRenderer(s_surface, dappled))
             .With(new MeshRenderer(s_openWater, new Material(s_water) { Texture = Picture(Painting) }))
@@ -85,6 +86,7 @@ internal sealed record Tank(int Number, string Painting)
     {
         var (water, light) = (Color.Hex(Water), Light.Lighter(0.6f));
         return new Material(null)
+            .Set(CookieLight.Pattern, Ripples.Texture)
             .Set("uShafts", Light)
             .Set("uShaftOrigin", Sun / Stage.ScreenSize.X)
             .Set("uSurface", Surface)

@@ -65,7 +65,7 @@ internal static class TankEffects
             .Over(360, y, TankView.WallDepth - 1);
     }
 
-    public static Node TouchBubbles() => new Node("Bubbles", Emitter("bubble", new ParticleSettings
+    public static Node TouchBubbles() => Emitter("bubble", new ParticleSettings
     {
         Burst = 10,
         Life = (0.7f, TouchSeconds),
@@ -77,7 +77,7 @@ internal static class TankEffects
         Size = (12, 36),
         Growth = 1.3f,
         EndColor = Color.White.WithAlpha(0.2f),
-    })).OnLayer(Layer.Ui).With(new Lifetime(TouchSeconds));
+    }).OnLayer(Layer.Ui);
 
     public static Node GiftDrop()
     {
@@ -88,12 +88,15 @@ internal static class TankEffects
         var rise = new Clip(name, GiftSeconds, WrapMode.Once, (node, time, _) =>
         {
             var progress = time / GiftSeconds;
-            node.Frame!.Offset = new Vector2(0, GiftRise * Ease.OutQuad.At(progress));
+            node.Frame.Offset = new Vector2(0, GiftRise * Ease.OutQuad.At(progress));
             node.LocalScale = new Vector3(Ease.OutBack.At(Maths.Clamp01(progress * 4)));
             group.Alpha = 1 - Maths.SmoothStep(0.7f, 1, progress);
-        });
+        })
+        {
+            Events = [(GiftSeconds, "Finish")],
+        };
         gift.With(new ClipPlayer(rise) { AutoPlay = name });
-        return new Node("Gift", gift).With(new Lifetime(GiftSeconds));
+        return new Node("Gift", gift);
     }
 
     private static Node Emitter(string picture, ParticleSettings settings) => new Node(picture)

@@ -34,5 +34,6 @@ internal static class TankView
 
     /// <summary>The lower on the screen a thing stands, the nearer it is, so fish pass before and behind it.</summary>
     public static Node OnTheFloor(this Node node, float x, float y) =>
-        node.Over(x, y, float.Lerp(s_floor.Far.Y, s_floor.Near.Y, (y - s_floor.Far.X) / (s_floor.Near.X - s_floor.Far.X)));
+        node.Over(
+            x, y, float.Lerp(s_floor.Far.Y, s_floor.Near.Y, (y - s_floor.Far.X) / (s_floor.Near.X - s_floor.Far.X)));
 }

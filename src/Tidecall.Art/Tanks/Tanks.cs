@@ -13,16 +13,16 @@ internal static class Tanks
         Light = Color.Hex(0xE8FFF4),
         Plants =
         [
-            new("staghorn_coral", 110, 1090, Sway: 2, Scale: 0.8f),
-            new("brain_coral", 290, 1150, Scale: 0.6f),
+            new("staghorn_coral", 110, 1050, Sway: 2, Scale: 0.8f),
+            new("brain_coral", 290, 1100, Scale: 0.6f),
             new("sea_fan", 610, 960, Sway: 9, Scale: 0.85f),
-            new("bubble_tip_anemone", 640, 1140, Sway: 10, Scale: 0.7f),
+            new("bubble_tip_anemone", 640, 1090, Sway: 10, Scale: 0.7f),
         ],
         Decorations =
         [
-            new("giant_clam", 470, 1100, Scale: 0.6f) { Effect = () => Bubbles(700, rate: 1).At(0, 70, 0) },
+            new("giant_clam", 470, 1060, Scale: 0.6f) { Effect = () => Bubbles(700, rate: 1).At(0, 70, 0) },
             new("coral_arch", 390, 965),
-            new("sandcastle", 205, 1000, Scale: 0.72f),
+            new("sandcastle", 205, 980, Scale: 0.72f),
         ],
         Life = () =>
         [
@@ -42,16 +42,16 @@ internal static class Tanks
         Sun = 620,
         Plants =
         [
-            new("giant_kelp", 120, 1040, Sway: 26, Scale: 1.1f),
+            new("giant_kelp", 120, 1020, Sway: 26, Scale: 1.1f),
             new("bull_kelp", 610, 990, Sway: 22, Scale: 1.1f),
-            new("eelgrass", 345, 1170, Sway: 18, Scale: 0.65f),
-            new("sea_palm", 650, 1140, Sway: 10, Scale: 0.75f),
+            new("eelgrass", 345, 1120, Sway: 18, Scale: 0.65f),
+            new("sea_palm", 650, 1090, Sway: 10, Scale: 0.75f),
         ],
         Decorations =
         [
             new("stone_lighthouse", 390, 965) { Effect = () => Glow(0xFFE680, 220).At(0, 235, -2) },
-            new("otter_statue", 235, 1075, Scale: 0.68f),
-            new("lobster_trap", 490, 1100, Scale: 0.68f),
+            new("otter_statue", 235, 1035, Scale: 0.68f),
+            new("lobster_trap", 490, 1060, Scale: 0.68f),
         ],
         Life = () =>
         [
@@ -72,16 +72,16 @@ internal static class Tanks
         Surface = 0.6f,
         Plants =
         [
-            new("sea_lettuce", 80, 1130, Sway: 10, Scale: 0.68f),
-            new("sea_grapes", 265, 1170, Sway: 10, Scale: 0.58f),
-            new("tube_sponge", 650, 1040, Sway: 2, Scale: 0.8f),
-            new("sun_coral", 570, 1160, Sway: 3, Scale: 0.6f),
+            new("sea_lettuce", 80, 1080, Sway: 10, Scale: 0.68f),
+            new("sea_grapes", 265, 1120, Sway: 10, Scale: 0.58f),
+            new("tube_sponge", 650, 1020, Sway: 2, Scale: 0.8f),
+            new("sun_coral", 570, 1110, Sway: 3, Scale: 0.6f),
         ],
         Decorations =
         [
-            new("old_anchor", 150, 1030, Scale: 0.8f),
-            new("sunken_chest", 345, 1080, Scale: 0.68f) { Effect = () => Glow(0xFFD24A, 210).At(0, 90, -2) },
-            new("rusty_cannon", 500, 1000, Scale: 0.7f),
+            new("old_anchor", 150, 1010, Scale: 0.8f),
+            new("sunken_chest", 345, 1040, Scale: 0.68f) { Effect = () => Glow(0xFFD24A, 210).At(0, 90, -2) },
+            new("rusty_cannon", 500, 980, Scale: 0.7f),
         ],
         Life = () =>
         [
@@ -103,20 +103,23 @@ internal static class Tanks
         Sun = 380,
         Plants =
         [
-            new("sugar_kelp", 85, 1060, Sway: 18, Scale: 0.9f),
-            new("dulse", 230, 1160, Sway: 9, Scale: 0.62f),
-            new("bladderwrack", 650, 1050, Sway: 12, Scale: 0.75f),
-            new("plumose_anemone", 560, 1160, Sway: 7, Scale: 0.66f),
+            new("sugar_kelp", 85, 1040, Sway: 18, Scale: 0.9f),
+            new("dulse", 230, 1110, Sway: 9, Scale: 0.62f),
+            new("bladderwrack", 650, 1030, Sway: 12, Scale: 0.75f),
+            new("plumose_anemone", 560, 1110, Sway: 7, Scale: 0.66f),
         ],
         Decorations =
         [
-            new("ice_crystals", 210, 1000, Scale: 0.78f) { Effect = () => Glow(0x70E0FF, 240).At(0, 90, -2) },
-            new("penguin_statue", 370, 1090, Scale: 0.64f),
+            new("ice_crystals", 210, 980, Scale: 0.78f) { Effect = () => Glow(0x70E0FF, 240).At(0, 90, -2) },
+            new("penguin_statue", 370, 1050, Scale: 0.64f),
             new("igloo", 470, 975, Scale: 0.85f),
         ],
         Life = () =>
         [
             Passer("seal", 520, -0.7f, period: 49),
+            Passer("shoal", 660, 0.8f, period: 43),
+            new Prop("wild_weed", 130, 915, Sway: 16, Scale: 0.6f) { Haze = 0.4f }.Build(),
+            new Prop("wild_weed", 590, 905, Sway: 16, Scale: -0.75f) { Haze = 0.4f }.Build(),
             Bubbles(760).OnTheFloor(300, 900),
             Bubbles(700, rate: 1.2f).OnTheFloor(590, 930),
             Motes(0xFFFFFF, "sparkle", size: 18),
@@ -131,16 +134,16 @@ internal static class Tanks
         Sun = 360,
         Plants =
         [
-            new("sea_pen", 75, 1130, Sway: 10, Scale: 0.75f),
-            new("black_coral", 660, 1090, Sway: 4, Scale: 0.75f),
-            new("sea_lily", 235, 1165, Sway: 14, Scale: 0.66f),
-            new("giant_tube_worm", 490, 1170, Sway: 8, Scale: 0.66f),
+            new("sea_pen", 75, 1080, Sway: 10, Scale: 0.75f),
+            new("black_coral", 660, 1050, Sway: 4, Scale: 0.75f),
+            new("sea_lily", 235, 1115, Sway: 14, Scale: 0.66f),
+            new("giant_tube_worm", 490, 1120, Sway: 8, Scale: 0.66f),
         ],
         Decorations =
         [
-            new("temple_pillars", 160, 1015, Scale: 0.85f),
-            new("guardian_idol", 555, 1015, Scale: 0.8f),
-            new("glowing_orb", 360, 1075, Scale: 0.66f) { Effect = () => Glow(0x50FFE0, 300).At(0, 115, -2) },
+            new("temple_pillars", 160, 995, Scale: 0.85f),
+            new("guardian_idol", 555, 995, Scale: 0.8f),
+            new("glowing_orb", 360, 1035, Scale: 0.66f) { Effect = () => Glow(0x50FFE0, 300).At(0, 115, -2) },
         ],
         Life = () =>
         [

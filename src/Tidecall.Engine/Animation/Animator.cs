@@ -7,6 +7,9 @@ public sealed class Animator(params IEnumerable<Clip> states) : ClipPlayer(state
 
     public event Action<ClipState>? StateExited;
 
+    /// <summary>Named values, for whoever picks or blends the states.</summary>
+    public Dictionary<string, float> Parameters { get; } = [];
+
     /// <summary>Enters a state at a fraction of its length, even when it is the present one.</summary>
     public void Enter(string state, float normalizedTime = 0)
     {

@@ -23,6 +23,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000;
 
+    /// <summary>A request that a host may ignore. The window does, since none of its shaders reads depth.</summary>
+    public bool WantsDepthTexture { get; set; }
+
     /// <summary>What shows where there is no sky.</summary>
     public Color Background { get; set; } = Color.Black;
 

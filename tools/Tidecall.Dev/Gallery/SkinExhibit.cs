@@ -13,7 +13,8 @@ internal sealed class SkinExhibit : Exhibit
     {
         string[] skins = [.. Enumerable.Range(1, SkinCount).Select(id => $"ItemSkin/S{id:00}/S{id:00}_shop")];
         string[] plants =
-            [.. Enumerable.Range(0, PlantCount).Select(i => $"Aqua/waterplant_shop/aqua{(i / 4) + 1}_waterplant_{(i % 4) + 1}")];
+            [.. Enumerable.Range(0, PlantCount)
+                .Select(i => $"Aqua/waterplant_shop/aqua{(i / 4) + 1}_waterplant_{(i % 4) + 1}")];
         Sheet(studio, "skins-front", skins, columns: 3, scale: 0.62f, turn: 0);
         Sheet(studio, "skins-turned", skins, columns: 3, scale: 0.62f, turn: 125);
         Sheet(studio, "water-plants", plants, columns: 4, scale: 0.52f, turn: 0);

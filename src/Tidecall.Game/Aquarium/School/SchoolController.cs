@@ -1,7 +1,7 @@
 using System.Collections;
-using Tidecall.Art.Tanks;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
+using Tidecall.Game.Fishing.Presentation;
 
 namespace Tidecall.Game.Aquarium.School;
 
@@ -34,7 +34,7 @@ public sealed partial class SchoolController : Component
     internal Random Random { get; } = new(GameTime.Frame);
 
     /// <summary>The five tanks, with a school that is still empty.</summary>
-    public static Node Environment() => TankArt.Scenery().With(new SchoolController());
+    public static Node Environment() => TankPresentation.Scenery().With(new SchoolController());
 
     /// <summary>Shows one tank's scenery alone, and returns it.</summary>
     public Node ShowTank(int shown)
