@@ -18,6 +18,7 @@ var root = new RootCommand("Tools for working on Tidecall.")
     new BenchCommand(),
     new FirstFrame(),
     new GalleryCommand(),
+    new SweepCommand(),
     new WindowRound(),
     new MatchPlayer(),
     new RoomLoad(),

@@ -21,6 +21,8 @@ public static class Localization
     private static readonly string[] s_languageFiles =
         ["ko", "en", "zh-Hans", "zh-Hant", "ja", "ru", "fr", "de", "es", "pt", "it", "tr", "hi", "th", "id", "vi"];
 
+    public static IReadOnlyList<string> LanguageCodes => s_languageFiles;
+
     /// <param name="language">An entry of <see cref="Define.aLanguage"/>. Any other name changes nothing.</param>
     public static void SetCurrentLanguage(string language)
     {

@@ -8,6 +8,8 @@ internal sealed class AtlasExhibit : Exhibit
     private const int Columns = 5;
     private const int PerSheet = 40;
 
+    public override bool HasTerms => false;
+
     public override void Show(Studio studio)
     {
         using var stage = studio.Bare();

@@ -10,6 +10,9 @@ public abstract class Exhibit
 
     public string Name => GetType().Name.Replace(nameof(Exhibit), "", StringComparison.Ordinal);
 
+    /// <summary>Whether its pictures differ from language to language.</summary>
+    public virtual bool HasTerms => true;
+
     /// <summary>Brings about each state to be seen, and has the studio shoot it.</summary>
     public abstract void Show(Studio studio);
 }

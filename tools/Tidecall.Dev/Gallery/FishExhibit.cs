@@ -15,6 +15,8 @@ internal sealed class FishExhibit : Exhibit
     private static readonly string[] s_heroes =
         ["clownfish", "red_snapper", "spotted_eagle_ray", "green_moray", "great_white_shark", "orca"];
 
+    public override bool HasTerms => false;
+
     public override void Show(Studio studio)
     {
         foreach (var (waters, species) in FishSpecies.Waters)

@@ -58,9 +58,9 @@ internal sealed class GalleryCommand : Command
             File.WriteAllBytes(file, window.Capture());
             window.Present();
             Console.WriteLine(line.GetValue(_time) ? $"{file}: {TimeDrawing(window, driver.Stage)}" : file);
-            foreach (var label in driver.VisibleLabels.Where(label => label.Block.Overflows))
+            foreach (var fault in TextCheck.Faults(driver))
             {
-                Console.Error.WriteLine($"  does not fit: {label.Text}");
+                Console.Error.WriteLine($"  {fault}");
             }
         });
 

@@ -5,6 +5,8 @@ namespace Tidecall.Dev.Gallery;
 /// <summary>Every piece of the kit in every state, and a dialog in four scripts over a lit scene.</summary>
 internal sealed class KitExhibit : Exhibit
 {
+    public override bool HasTerms => false;
+
     public override void Show(Studio studio)
     {
         using (var stage = studio.Bare())

@@ -10,6 +10,8 @@ internal sealed class TankExhibit : Exhibit
     /// <summary>Long enough for bubbles to reach the surface.</summary>
     private const float LifeSeconds = 6;
 
+    public override bool HasTerms => false;
+
     public override void Show(Studio studio)
     {
         for (var number = 1; number <= TankCount; number++)

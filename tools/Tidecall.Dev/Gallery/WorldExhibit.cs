@@ -14,6 +14,8 @@ internal sealed class WorldExhibit : Exhibit
     /// <summary>The map to show under each of the match's skies.</summary>
     private static readonly int[] s_matchMaps = [2, 1, 5, 4];
 
+    public override bool HasTerms => false;
+
     public override void Show(Studio studio)
     {
         for (var map = 1; map <= MapCount; map++)
