@@ -57,7 +57,6 @@ internal static class Tanks
         [
             Passer("shoal", 520, -1, period: 41),
             Passer("seal", 380, 0.9f, period: 53),
-            new Prop("wild_kelp", 230, 890, Sway: 30, Scale: -0.85f) { Haze = 0.6f }.Build(),
             new Prop("wild_kelp", 690, 925, Sway: 34) { Haze = 0.3f }.Build(),
             new Prop("wild_kelp", 15, 960, Sway: 30, Scale: 1.1f) { Haze = 0.15f }.Build(),
             Bubbles(800).OnTheFloor(510, 910),
