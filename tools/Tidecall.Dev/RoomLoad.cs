@@ -53,7 +53,7 @@ public sealed class RoomLoad : Command
         _delays.Sort();
         double Quantile(double share) => _delays.ElementAtOrDefault((int)(share * (_delays.Count - 1)));
         Console.WriteLine($"{_seated} players seated; {_delays.Count} of {expected} messages delivered.");
-        Console.WriteLine($"Delay: median {Quantile(0.5):F1} ms, 99% {Quantile(0.99):F1} ms, worst {Quantile(1):F1} ms.");
+        Console.WriteLine($"Delay in ms: median {Quantile(0.5):F1}, 99% {Quantile(0.99):F1}, worst {Quantile(1):F1}.");
         return _delays.Count == expected ? 0 : 1;
     }
 

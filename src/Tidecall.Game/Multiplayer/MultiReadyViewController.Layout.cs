@@ -7,7 +7,7 @@ public sealed partial class MultiReadyViewController
 {
     private const string PosterFish = "tiger_shark";
 
-    /// <summary>Covers the page while a room is sought, so that the buffs cannot change after they were priced.</summary>
+    /// <summary>Covers the page during the search, so that the buffs cannot change once priced.</summary>
     private Node m_StartLodingBar = null!;
 
     private Node _attackCheck = null!;

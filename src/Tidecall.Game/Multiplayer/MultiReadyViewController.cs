@@ -27,6 +27,8 @@ public sealed partial class MultiReadyViewController : ViewController
 
     private static bool IsSignedIn => Host.GameServices.IsSignedIn;
 
+    private static BaseUIViewController StatusBar => InGameSceneController.Ioc.Get<BaseUIViewController>();
+
     private MultiGroupBundle Match => _playerVm.MultiGroup;
 
     public override void Show()
@@ -69,10 +71,15 @@ public sealed partial class MultiReadyViewController : ViewController
         Sound.PlayEffect(eSound.FX_UI_Button);
         FlowNavigationHelper.Pop(this);
         base.OnBackKey();
-        InGameSceneController.Ioc.Get<BaseUIViewController>().MenuOpenCheck();
+        StatusBar.MenuOpenCheck();
     }
 
-    public override void OnForeground(string closedEntityName) => ShowRubies();
+    public override void OnForeground(string closedEntityName)
+    {
+        // A dialog of the fishing page below may have raised the bar, and the buffs are paid from what it shows.
+        StatusBar.Down();
+        ShowRubies();
+    }
 
     public void MultiReadyInit()
     {
@@ -139,8 +146,12 @@ public sealed partial class MultiReadyViewController : ViewController
         }
         else if (!m_flagADPopup)
         {
-            (isMultiInit, m_flagADPopup) = (false, true);
-            Notify("Popup_40");
+            // After the welcome, not on top of it.
+            if (!BF_PopupManager.ActivePopup)
+            {
+                (isMultiInit, m_flagADPopup) = (false, true);
+                Notify("Popup_40");
+            }
         }
         else if (Pointer.WentDown)
         {
@@ -167,7 +178,8 @@ public sealed partial class MultiReadyViewController : ViewController
             return false;
         }
 
-        _multiVm.NeedMoney = MatchRules.BuffPrice * ((Match.m_flagMultiBuff1 ? 1 : 0) + (Match.m_flagMultiBuff2 ? 1 : 0));
+        var buffs = (Match.m_flagMultiBuff1 ? 1 : 0) + (Match.m_flagMultiBuff2 ? 1 : 0);
+        _multiVm.NeedMoney = buffs * MatchRules.BuffPrice;
         if (_multiVm.NeedMoney > 0 && _playerVm.GetCoin() < _multiVm.NeedMoney)
         {
             BF_PopupManager.OpenNoMoneyPopup();

@@ -133,8 +133,8 @@ public sealed partial class MultiResultViewController : ViewController
     private MatchReward RewardOf(TCMultiPlayerInfo player) =>
         MatchRules.Reward(player.ResultRank, player.Damage, Match.m_isMultiGameSuccess);
 
-    private void ShowRank(int index, int row) =>
-        m_pMultiRankSlot[row].Show(Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
+    private void ShowRank(int index, int row) => m_pMultiRankSlot[row].Show(
+        Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
 
     private void SendResult()
     {

@@ -73,7 +73,8 @@ public sealed partial class MultiViewController
         }
 
         var rarity = Fish.m_pFishInfo.nRarity;
-        (_hook.Active, _hookChallenge.Active, _hookBoss.Active) = (true, rarity == ChallengeRarity, rarity == BossRarity);
+        (_hookChallenge.Active, _hookBoss.Active) = (rarity == ChallengeRarity, rarity == BossRarity);
+        _hook.Active = true;
         Sound.PlayEffect(eSound.FX_UI_Event);
     }
 

@@ -8,6 +8,7 @@ namespace Tidecall.Game.Multiplayer;
 public sealed partial class MultiViewController
 {
     private const string ReelAtlas = "RB_Ingame_Reel";
+    private const string SkinAtlas = "RB_Skinset_TenstionReel";
 
     /// <summary>The dials stand this much lower than in a single round, clear of the ranking.</summary>
     private const float DialDrop = 48;
@@ -161,7 +162,7 @@ public sealed partial class MultiViewController
             spool.Sprite = Assets.Sprite(ReelAtlas, "IM_reel_spin_" + grade);
         }
 
-        _castingFrame.Sprite = _fightingTension.Sprite = Assets.Sprite("RB_Skinset_TenstionReel", "RB_Skinset2_tension");
+        _castingFrame.Sprite = _fightingTension.Sprite = Assets.Sprite(SkinAtlas, "RB_Skinset2_tension");
         m_pUITweenRotationReelSpin.Enabled = false;
         ReelSpin(ReelMotion.Idle);
         LightStrike(false);

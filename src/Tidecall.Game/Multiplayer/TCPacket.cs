@@ -21,7 +21,7 @@ public enum eEmoticonType
     NotSelect,
 }
 
-/// <summary>The start of every packet. On the wire a packet is one JSON object, with its fields in this order.</summary>
+/// <summary>The start of every packet. On the wire a packet is one JSON object, these fields first.</summary>
 public class TCPacketHead
 {
     [JsonPropertyOrder(-2)]

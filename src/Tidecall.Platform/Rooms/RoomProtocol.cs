@@ -22,6 +22,9 @@ public static class RoomProtocol
         RespectRequiredConstructorParameters = true,
     };
 
+    // The library would print a stack on the console for what both ends report themselves, such as a port in use.
+    static RoomProtocol() => NetDebug.Logger = new Silence();
+
     public static byte[] Encode(RoomMessage message) => JsonSerializer.SerializeToUtf8Bytes(message, s_json);
 
     /// <returns>Null for anything but a whole message.</returns>
@@ -49,4 +52,11 @@ public static class RoomProtocol
 
     public static void Send(this NetPeer peer, RoomMessage message) =>
         peer.Send(Encode(message), DeliveryMethod.ReliableOrdered);
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+        }
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class GameDriver
 
     public bool IsOnPage(ePageUi page) => FlowNavigationHelper.IsForegroundPage(page);
 
-    /// <summary>Steps at about the real pace, since another thread or process has to bring the condition about.</summary>
+    /// <summary>Steps at about the real pace, since the condition depends on another thread or process.</summary>
     public void AwaitNetwork(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(s_frame))
@@ -63,7 +63,7 @@ public sealed partial class GameDriver
         StepUntil(() => MatchModel.m_nPhase == RoundPhase.Fight);
     }
 
-    /// <summary>Keeps the tension in the safe band and takes the strikes, until the condition holds or the fight ends.</summary>
+    /// <summary>Keeps to the safe band and takes the strikes, until the condition holds or the fight ends.</summary>
     public void FightMatchUntil(Func<bool> condition) => StepUntil(
         () =>
         {

@@ -11,7 +11,7 @@ public abstract partial class FightHud
 
     private float _handleRest;
 
-    /// <summary>Lets a held handle follow the pointer, and snaps it to the bottom of its slot when it is near.</summary>
+    /// <summary>Lets a held handle follow the pointer, and snaps it to the end of its slot when near.</summary>
     /// <returns>Whether it is pulled, which is to reel.</returns>
     public bool MoveHandle(bool isHeld, float pulledBelow, bool wasPulled)
     {
