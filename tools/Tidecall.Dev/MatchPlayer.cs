@@ -25,32 +25,40 @@ public sealed class MatchPlayer : Command
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Decides the fish, should this player be the host.",
+        DefaultValueFactory = _ => Environment.ProcessId,
+    };
+
     public MatchPlayer()
         : base(CommandName, "Takes a seat in a quick match and plays it. Stays in the room until its input ends.")
     {
         Arguments.Add(_server);
         Options.Add(_speed);
-        SetAction(line => Run(line.GetRequiredValue(_server), line.GetValue(_speed)));
+        Options.Add(_seed);
+        SetAction(line => Run(line.GetRequiredValue(_server), line.GetValue(_speed), line.GetValue(_seed)));
     }
 
     /// <summary>Gear with which one player earns a reward, and four land any fish.</summary>
     public static void Equip(PlayerViewModel player)
     {
         GameDriver.SetLevel(player, 30);
-        player.SetEquipRod(GearIds.FirstRod + 8);
-        player.SetEquipReel(GearIds.FirstReel + 6);
+        player.SetEquipRod(GearIds.FirstRod + 13);
+        player.SetEquipReel(GearIds.FirstReel + 11);
     }
 
-    private static void Run(string server, int speed)
+    private static void Run(string server, int speed, int seed)
     {
         using var game = GameDriver.InLobby(Equip, options => options with { RoomsAddress = server });
-        Rng.Seed(Environment.ProcessId);
         game.EnterMatchLobby();
+        Rng.Seed(seed);
         game.Click("QuickMatch");
         game.AwaitNetwork(() => game.IsInMatch && game.Match.m_MultiPlayerInfoList.All(p => p.ParticipantId != ""));
         Console.WriteLine(StartedLine);
 
         var (rubies, exp) = (game.Player.GetMCoin(), game.Player.Exp.Value);
+        Rng.Seed(seed + game.Match.m_MultiMySlotIndex);
         HoldPace(game, speed);
         game.CastInMatch();
         game.HookInMatch();

@@ -52,6 +52,7 @@ public sealed partial class MultiResultViewController : ViewController
     public override void Hide()
     {
         BF_App.Ioc.Unregister<MultiResultViewController>();
+        m_Fish.DestroyChildren();
         base.Hide();
     }
 

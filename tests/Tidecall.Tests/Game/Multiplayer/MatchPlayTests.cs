@@ -43,6 +43,28 @@ public sealed class MatchPlayTests : MatchRig
         Assert.Equal((rubies + 8, exp + 1000), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
     }
 
+    [Fact]
+    public void The_tension_falls_two_and_a_half_times_as_fast_as_it_rises()
+    {
+        Start();
+        Game.CastInMatch();
+        Game.HookInMatch();
+        var (fish, player) = (Game.MatchPage.m_pFish!.m_pFishInfo, Game.Player);
+        var odds = (fish.wStrength + 100.0) / (player.GetStr() + 100) * (fish.level + 100) / (player.GetLevel() + 100);
+        var rate = ((20 * odds) + 130) * 1.1e-5 / player.GetAttackSpeed();
+
+        Assert.Equal(rate, ChangeInOneFrame(), 1e-6);
+        Game.LetGo();
+        Assert.Equal(-2.5 * rate, ChangeInOneFrame(), 1e-6);
+
+        float ChangeInOneFrame()
+        {
+            var before = Game.MatchPage.m_fTensionGauge;
+            Game.Step();
+            return Game.MatchPage.m_fTensionGauge - before;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

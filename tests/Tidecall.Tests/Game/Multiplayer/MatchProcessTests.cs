@@ -10,6 +10,9 @@ namespace Tidecall.Tests.Game.Multiplayer;
 /// <summary>Matches through the server's own program, with players in processes of their own.</summary>
 public sealed class MatchProcessTests : IDisposable
 {
+    /// <summary>A quarter of a weaker fish is too little damage to earn anyone a reward.</summary>
+    private const string StrongestFishSeed = "4";
+
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
 
     private readonly List<Process> _processes = [];
@@ -93,7 +96,8 @@ public sealed class MatchProcessTests : IDisposable
         process.StandardOutput.ReadLineAsync().WaitAsync(s_patience).Result
         ?? throw new InvalidOperationException(process.StandardError.ReadToEnd());
 
-    private Process RunPlayer() => Run(typeof(MatchPlayer), MatchPlayer.CommandName, _address, "--speed", "8");
+    private Process RunPlayer() =>
+        Run(typeof(MatchPlayer), MatchPlayer.CommandName, _address, "--speed", "8", "--seed", StrongestFishSeed);
 
     private Process Run(Type inProgram, params string[] arguments)
     {
