@@ -33,6 +33,10 @@ public sealed partial class FightingViewModel
         var (view, fish, isSecret) = (ResultView, Fish.m_pFishInfo, m_GameSystem.m_secretMode);
         Measure(fish);
         _marks = isSecret ? CatchMarks.None : MarksOf(fish);
+        if (_marks.HasFlag(CatchMarks.NewFish))
+        {
+            _playerVm.BookNew();
+        }
 
         view.m_pUILabelFishName.Term = NameOf(fish);
         view.m_pUILabelLength.Text = FishLengthText;

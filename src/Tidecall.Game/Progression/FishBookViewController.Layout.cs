@@ -1,4 +1,5 @@
 using Tidecall.Art.Ui;
+using Tidecall.Game.Shop;
 
 namespace Tidecall.Game.Progression;
 
@@ -31,7 +32,7 @@ public sealed partial class FishBookViewController
             .Add(
                 DetailPopup().Hidden().As(out m_pPopup),
                 PackagePanel().Hidden().As(out m_pFishBookPack),
-                Kit.Overlay(Kit.Scrim(), Kit.Spinner()).Named("PurchaseCover").Hidden().As(out m_pPurchaseBack));
+                ShopKit.PurchaseCover().As(out m_pPurchaseBack));
 
     private static Term Words(string key) => new("FishBook", "FishBook_" + key);
 

@@ -2,7 +2,6 @@ using Tidecall.Art.Ui;
 using Tidecall.Game.App;
 using Tidecall.Game.Player;
 using Tidecall.Game.Shop;
-using Tidecall.Platform;
 
 namespace Tidecall.Game.Progression;
 
@@ -16,14 +15,12 @@ public sealed partial class FishBookViewController
     private Node m_pUIButtonCoolingOff = null!;
     private Node m_pPurchaseBack = null!;
 
-    private static string RefundPolicy => Host.Settings.Addresses.RefundPolicy;
-
     public void FishBookPackageBtnAction()
     {
         m_pFishBookPack.Active = m_pFishBookPackRoot[m_wMapID - 1].Active = true;
         m_pFishBookPackPriceText[m_wMapID - 1].Text = TCIPA.PriceText(GoogleIABManager.fishbookpack);
         DataManager.m_fishbookMapID = 0;
-        m_pUIButtonCoolingOff.Active = BF_App.IsKorean() && RefundPolicy.Length > 0;
+        m_pUIButtonCoolingOff.Active = RefundPolicy.IsOffered;
     }
 
     public void FishBookPackageCloseBtnAction()
@@ -59,7 +56,7 @@ public sealed partial class FishBookViewController
             FishBookPackageCloseBtnAction,
             Kit.Column(Kit.Repeat(Define.MAXMAP, index => PackageContent(index + 1).As(out m_pFishBookPackRoot[index])))
                 .FillWidth(),
-            Kit.SecondaryButton(ShopKit.Words("RefundPolicy"), () => BF_Util.OpenUrl(RefundPolicy))
+            Kit.SecondaryButton(ShopKit.Words("RefundPolicy"), RefundPolicy.Open)
                 .Small(208)
                 .As(out m_pUIButtonCoolingOff));
 

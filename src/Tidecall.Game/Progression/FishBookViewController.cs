@@ -33,6 +33,8 @@ public sealed partial class FishBookViewController : ViewController
         BF_App.Ioc.Register(() => this);
         _playerVM = BF_App.Ioc.Get<PlayerViewModel>();
         _fightVM = BF_App.Ioc.Get<FightingViewModel>();
+        _playerVM.SetFlagBookNew(false);
+        _playerVM.SaveBookNew();
         SwitchSceneLight(false);
         Init();
         Sound.StopEverything();

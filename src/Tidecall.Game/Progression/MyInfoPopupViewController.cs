@@ -119,11 +119,8 @@ public sealed partial class MyInfoPopupViewController : ViewController
     private void Buy(StatUp stat)
     {
         ClosePopup();
-        if (Notice.Require(_playerVM.IsEnoughMCoin(stat.Price), Notice.TooFewRubies))
+        if (stat.TryBuy())
         {
-            Goods.Rubies.Take(stat.Price);
-            stat.Bought++;
-            _playerVM.Save(stat.Counter);
             TCPlatform.Instance.FBAppEvent_BuyMCoinShop(stat.ItemName);
         }
 

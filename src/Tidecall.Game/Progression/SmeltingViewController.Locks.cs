@@ -44,16 +44,7 @@ public sealed partial class SmeltingViewController
     {
         m_pLock_Popup.Active = false;
         ref var isLocked = ref Selected.Locks[m_pLockSlot - 1];
-        if (isLocked)
-        {
-            isLocked = false;
-        }
-        else if (Coins.Require(LockPrice))
-        {
-            isLocked = true;
-            Goods.Coins.Take(LockPrice);
-        }
-
+        isLocked = !isLocked && Goods.Coins.TryPay(LockPrice);
         _playerVM.Save(Selected.StoredLocks);
         SetLock();
     }

@@ -52,6 +52,8 @@ public sealed partial class SmeltingViewController : ViewController
             _playerVM.SaveTutorialSmelting();
         }
 
+        // Left open by a trip to the shop, it would ask about a slot of another kind of gear.
+        LockPopupCancelBtnAction();
         Init();
         SetRodSlot();
     }
@@ -165,7 +167,7 @@ public sealed partial class SmeltingViewController : ViewController
     {
         FlowNavigationHelper.BackKey();
         var price = RerollPrice;
-        if (!Coins.Require(price))
+        if (!Goods.Coins.Require(price))
         {
             return;
         }

@@ -1,6 +1,7 @@
 using Tidecall.Game.App;
 using Tidecall.Game.Player;
 using Tidecall.Game.Player.Storage;
+using Tidecall.Game.Shop;
 
 namespace Tidecall.Game.Progression;
 
@@ -20,6 +21,9 @@ internal sealed record StatUp(
 
     public static StatUp Line { get; } = new(PlayerKeys.LineUpCounter, 1, "m", "Line", "LineUp", "IC_stat_line");
 
+    /// <summary>In the order of the shop's purchase codes.</summary>
+    public static IReadOnlyList<StatUp> All { get; } = [Attack, ReelSpeed, StrikeDamage, Line];
+
     public ref uint Bought => ref Counter.In(Player.PlayerBundle);
 
     public bool IsOnSale => Bought < Player.GetLevel();
@@ -30,4 +34,16 @@ internal sealed record StatUp(
     public Term Description => new("M_Coin_Shop", "M_Coin_Shop_Increase_" + Key);
 
     private static PlayerViewModel Player => BF_App.Ioc.Get<PlayerViewModel>();
+
+    public bool TryBuy()
+    {
+        if (!Goods.Rubies.TryPay(Price))
+        {
+            return false;
+        }
+
+        Bought++;
+        Player.Save(Counter);
+        return true;
+    }
 }

@@ -50,9 +50,8 @@ public sealed partial class TreasureBookViewController
     {
         m_pPopup.Active = false;
         var treasure = new Treasure(SelectTreasureId);
-        if (Coins.Require(treasure.Price))
+        if (Goods.Coins.TryPay(treasure.Price))
         {
-            Goods.Coins.Take(treasure.Price);
             _playerVM.AddTreasureCount(treasure.Index, 1);
             _playerVM.SaveTreasureBookCount(treasure.Index);
             ShowChapter(m_wTreasureID);

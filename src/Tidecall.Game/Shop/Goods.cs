@@ -2,6 +2,7 @@ using Tidecall.Game.App;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player;
 using Tidecall.Game.Player.Storage;
+using Tidecall.Game.Ui;
 
 namespace Tidecall.Game.Shop;
 
@@ -86,6 +87,29 @@ internal sealed class Goods
     }
 
     public void Take(int amount) => Give(-amount);
+
+    /// <summary>Whether the player can pay a price in this currency. One who cannot is told so.</summary>
+    public bool Require(int price)
+    {
+        if (this == Coins && Owned < price)
+        {
+            BF_PopupManager.OpenNoMoneyPopup();
+            return false;
+        }
+
+        return Notice.Require(Owned >= price, Notice.TooFewRubies);
+    }
+
+    public bool TryPay(int price)
+    {
+        var canPay = Require(price);
+        if (canPay)
+        {
+            Take(price);
+        }
+
+        return canPay;
+    }
 
     private static void ChangeCoins(PlayerViewModel player, int amount)
     {

@@ -29,6 +29,26 @@ internal static class ShopKit
     public static Node Lit(Sprite? sprite, float size, Color? light = null) =>
         Lit(Kit.Picture(sprite, size, size), size, light);
 
+    /// <summary>The package's rubies, with the best of what else it holds in front.</summary>
+    public static Node PackagePicture(string product, float size)
+    {
+        var (rubies, extra) = product switch
+        {
+            GoogleIABManager.package_00 => (2, ShopPack.Coins[1].Picture),
+            GoogleIABManager.package_01 => (3, ShopPack.Coins[2].Picture),
+            GoogleIABManager.package_02 => (5, Goods.Coral.Sprite),
+            _ => (6, Goods.Pearls.Sprite),
+        };
+        return Kit.Area(
+            size,
+            size,
+            Kit.Picture(ShopPack.Rubies[rubies].Picture, size, size).At(-size * 0.06f, 0),
+            Kit.Picture(extra, size * 0.56f, size * 0.56f).Pin(Anchor.BottomRight, size * 0.08f, 0));
+    }
+
+    /// <summary>Blocks a page while the store is being asked.</summary>
+    public static Node PurchaseCover() => Kit.Overlay(Kit.Scrim(), Kit.Spinner()).Named("PurchaseCover").Hidden();
+
     /// <summary>A name of up to two lines, for the top of a card.</summary>
     public static Node CardName(Caption name) => Kit.Body(name).FontSize(24).Height(60);
 

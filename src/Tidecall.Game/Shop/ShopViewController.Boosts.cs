@@ -1,5 +1,5 @@
 using Tidecall.Game.Player;
-using Tidecall.Game.Player.Storage;
+using Tidecall.Game.Progression;
 
 namespace Tidecall.Game.Shop;
 
@@ -21,14 +21,8 @@ public sealed partial class ShopViewController
     private const int StatUpsShownAsMax = 70;
     private const string Maxed = "MAX";
 
-    // Both in the order of their purchase codes.
+    // In the order of their purchase codes.
     private static readonly Goods[] s_capsules = [Goods.StrikeCapsules, Goods.XpCapsules, Goods.CoinCapsules];
-
-    private static readonly StoredField<uint>[] s_statUps =
-    [
-        PlayerKeys.PowerUpCounter, PlayerKeys.ReelSpeedUpCounter,
-        PlayerKeys.SDamageUpCounter, PlayerKeys.LineUpCounter,
-    ];
 
     public void Shop_boat_btnAction() => OfferForRubies(BoatCode, _playerVm.GetEquipBoat() < LastBoatOnSale);
 
@@ -56,39 +50,32 @@ public sealed partial class ShopViewController
 
     public void SetBuffSlot()
     {
-        var level = _playerVm.GetLevel();
-        foreach (var (stat, slot) in s_statUps.Zip(_statUpSlots))
+        foreach (var (stat, slot) in StatUp.All.Zip(_statUpSlots))
         {
-            var bought = Bought(stat);
-            var isMaxed = bought >= level && bought == StatUpsShownAsMax;
-            slot.Counter.Text = InvariantText.Format("{0}/{1}Lv.", bought, level);
-            slot.Price.Text = isMaxed ? Maxed : PlayerViewModel.StatUpPrice(bought).ToText();
+            var isMaxed = !stat.IsOnSale && stat.Bought == StatUpsShownAsMax;
+            slot.Counter.Text = InvariantText.Format("{0}/{1}Lv.", stat.Bought, _playerVm.GetLevel());
+            slot.Price.Text = isMaxed ? Maxed : stat.Price.ToText();
             slot.PriceIcon.Active = !isMaxed;
         }
     }
 
     private static void BuyCapsules(Goods capsules)
     {
-        if (TryPay(Goods.Rubies, CapsulePackPrice))
+        if (Goods.Rubies.TryPay(CapsulePackPrice))
         {
             capsules.Give(CapsulesPerPack);
         }
     }
 
-    private ref uint Bought(StoredField<uint> stat) => ref stat.In(_playerVm.PlayerBundle);
-
     private void OfferCapsules(int kind) =>
         OfferForRubies(FirstCapsuleCode + kind, s_capsules[kind].HasRoomFor(CapsulesPerPack));
 
-    private void OfferStatUp(int kind) =>
-        OfferForRubies(FirstStatUpCode + kind, Bought(s_statUps[kind]) < _playerVm.GetLevel());
+    private void OfferStatUp(int kind) => OfferForRubies(FirstStatUpCode + kind, StatUp.All[kind].IsOnSale);
 
-    private void BuyStatUp(StoredField<uint> stat)
+    private void BuyStatUp(StatUp stat)
     {
-        if (TryPay(Goods.Rubies, PlayerViewModel.StatUpPrice(Bought(stat))))
+        if (stat.TryBuy())
         {
-            Bought(stat)++;
-            _playerVm.Save(stat);
             SetBuffSlot();
         }
     }
@@ -96,7 +83,7 @@ public sealed partial class ShopViewController
     private void BuyBoat()
     {
         var boat = Tables.GetTblItem(_playerVm.GetEquipBoat() + 1);
-        if (TryPay(Goods.Rubies, boat.nPrice_Cost))
+        if (Goods.Rubies.TryPay(boat.nPrice_Cost))
         {
             _playerVm.SetEquipBoat((ushort)boat.index);
             _playerVm.SetFishBlock(boat.wData5);

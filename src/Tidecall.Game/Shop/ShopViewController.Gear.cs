@@ -97,7 +97,7 @@ public sealed partial class ShopViewController
     {
         FlowNavigationHelper.BackKey();
         var isBusy = BF_PopupManager.isopenEnchant || BF_App.Ioc.Get<FightingViewModel>().m_flagPopup;
-        if (!isBusy && CanAfford(Goods.Coins, EnchantPrice))
+        if (!isBusy && Goods.Coins.Require(EnchantPrice))
         {
             BF_PopupManager.OpenEnchantReadyPopup();
         }
@@ -145,7 +145,7 @@ public sealed partial class ShopViewController
 
     private void ApplyEnchant()
     {
-        if (GearKind.OfItem(m_wItemID) is { } gear && CanAfford(Goods.Coins, EnchantPrice))
+        if (GearKind.OfItem(m_wItemID) is { } gear && Goods.Coins.Require(EnchantPrice))
         {
             gear.Equipped = m_wItemID;
             _playerVm.SaveItem();

@@ -25,7 +25,7 @@ public sealed partial class ShopViewController
             ListsPage().Hidden().As(out m_pMultiShop),
             SlotsPage().Hidden().As(out m_pUITitle),
             PremiumPopup().Hidden().As(out m_pPremiumPopup),
-            Kit.Overlay(Kit.Scrim(), Kit.Spinner()).Named("PurchaseCover").Hidden().As(out m_pPurchaseBack));
+            PurchaseCover().As(out m_pPurchaseBack));
 
     private Node PremiumPopup() =>
         Kit.Dialog(

@@ -36,7 +36,7 @@ public sealed partial class ShopViewController
         PlayClick();
         OpenSlot(m_pFeedSlot, Term.Common("Common_Title_Feed_M"));
         SetInAppEventCheck();
-        _feedCoolingOffObj.Active = OffersRefundPolicy;
+        _feedCoolingOffObj.Active = RefundPolicy.IsOffered;
     }
 
     public void NoMoney_ok_btnAction() => Shop_coin_btnAction();

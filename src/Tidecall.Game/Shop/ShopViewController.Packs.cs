@@ -1,3 +1,4 @@
+using Tidecall.Game.Progression;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 
@@ -82,7 +83,7 @@ public sealed partial class ShopViewController
                 BuyCapsules(s_capsules[code - FirstCapsuleCode]);
                 break;
             case >= FirstStatUpCode and < FirstStatUpCode + StatUpKinds:
-                BuyStatUp(s_statUps[code - FirstStatUpCode]);
+                BuyStatUp(StatUp.All[code - FirstStatUpCode]);
                 break;
             case >= 14 and <= 16:
                 Buy(ShopPack.Hooks[code - ShopPack.Hooks.RowBase]);
@@ -103,28 +104,6 @@ public sealed partial class ShopViewController
         return Notice.Require(isBelowCap, Notice.LimitReached);
     }
 
-    private static bool CanAfford(Goods currency, int price)
-    {
-        if (currency == Goods.Coins && currency.Owned < price)
-        {
-            BF_PopupManager.OpenNoMoneyPopup();
-            return false;
-        }
-
-        return Notice.Require(currency.Owned >= price, Notice.TooFewRubies);
-    }
-
-    private static bool TryPay(Goods currency, int price)
-    {
-        if (!CanAfford(currency, price))
-        {
-            return false;
-        }
-
-        currency.Take(price);
-        return true;
-    }
-
     private static void BuyForCoins(ShopPack pack)
     {
         if (pack.Size > 0 && pack.Currency == Goods.Coins)
@@ -135,7 +114,7 @@ public sealed partial class ShopViewController
 
     private static void Buy(ShopPack pack)
     {
-        if (TryPay(pack.Currency, pack.Price))
+        if (pack.Currency.TryPay(pack.Price))
         {
             pack.Kind.Goods.Give(pack.Amount);
             TCPlatform.Instance.AnalyticsLog(pack.AnalyticsEvent);

@@ -53,7 +53,7 @@ public sealed partial class ShopViewController
         m_pPremiumPopupPriceText.Text = TCIPA.PriceText(PremiumProduct);
         m_pPopupText_JP.Active = BF_App.LoadLanguage() == (int)Enum.eLanguage.Japanese;
         m_pPopupText.Active = !m_pPopupText_JP.Active;
-        _premiumCoolingOff.Active = OffersRefundPolicy;
+        _premiumCoolingOff.Active = RefundPolicy.IsOffered;
 
         info.PackagePopupCount++;
         _playerVm.SavePackagePopupCount();

@@ -95,7 +95,7 @@ public sealed partial class ShopViewController
     public void BuySkinBtnActionIndex(int index)
     {
         m_selectskinIndex = index;
-        if (CanAfford(Goods.Rubies, PriceOf(SelectedSkin)))
+        if (Goods.Rubies.Require(PriceOf(SelectedSkin)))
         {
             BF_PopupManager.OpenSkinBuyPopup((ushort)index, BuySkin);
         }
@@ -122,6 +122,8 @@ public sealed partial class ShopViewController
 
     public void ExchangeInfoBtn()
     {
+        // Left set, this would turn the next visit's back key into a step to the gear shop.
+        Entry.m_flagSkinShop = false;
         BF_App.Ioc.Get<FightingViewModel>().IsOpenMenuBefore = false;
         FlowNavigationHelper.ChangeScene(eScene.TC_02_InGame, ePageUi.Exchange_Ui);
     }

@@ -33,23 +33,6 @@ public sealed partial class ShopViewController
             return PackCard(pack, Kit.PriceButton(pack.Currency.Icon, out _, actions[index], Figure(pack.Price)));
         }));
 
-    /// <summary>The package's rubies, with the best of what else it holds in front.</summary>
-    private static Node PackagePicture(string product, float size)
-    {
-        var (rubies, extra) = product switch
-        {
-            GoogleIABManager.package_00 => (2, ShopPack.Coins[1].Picture),
-            GoogleIABManager.package_01 => (3, ShopPack.Coins[2].Picture),
-            GoogleIABManager.package_02 => (5, Goods.Coral.Sprite),
-            _ => (6, Goods.Pearls.Sprite),
-        };
-        return Kit.Area(
-            size,
-            size,
-            Kit.Picture(ShopPack.Rubies[rubies].Picture, size, size).At(-size * 0.06f, 0),
-            Kit.Picture(extra, size * 0.56f, size * 0.56f).Pin(Anchor.BottomRight, size * 0.08f, 0));
-    }
-
     private static Node PackageItem((Goods Goods, int Amount) item) =>
         Kit.Row(Kit.Picture(item.Goods.Sprite, 32, 32), Kit.Hud(Figure(item.Amount)).FontSize(26)).Gap(4);
 

@@ -1,6 +1,3 @@
-using Tidecall.Game.App;
-using Tidecall.Platform;
-
 namespace Tidecall.Game.Shop;
 
 // The five tabs, and the products that they sell through the store.
@@ -27,11 +24,6 @@ public sealed partial class ShopViewController
         FishFood,
         Rubies,
     }
-
-    private static string RefundPolicy => Host.Settings.Addresses.RefundPolicy;
-
-    /// <summary>Korean law asks for the link wherever money is taken.</summary>
-    private static bool OffersRefundPolicy => BF_App.IsKorean() && RefundPolicy.Length > 0;
 
     public void PackageTapBtnAction()
     {
@@ -72,7 +64,7 @@ public sealed partial class ShopViewController
     public void Shop_IM_ruby_05BtnAction() => BuyRubies(GoogleIABManager.coin_05);
     public void Shop_IM_ruby_06BtnAction() => BuyRubies(GoogleIABManager.coin_06);
 
-    public void CoolingOff_BtnAction() => BF_Util.OpenUrl(RefundPolicy);
+    public void CoolingOff_BtnAction() => RefundPolicy.Open();
 
     private static void ShowStorePrices(string[] products, Label[] prices)
     {
@@ -109,6 +101,6 @@ public sealed partial class ShopViewController
         _tabPanels[index].Active = true;
         m_ShopTipText.Term = ShopKit.Words("tip_" + (index + 1).ToText("00"));
         m_ShopTitleText.Term = Term.Common(titleKey);
-        m_pUIButtonCoolingOff.Active = tab is Tab.Packages or Tab.Rubies && OffersRefundPolicy;
+        m_pUIButtonCoolingOff.Active = tab is Tab.Packages or Tab.Rubies && RefundPolicy.IsOffered;
     }
 }

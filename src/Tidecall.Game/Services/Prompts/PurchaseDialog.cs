@@ -1,4 +1,5 @@
 using Tidecall.Art.Ui;
+using Tidecall.Game.Shop;
 using Tidecall.Platform.Store;
 using static Tidecall.Game.Services.Prompts.PromptParts;
 
@@ -8,10 +9,11 @@ namespace Tidecall.Game.Services.Prompts;
 internal static class PurchaseDialog
 {
     private const string RubyPackPrefix = "product_coin_0";
+    private const float PictureSize = 200;
 
     public static Node Build(PurchasePrompt prompt) =>
         Kit.Dialog(Words("Store_Title"), prompt.Dismiss,
-            Hero(Kit.Picture(PictureOf(prompt.Product.Id), 0, 0), 200),
+            Hero(PictureOf(prompt.Product.Id), PictureSize),
             Kit.Column(
                 Kit.Heading(NameOf(prompt.Product)).FontSize(38).FillWidth(),
                 Kit.Row(
@@ -27,14 +29,14 @@ internal static class PurchaseDialog
     private static Caption NameOf(StoreProduct product) =>
         Words(product.Id) is { Exists: true } term ? term : product.Title;
 
-    private static Sprite? PictureOf(string productId) => productId switch
+    /// <summary>The picture that the product had on the shelf.</summary>
+    private static Node PictureOf(string productId) => productId switch
     {
         [.., >= '1' and <= '6' and var tier] when productId[..^1] == RubyPackPrefix =>
-            Assets.Sprite("RB_ShopIcon", "IC_shop_ruby" + tier),
-        "product_package_00" or "product_package_01" => Assets.Sprite("RB_Popup", "Popup_Goldpackage1"),
-        "product_package_02" or "product_package_03" => Assets.Sprite("RB_Popup", "Popup_Goldpackage2"),
-        "product_levelup_package_1" => Kit.IconSprite("level_up"),
-        "product_fishbook_package" => Kit.IconSprite("fish_book"),
-        _ => Kit.IconSprite("gift"),
+            Kit.Picture(ShopPack.Rubies[tier - '0'].Picture, PictureSize, PictureSize),
+        GoogleIABManager.leveluppack1 => Kit.Icon("level_up"),
+        GoogleIABManager.fishbookpack => Kit.Icon("fish_book"),
+        GoogleIABManager.startpack => Kit.Icon("chest_open"),
+        _ => ShopKit.PackagePicture(productId, PictureSize),
     };
 }

@@ -17,6 +17,7 @@ public sealed class FishBookTests
         game.Click("Sell");
         game.Restart();
         game.ClearLobby();
+        Assert.True(game.Player.GetFlagBookNew());
         game.Click("FishBook");
 
         game.Click("1");
@@ -26,6 +27,7 @@ public sealed class FishBookTests
 
         Assert.False(game.Sees("cm"));
         Assert.True(game.Sees("1/10"));
+        Assert.False(game.Player.LoadBookNew());
         Assert.All(["2", "11", Claim, Pack], (string button) => Assert.False(game.CanClick(button)));
     }
 

@@ -1,6 +1,7 @@
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Player;
 using Tidecall.Game.Progression;
+using Tidecall.Tests.Game.Screens;
 
 namespace Tidecall.Tests.Game.Progression;
 
@@ -53,6 +54,22 @@ public sealed class RerollTests
         game.Restart(kill: true);
         Assert.Equal([false, false, true], game.Player.SmeltingGroup.m_wRodLock);
         Assert.Equal(0, game.Player.GetCoin());
+    }
+
+    [Fact]
+    public void A_lock_question_left_for_the_shop_is_not_asked_of_other_gear()
+    {
+        using var game = OnRerollPage(coins: 20_000);
+        game.Click("ReelTab");
+        Reroll(game);
+        game.Click("Lock1");
+        game.Click("Coins");
+        game.Click("Close");
+
+        game.Click("Back");
+
+        game.AwaitReload();
+        Assert.True(game.CanClick("RerollOptions"));
     }
 
     [Fact]
