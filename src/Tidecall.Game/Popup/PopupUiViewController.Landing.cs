@@ -91,7 +91,8 @@ public sealed partial class PopupUiViewController
 
     private static void AddToAquarium(FishObject fish)
     {
-        var (aquarium, now, slot) = (AquaSlotManager.Instance, TCTimeServer.GetTimeServer(), new AquaSlot());
+        var (aquarium, slot) = (AquaSlotManager.Instance, new AquaSlot());
+        var now = TCTimeServer.m_TimeServerDateTime = TCTimeServer.GetTimeServer();
         slot.SetUp(
             aquarium.SelectEmptySlot(), Player.GetFlagSpecialFish(), Player.GetFishID(), fish.m_pFishInfo.nRarity,
             Fight.m_fFishLength, Player.GetMapID(), now.ToText("yyyy/MM/dd"), DateText.From(now),

@@ -21,6 +21,7 @@ public sealed class MapSelectViewController : ViewController
     private readonly MapSlot[] _slots = new MapSlot[Define.MAXMAP];
     private readonly Node[] m_pSelectPage = new Node[2];
     private int m_selectPage = 1;
+    private bool _isDeparting;
     private Label _pageNumber = null!;
     private PlayerViewModel _playerVM = null!;
 
@@ -37,6 +38,7 @@ public sealed class MapSelectViewController : ViewController
     public override void Show()
     {
         base.Show();
+        _isDeparting = false;
         _playerVM = BF_App.Ioc.Get<PlayerViewModel>();
         Init();
         BF_Sound.Instance.StopEverything();
@@ -50,9 +52,15 @@ public sealed class MapSelectViewController : ViewController
         base.Hide();
     }
 
-    // Hiding stops all sound, so it comes before the page below starts the sea again.
     public override void OnBackKey()
     {
+        // The chosen map is stored already, so its scene has to follow.
+        if (_isDeparting)
+        {
+            return;
+        }
+
+        // Hiding stops all sound, so it comes before the page below starts the sea again.
         base.OnBackKey();
         FlowNavigationHelper.Pop(this);
         InGameSceneController.Ioc.Get<BaseUIViewController>().MenuOpenCheck();
@@ -108,6 +116,7 @@ public sealed class MapSelectViewController : ViewController
         }
 
         _playerVM.SetFlagFightingCameraAni(true);
+        _isDeparting = true;
         StopAllRoutines();
         StartRoutine(DepartSoon());
     }

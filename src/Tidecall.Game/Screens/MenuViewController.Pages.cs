@@ -10,7 +10,8 @@ public sealed partial class MenuViewController
 {
     private const int TreasureBookLevel = 10;
 
-    private bool IsRoundRunning => _fightVm.m_nPhase > RoundPhase.Ready;
+    // While the pin swings the phase has not moved on yet, but the hook is spent and the status bar is gone.
+    private bool IsRoundRunning => _fightVm.m_nPhase > RoundPhase.Ready || _fightVm.isPlay;
 
     public void MapSelectBtnAction() => GoTo(MenuDestination.Map);
 

@@ -83,9 +83,9 @@ public sealed partial class ReadyViewController
 
     private string ExtraLineText()
     {
-        const float yardsPerMetre = 1.093613f;
-        var metres = _playerVm.GetSpecialBuffItem((int)SpecialBuff.Line);
-        return _playerVm.GetUSAUnit() ? ((int)(metres * yardsPerMetre)).ToText() + "yd" : metres.ToText() + "m";
+        var unit = _playerVm.GetUSAUnit() ? Enum.LengthUnit.yd : Enum.LengthUnit.m;
+        var length = BF_Util.LenghCommonUnitConverter(_playerVm.GetSpecialBuffItem((int)SpecialBuff.Line), unit);
+        return $"{((int)length).ToText()}{unit}";
     }
 
     private void UpdateBuffs()

@@ -123,7 +123,9 @@ public sealed partial class ReadyViewController
             .Restyled(Palette.Sand, 28)
             .Add(Counter(
                 Kit.Icon("fish", 28),
-                Kit.Hud().FontSize(22).With(new NumberLabel(count => count.ToText() + "/5"), out _rewardFishCount)))
+                Kit.Hud()
+                    .FontSize(22)
+                    .With(new NumberLabel(count => Progress(count, FishPerReward)), out _rewardFishCount)))
             .Named("FiveFish")
             .Marked(out _rewardFishReady);
 

@@ -1,4 +1,5 @@
 using Tidecall.Art.Ui;
+using Tidecall.Game.Shop;
 
 namespace Tidecall.Game.Screens;
 
@@ -15,8 +16,8 @@ public sealed partial class ReadyViewController
     private static Node StoreButton(out Label price, Action buy) =>
         Kit.PrimaryButton("", buy).Named("Buy").As(out price);
 
-    private static Node PackItem(Sprite? picture, int amount) =>
-        Kit.Card(Kit.Picture(picture, 88, 88), Kit.Heading(amount.ToText())).Size(128, 168);
+    private static Node PackItem((Goods Goods, int Amount) item) =>
+        Kit.Card(Kit.Picture(item.Goods.Sprite, 88, 88), Kit.Heading(item.Amount.ToText())).Size(128, 168);
 
     private Node RefundPolicyButton() =>
         Kit.SecondaryButton(Words("RefundPolicy"), CoolingoffBtnAction).Small(256).Named(RefundButtonName);
@@ -27,11 +28,7 @@ public sealed partial class ReadyViewController
                 CloseStartPackBtnAction,
                 Prize(Kit.Icon("chest_open", 208)),
                 Kit.Body(Words("StarterPack_Info")),
-                Kit.Row(
-                    PackItem(Kit.IconSprite("IC_ruby"), 600),
-                    PackItem(Kit.IconSprite("IC_fishhook"), 25),
-                    PackItem(Kit.IconSprite("IC_feed"), 100),
-                    PackItem(Assets.Sprite("RB_Material", "IC_material_pearl"), 3)),
+                Kit.Row([.. GoogleIABManager.ContentsOf(GoogleIABManager.startpack).Select(PackItem)]),
                 StoreButton(out _startbuyPriceTxt, BuyStartPackBtnAction),
                 RefundPolicyButton())
             .As(out _startpackRoot);

@@ -67,6 +67,8 @@ public sealed partial class ReadyViewController
         _playerVm.SaveRewardClickNum();
     }
 
+    private static string Progress(long count, int goal) => count.ToText() + "/" + goal.ToText();
+
     private static void CountForQuest(int type)
     {
         QuestManager.Instance.QuestCountUp(type, 0);
@@ -152,7 +154,7 @@ public sealed partial class ReadyViewController
         }
         else
         {
-            SecretCount_Label.Text = isUnlocked ? landed.ToText() + "/3" : "Lv.5";
+            SecretCount_Label.Text = isUnlocked ? Progress(landed, FishToOpenCove) : "Lv." + SecretCoveLevel.ToText();
         }
     }
 

@@ -47,7 +47,8 @@ public sealed class GuideTests
         else
         {
             game.Click("GoToShop");
-            Assert.True(game.Player.GameSystemGroup.m_flagBackNoNeedle);
+            game.Click("Close");
+            game.StepUntil(() => game.CanClick("Hook1"), frames: 30);
         }
 
         Assert.Equal(1, GameTime.Scale);

@@ -58,6 +58,19 @@ public sealed class LobbyTests
         Assert.True(game.CanClick("Menu") && game.CanClick("Coins"));
     }
 
+    [Theory]
+    [InlineData("MyRod", "EnchantRod")]
+    [InlineData("MyLine", "EnchantLine")]
+    [InlineData("Skins", "Skin1")]
+    [InlineData("Menu Gear", "EnchantRod")]
+    [InlineData("Menu Skins", "Skin1")]
+    public void A_gear_button_opens_its_part_of_the_shop(string clicks, string found)
+    {
+        using var game = Lobby();
+        Array.ForEach(clicks.Split(' '), game.Click);
+        game.StepUntil(() => game.CanClick(found), frames: 60);
+    }
+
     [Fact]
     public void Pending_experience_is_credited_once()
     {

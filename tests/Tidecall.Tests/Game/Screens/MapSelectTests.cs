@@ -45,6 +45,17 @@ public sealed class MapSelectTests
     }
 
     [Fact]
+    public void The_back_key_cannot_cancel_a_departure()
+    {
+        using var game = Lobby(level: 10);
+        game.Click("Map");
+        game.Click("Map2");
+        game.PressBack();
+        game.AwaitReload();
+        Assert.True(game.Sees(new Term("tbl_map", "tbl_map_Name_2")));
+    }
+
+    [Fact]
     public void Leaving_the_page_brings_the_sound_of_the_sea_back()
     {
         using var game = Lobby();

@@ -82,6 +82,33 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_cast_that_is_still_being_aimed_is_not_given_up_unasked()
+    {
+        using var game = Lobby();
+        game.StartCast();
+        game.PressBack();
+        game.LetGo();
+        game.Click("Map");
+        game.AssertSays("Popup_8");
+        game.Click("OK");
+        game.StepUntil(() => TopScreen == nameof(ePageUi.MapSelect_Ui) && game.CanClick("Coins"), frames: 120);
+    }
+
+    [Fact]
+    public void Units_changed_in_a_fight_show_on_its_gauge_at_once()
+    {
+        using var game = Lobby();
+        game.StartFight();
+        game.LetGo();
+        game.PressBack();
+        game.Click("Settings");
+        game.Click("MetricOff");
+        var gauge = game.Page._fightingVc;
+        Assert.Equal(
+            ("yd", game.Player.GetLineValueNoUnitText()), (gauge.m_pUILabelMaxUnit.Text, gauge.m_pUILabelMaxDistance.Text));
+    }
+
+    [Fact]
     public void Signing_in_spends_its_button_and_opens_the_standings()
     {
         using var game = InMenu();

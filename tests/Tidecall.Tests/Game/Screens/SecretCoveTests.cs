@@ -59,6 +59,21 @@ public sealed class SecretCoveTests
     }
 
     [Fact]
+    public void The_offer_leads_in_at_once_and_the_back_key_leads_out()
+    {
+        using var game = Lobby(player => player.AddSecretOpenCount(3), level: 5);
+        game.Click("SecretCove");
+        game.Click("OK");
+        game.AssertSays("Popup_49");
+        game.ClosePopups();
+        Assert.Equal((true, 1), (game.Player.IsSecretMode, FlowNavigationHelper.GetHistoryCount()));
+
+        game.PressBack();
+        game.Click("Shop");
+        Assert.False(game.Player.IsSecretMode);
+    }
+
+    [Fact]
     public void Four_fish_earn_only_a_notice()
     {
         using var game = Lobby(player => player.SetRewardFishCount(4));
