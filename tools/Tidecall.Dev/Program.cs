@@ -3,6 +3,7 @@ using Tidecall.Desktop;
 using Tidecall.Dev;
 using Tidecall.Dev.Bench;
 using Tidecall.Dev.Gallery;
+using Tidecall.Dev.Monkeying;
 
 var folder = new Argument<string>("DIR");
 
@@ -19,6 +20,7 @@ var root = new RootCommand("Tools for working on Tidecall.")
     new FirstFrame(),
     new GalleryCommand(),
     new SweepCommand(),
+    new MonkeyCommand(),
     new WindowRound(),
     new MatchPlayer(),
     new RoomLoad(),

@@ -37,7 +37,25 @@ public sealed partial class GameDriver
     /// <summary>Whether the shared popup is on top: a notice, a question or the guide.</summary>
     public bool IsPopupUp => FlowNavigationHelper.IsForegroundPopup(ePopupUi.Popup_Ui);
 
-    private bool CanReachReel => PointerRouter.HitTest(s_reelAtRest) == Page._fightingVc._RealButton.Node;
+    public bool CanReachReel => BF_App.Ioc.Find<InGameViewController>() is { } page
+        && PointerRouter.HitTest(s_reelAtRest) == page._fightingVc._RealButton.Node;
+
+    /// <summary>Plays one frame of taking hold of the reel, pulling it down or letting it go.</summary>
+    public void WorkReel(bool pull)
+    {
+        if (!pull)
+        {
+            Release();
+        }
+        else if (Pointer.IsDown)
+        {
+            MoveTo(s_reelPulled);
+        }
+        else
+        {
+            Press(s_reelAtRest);
+        }
+    }
 
     /// <summary>Takes hold of the reel and pulls it down, unless it is held already.</summary>
     public void PullReel()
