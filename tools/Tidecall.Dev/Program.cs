@@ -4,6 +4,7 @@ using Tidecall.Dev;
 using Tidecall.Dev.Bench;
 using Tidecall.Dev.Gallery;
 using Tidecall.Dev.Monkeying;
+using Tidecall.Dev.Players;
 
 var folder = new Argument<string>("DIR");
 
@@ -20,6 +21,7 @@ var root = new RootCommand("Tools for working on Tidecall.")
     new FirstFrame(),
     new GalleryCommand(),
     new SweepCommand(),
+    new AutoplayCommand(),
     new MonkeyCommand(),
     new WindowRound(),
     new MatchPlayer(),

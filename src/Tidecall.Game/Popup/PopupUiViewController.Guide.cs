@@ -95,6 +95,10 @@ public sealed partial class PopupUiViewController
 
         switch (Fight.m_wTutorialPhase)
         {
+            // A popup that opened over the guide has finished her speech for her.
+            case GuidePhase.None when _npcRoot.Active:
+                HideGuide();
+                break;
             case GuidePhase.BiteMissed:
                 HideGuide();
                 ReturnToLobby();

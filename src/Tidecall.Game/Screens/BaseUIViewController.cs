@@ -135,7 +135,9 @@ public sealed partial class BaseUIViewController : ViewController
         }
         else
         {
-            ePageUiString = FlowNavigation.Instance.PeekHistory();
+            // On top may be a popup or a scene that is still loading, and the shop can only return to a page.
+            var top = FlowNavigation.Instance.PeekHistory();
+            ePageUiString = System.Enum.IsDefined(typeof(ePageUi), top) ? top : "";
             FlowNavigationHelper.PushPage(ePageUi.Shop_Ui);
         }
     }

@@ -53,6 +53,6 @@ public partial class StageDriver
     private IEnumerable<T> OnScreen<T>()
         where T : Component => Stage.Canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<T>());
 
-    private protected PointerTarget? FindButton(string captionOrName) => OnScreen<PointerTarget>()
+    public PointerTarget? FindButton(string captionOrName) => OnScreen<PointerTarget>()
         .FirstOrDefault(button => NamesOf(button).Contains(captionOrName) && IsReachableByScrolling(button));
 }

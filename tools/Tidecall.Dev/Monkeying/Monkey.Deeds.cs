@@ -22,8 +22,9 @@ public sealed partial class Monkey
         (20, monkey => monkey.Wait()),
         (15, monkey => monkey.Minimise()),
         (15, monkey => monkey.JumpClock()),
-        (3, monkey => monkey.Restart()),
-        (2, monkey => monkey.OpenMatchPage()),
+        (5, monkey => monkey.ResetSystemClock()),
+        (2, monkey => monkey.Restart()),
+        (10, monkey => monkey.OpenMatchPage()),
     ];
 
     private static readonly int s_totalWeight = s_deeds.Sum(deed => deed.Weight);
@@ -33,7 +34,7 @@ public sealed partial class Monkey
     private void DoAnything()
     {
         // Left to chance alone, hardly any round would come to its end.
-        if (IsInRound && _game.CanReachReel && _random.Next(3) > 0)
+        if (IsInRound && _game.CanReachReel && _random.Next(2) == 0)
         {
             Fish();
             return;
@@ -42,8 +43,8 @@ public sealed partial class Monkey
         var draw = _random.Next(s_totalWeight);
         s_deeds.First(deed => (draw -= deed.Weight) < 0).Do(this);
 
-        // Often the next deed comes at once, while a screen is still opening or closing.
-        _game.Step(_random.Next(3) == 0 ? 0 : _random.Next(Second / 2));
+        // A hasty deed comes while a screen is still opening or closing.
+        _game.Step(_random.Next(_random.NextSingle() < _haste ? 3 : Second / 2));
     }
 
     private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Stage.ScreenSize;
@@ -140,6 +141,13 @@ public sealed partial class Monkey
         var jump = AnyTime();
         Note($"lets the clock jump by {jump}");
         _game.Time.Advance(jump);
+    }
+
+    private void ResetSystemClock()
+    {
+        var shift = AnyTime() * _random.Range(-1, 1);
+        Note($"moves the system's clock by {shift}");
+        _game.Time.ShiftSystemClock(shift);
     }
 
     private void Restart()

@@ -10,12 +10,28 @@ public sealed partial class Monkey
 
     private static readonly string[] s_waysOut = ["Sell", "Prize", "GiveUp", "Close", "Back"];
 
+    private bool IsAtReel => _game.IsInLobby && _game.CanReachReel;
+
     private void CatchFish()
     {
         var deadline = Frames + HomewardPatience;
-        GoOnUntil(() => _game.IsInLobby && _game.CanReachReel, deadline, "the lobby");
+        GoOnUntil(() => IsAtReel, deadline, "the lobby");
+        CheckLobby();
         GoOnUntil(() => _game.CanClick("Sell") || _game.CanClick("Prize"), deadline, "a catch");
-        GoOnUntil(() => _game.IsInLobby && _game.CanReachReel, deadline, "the lobby after the catch");
+        GoOnUntil(() => IsAtReel, deadline, "the lobby after the catch");
+        CheckLobby();
+    }
+
+    /// <summary>A lobby that stands still or has lost its status bar is a dead end too.</summary>
+    private void CheckLobby()
+    {
+        _game.LetGo();
+        _game.Step(Second);
+        var isGuided = !_game.Player.GameSystemGroup.m_flagTutorial;
+        if (IsAtReel && !isGuided && !(GameTime.Scale == 1 && _game.CanClick("Menu") && _game.CanClick("Coins")))
+        {
+            throw new TimeoutException($"The lobby is broken. Time scale: {GameTime.Scale}. {_game.DescribeScreen()}");
+        }
     }
 
     private void GoOnUntil(Func<bool> hasArrived, int deadline, string what)

@@ -15,12 +15,14 @@ public sealed partial class Monkey : IDisposable
     private readonly GameDriver _game;
     private readonly Random _random;
     private readonly Angler _angler;
+    private readonly float _haste;
     private readonly Dictionary<string, int> _clicks = [];
 
     public Monkey(int seed)
     {
         Save = StartingSave.All[seed % StartingSave.All.Count];
         _random = new Random(seed);
+        _haste = _random.NextSingle();
         _game = Save.Open();
         Rng.Seed(seed);
         _angler = new Angler(_game, _random);

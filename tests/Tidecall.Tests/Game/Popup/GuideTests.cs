@@ -1,4 +1,5 @@
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Ui;
 
 namespace Tidecall.Tests.Game.Popup;
 
@@ -25,6 +26,18 @@ public sealed class GuideTests
         game.StepUntil(() => game.RoundState == InGameState.Ready);
         game.Restart(kill: true);
         Assert.Equal((coins + 1000, true), (game.Player.GetCoin(), game.Player.GameSystemGroup.m_flagTutorial));
+    }
+
+    [Fact]
+    public void The_guide_leaves_even_if_a_notice_over_her_has_finished_her_speech()
+    {
+        using var game = GameDriver.NewPlayer();
+        game.StepUntil(() => game.IsPopupUp);
+        BF_PopupManager.OpenNoticePopup("The purchase wasn't completed.");
+
+        game.ClosePopups();
+
+        Assert.Equal((true, 1f), (game.IsInLobby, GameTime.Scale));
     }
 
     [Theory]

@@ -32,6 +32,21 @@ public sealed class StatusBarTests
     }
 
     [Fact]
+    public void A_currency_button_pressed_while_a_scene_loads_leaves_the_shop_a_way_back()
+    {
+        using var game = Lobby();
+        FlowNavigationHelper.ChangeScene(eScene.TC_02_InGame, ePageUi.InGame_Ui);
+        game.StatusBar.CoinBtnAction();
+        game.AwaitLobby();
+        game.ClearLobby();
+
+        game.EnterShop();
+        game.LeaveShop();
+
+        Assert.Equal(1, FlowNavigationHelper.GetHistoryCount());
+    }
+
+    [Fact]
     public void A_currency_button_in_the_shop_opens_no_second_shop()
     {
         using var game = Lobby();
