@@ -11,6 +11,7 @@ public sealed partial class AutoPlayer
     private const int HooksPerCoveCast = 3;
 
     private static readonly string[] s_gear = ["Rod", "Reel", "Lure", "Line"];
+    private static readonly TimeSpan s_sitting = TimeSpan.FromHours(1);
     private static readonly TimeSpan s_rest = TimeSpan.FromHours(10);
 
     private int _map = 1;
@@ -32,6 +33,12 @@ public sealed partial class AutoPlayer
         }
 
         if (Hooks == 0)
+        {
+            Reach(Logbook.OutOfHooks);
+            Log.Rests++;
+            Rest();
+        }
+        else if (Now - _satDown > s_sitting)
         {
             Rest();
         }
@@ -74,10 +81,9 @@ public sealed partial class AutoPlayer
 
     private void Rest()
     {
-        Reach(Logbook.OutOfHooks);
-        Log.Rests++;
         _away += s_rest;
         _game.Restart(s_rest);
+        _satDown = Now;
         Rng.Seed(_random.Next());
         Settle();
     }

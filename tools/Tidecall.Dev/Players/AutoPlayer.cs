@@ -15,7 +15,7 @@ public sealed partial class AutoPlayer
     private const int FirstCoveLevel = 5;
 
     /// <summary>The answers that move things on without costing anything.</summary>
-    private static readonly string[] s_answers = ["Collect", "SetSail", "GiveUp", "Prize", "System_Cancel"];
+    private static readonly string[] s_answers = ["Collect", "SetSail", "GiveUp", "Prize", "OK"];
 
     private static readonly Vector2 s_anywhere = new(700, 20);
 
@@ -24,11 +24,13 @@ public sealed partial class AutoPlayer
     private readonly Angler _angler;
     private readonly DateTimeOffset _start;
     private TimeSpan _away;
+    private DateTimeOffset _satDown;
 
     /// <param name="game">With the tutorial ahead.</param>
     public AutoPlayer(GameDriver game, int seed)
     {
         (_game, _random, _start) = (game, new Random(seed), game.Time.GetUtcNow());
+        _satDown = _start;
         _angler = new Angler(game, _random);
         Rng.Seed(seed);
     }
@@ -124,9 +126,9 @@ public sealed partial class AutoPlayer
         }
         else if (_game.IsPopupUp)
         {
-            _game.Click(_game.CanClick("OK") ? _game.FindButton("OK")!.Node.Frame.ScreenRect.Centre : s_anywhere);
+            _game.Click(s_anywhere);
         }
-        else if (_game.RoundState is InGameState.Ready or InGameState.Idle)
+        else if (_game.IsInLobby ? _game.CanClick("Close") : _game.RoundState is InGameState.Ready or InGameState.Idle)
         {
             _game.PressBack();
         }

@@ -45,6 +45,8 @@ public sealed class Logbook
 
     public static string MapName(int map) => map == SecretCove ? "cove" : "map " + map.ToText();
 
+    public static double PercentWon(IEnumerable<Fight> fights) => fights.Average(fight => fight.IsWon ? 100 : 0);
+
     public Milestone? Find(string name) => Milestones.Find(milestone => milestone.Name == name);
 
     public void Write(TextWriter output)
@@ -57,21 +59,21 @@ public sealed class Logbook
             Line($"{name,-14}{catches,8}{played.TotalMinutes,8:F0}{gear,6:F1}");
         }
 
-        Line($"\n{"",-6}{"fights",7}{"won",6}{"snapped",8}{"ran off",8}{"coins",7}   seconds to land, by rarity");
+        Line($"\n{"",-6}{"fights",7}{"won",6}{"snapped",8}{"ran off",8}{"coins",7}   by rarity: time to land, won");
         foreach (var map in Fights.GroupBy(fight => fight.Map).OrderBy(map => map.Key))
         {
             int Count(Outcome outcome) => map.Count(fight => fight.Outcome == outcome);
-            var won = map.Where(fight => fight.IsWon).ToList();
-            var (rate, coins) = (100f * won.Count / map.Count(), won.Average(fight => (int?)fight.Coins));
+            var (rate, coins) = (PercentWon(map), map.Where(fight => fight.IsWon).Average(fight => (int?)fight.Coins));
             var losses = $"{Count(Outcome.LostByTension),8}{Count(Outcome.LostByDistance),8}";
-            Line($"{MapName(map.Key),-6}{map.Count(),7}{rate,5:F0}%{losses}{coins,7:F0} {SecondsByRarity(won)}");
+            Line($"{MapName(map.Key),-6}{map.Count(),7}{rate,5:F0}%{losses}{coins,7:F0}{ByRarity(map)}");
         }
 
         Line($"\n{QuestsFinished} quests finished, {Rests} rests for hooks.");
     }
 
-    private static string SecondsByRarity(List<Fight> fights) => string.Concat(
+    private static string ByRarity(IEnumerable<Fight> fights) => string.Concat(
         from rarity in Enumerable.Range(1, Rarities)
-        let seconds = fights.Where(fight => fight.Rarity == rarity).Average(fight => (float?)fight.Seconds)
-        select InvariantText.Format("{0,5}", seconds?.ToText("F0") ?? "-"));
+        let some = fights.Where(fight => fight.Rarity == rarity).ToList()
+        let seconds = some.Where(fight => fight.IsWon).Average(fight => (float?)fight.Seconds)
+        select InvariantText.Format("{0,12}", some.Count == 0 ? "-" : $"{seconds:F0} s {PercentWon(some),3:F0}%"));
 }
