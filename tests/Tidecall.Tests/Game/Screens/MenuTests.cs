@@ -105,7 +105,8 @@ public sealed class MenuTests
         game.Click("MetricOff");
         var gauge = game.Page._fightingVc;
         Assert.Equal(
-            ("yd", game.Player.GetLineValueNoUnitText()), (gauge.m_pUILabelMaxUnit.Text, gauge.m_pUILabelMaxDistance.Text));
+            ("yd", game.Player.GetLineValueNoUnitText()),
+            (gauge.m_pUILabelMaxUnit.Text, gauge.m_pUILabelMaxDistance.Text));
     }
 
     [Fact]
