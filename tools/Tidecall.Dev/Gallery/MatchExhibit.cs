@@ -23,50 +23,50 @@ public sealed class MatchExhibit : Exhibit
         using var game = studio.InLobby(configure: harbour.Configure);
         game.EnterMatchLobby();
         game.Click("Buff_Attack");
-        studio.Shoot(game, "lobby");
+        studio.Shoot(game, "match-lobby");
         ShowInvitations(studio, game, harbour);
 
-        var rivals = Start(game, harbour, () => studio.Shoot(game, "waiting-room"));
+        var rivals = Start(game, harbour, () => studio.Shoot(game, "match-waiting-room"));
         rivals[0].SendEmoticon(eEmoticonType.Smile);
         game.Click(nameof(eEmoticonType.HI));
         rivals[2].SendEmoticon(eEmoticonType.Good);
         game.AwaitNetwork(() => game.Match.m_MultiPlayerInfoList[^1].EmoticonViewTime > 0);
-        studio.Shoot(game, "countdown");
+        studio.Shoot(game, "match-countdown");
         game.CastInMatch();
-        studio.Shoot(game, "cast");
+        studio.Shoot(game, "match-cast");
         game.StepUntil(() => game.MatchModel.m_nPhase == RoundPhase.Bite);
-        studio.Shoot(game, "bite");
+        studio.Shoot(game, "match-bite");
         game.HookInMatch();
         Report(game, rivals, 2400);
         Report(game, rivals, 2500);
         game.FightMatchUntil(() => game.Match.m_MultiTotalDamage > 3000);
-        studio.Shoot(game, "fight", 0);
+        studio.Shoot(game, "match-fight", 0);
         game.FightMatchUntil(() => game.MatchModel.m_nStrikingCount > 0);
-        studio.Shoot(game, "strike", 0.1f);
+        studio.Shoot(game, "match-strike", 0.1f);
         game.LetGo();
         game.StepUntil(() => game.Match.m_MultiGameState == eMultiGameState.Holding);
-        studio.Shoot(game, "hold");
+        studio.Shoot(game, "match-hold");
         game.FightMatchUntil(() => game.Match.m_MultiTotalDamage > MatchRules.LeastRewardedDamage);
         Report(game, rivals, 21_500);
         game.FightMatchUntil(() => false);
-        studio.Shoot(game, "landing", 0.8f);
+        studio.Shoot(game, "match-landing", 0.8f);
         game.FinishMatch();
         game.ClosePopups();
         game.Click(nameof(eEmoticonType.Good));
-        studio.Shoot(game, "result");
+        studio.Shoot(game, "match-result");
 
         game.Click("Again");
         Start(game, harbour, () => Rng.Seed(FjordSeed));
         for (var sky = 1; sky <= Skies; sky++)
         {
             game.Player.SetSkyTime(SkyPeriod);
-            studio.Shoot(game, $"sky-{sky}", 6);
+            studio.Shoot(game, $"match-sky-{sky}", 6);
         }
 
         game.StepUntil(() => game.Match.m_isMultiGameOver, 2 * MatchRules.Seconds * StageDriver.FramesPerSecond);
-        studio.Shoot(game, "time-up");
+        studio.Shoot(game, "match-time-up");
         game.FinishMatch();
-        studio.Shoot(game, "result-lost", 1);
+        studio.Shoot(game, "match-result-lost", 1);
     }
 
     private static void ShowInvitations(Studio studio, GameDriver game, Harbour harbour)
@@ -78,17 +78,17 @@ public sealed class MatchExhibit : Exhibit
             game.AwaitNetwork(() => game.CanClick("Room_Invite"));
             game.Click("Room_Invite");
             game.AwaitNetwork(() => game.Sees(new Term("Services", "Room_Invited")));
-            studio.Shoot(game, "invite");
+            studio.Shoot(game, "match-invite");
             game.Click("CancelRoom");
         }
 
         using var host = harbour.Join("Jolly Walrus", RoomEntry.Invitation);
         game.Click("InboxWay");
-        studio.Shoot(game, "inbox-empty");
+        studio.Shoot(game, "match-inbox-empty");
         game.AwaitNetwork(() => game.Platform.Prompts.Current is RoomPrompt { Lobby.SelfId: not "" });
         host.Link.Send(new RoomMessage.Invite(((RoomPrompt)game.Platform.Prompts.Current!).Lobby.SelfId));
         game.AwaitNetwork(() => game.CanClick("Room_Join"));
-        studio.Shoot(game, "inbox");
+        studio.Shoot(game, "match-inbox");
         game.Click("CancelRoom");
     }
 
