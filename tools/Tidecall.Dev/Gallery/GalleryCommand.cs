@@ -51,8 +51,14 @@ internal sealed class GalleryCommand : Command
         };
 
         using var window = new GameWindow(StageDriver.Fonts, Stage.ScreenSize);
+        var taken = new HashSet<string>();
         var studio = new Studio(line.GetRequiredValue(_language), (driver, name) =>
         {
+            if (!taken.Add(name))
+            {
+                throw new InvalidOperationException($"There is already a picture named {name}.");
+            }
+
             var file = Path.Combine(folder.FullName, $"{name}.png");
             window.Draw(driver.Stage);
             File.WriteAllBytes(file, window.Capture());
