@@ -48,7 +48,8 @@ public sealed class StartPage : Component
 
     protected override void OnUpdate()
     {
-        if (!IsLobbyUp)
+        // A new player's guide points at the lobby, so it has its say first.
+        if (!IsLobbyUp || BF_PopupManager.ActivePopup)
         {
             return;
         }

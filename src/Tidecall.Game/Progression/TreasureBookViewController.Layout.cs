@@ -50,7 +50,7 @@ public sealed partial class TreasureBookViewController
         static Node Step(Node picture) => Kit.Card(picture).Size(136, 144);
 
         return Kit.Row(
-                Step(Kit.Icon("portal", 104)),
+                Step(Kit.Icon("IC_gold", 104)),
                 Kit.Icon("arrow_right", 40),
                 Step(Kit.Picture(new Treasure(1).Picture, 104, 104)),
                 Kit.Icon("arrow_right", 40),

@@ -168,7 +168,7 @@ public sealed partial class TreasureBookViewController : ViewController
         m_pTreasureIndexName.Text = Words("Chapter").Format(chapter + 1);
         SetGrid(chapter);
 
-        // The level first: a treasure fished up since the last visit may have raised it.
+        // The level first, since the label shows it.
         OnOffBuff(chapter);
         SetBuffIcon(chapter);
     }

@@ -8,6 +8,9 @@ public sealed partial class ShopViewController
     private const float ShowcaseHeight = 336;
     private const float PreviewScale = 0.74f;
 
+    /// <summary>Low enough for a third row to peep out, which shows that the list scrolls.</summary>
+    private const float SkinCardHeight = 244;
+
     private static readonly string[] s_abilityIcons = ["fish", "IC_stat_exp", "IC_stat_coin", "star"];
 
     private readonly List<SkinCell> _skinCells = [];
@@ -85,7 +88,7 @@ public sealed partial class ShopViewController
                     ])
                     .Gap(20)
                     .FillWidth(),
-                Kit.Panel(LongShelf(3, 264, Kit.Repeat(Tables.GetTblSkin().Count, index => SkinCard(index + 1))))
+                Kit.Panel(LongShelf(3, SkinCardHeight, Kit.Repeat(Tables.GetTblSkin().Count, i => SkinCard(i + 1))))
                     .Fill())
             .Add(HelpButton(HelpSkinShopBtnAction));
 
@@ -107,7 +110,7 @@ public sealed partial class ShopViewController
             : Kit.PriceButton("IC_ruby", out _, Buy, Figure(PriceOf(skin)));
         return Kit.Card(
                 Kit.Text(SkinName(skin)).FontSize(24).FillWidth(),
-                Kit.Picture("RB_SkinShop", skin.szItemSkin_Icon, 128, 128),
+                Kit.Picture("RB_SkinShop", skin.szItemSkin_Icon, 112, 112),
                 Kit.Area(
                     168,
                     72,

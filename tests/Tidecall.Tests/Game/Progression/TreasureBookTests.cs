@@ -59,7 +59,7 @@ public sealed class TreasureBookTests
     }
 
     [Fact]
-    public void A_chapter_completed_by_fishing_shows_its_buff_at_once()
+    public void A_chapter_found_complete_shows_its_buff_at_once()
     {
         using var game = InTreasureBook(player =>
         {
