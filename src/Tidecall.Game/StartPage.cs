@@ -1,5 +1,6 @@
 using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
+using Tidecall.Game.Player;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
 
@@ -35,6 +36,11 @@ public sealed class StartPage : Component
         && FlowNavigationHelper.IsForegroundPage(ePageUi.InGame_Ui)
         && BF_App.Ioc.Find<IFsmGetter>()?.GetFsm().State == InGameState.Ready;
 
+    /// <summary>A new player's guide points at the lobby, so she has her say first.</summary>
+    private static bool IsWelcomeOver =>
+        BF_App.Ioc.Get<PlayerViewModel>().GameSystemGroup.m_flagTutorial
+        || BF_App.Ioc.Get<FightingViewModel>() is { m_wTutorialTextID: > GuideText.Welcome, m_flagPopup: false };
+
     /// <exception cref="PlatformException">Nothing of that name can be opened.</exception>
     internal static void Request(string screen)
     {
@@ -48,8 +54,7 @@ public sealed class StartPage : Component
 
     protected override void OnUpdate()
     {
-        // A new player's guide points at the lobby, so it has its say first.
-        if (!IsLobbyUp || BF_PopupManager.ActivePopup)
+        if (!IsLobbyUp || !IsWelcomeOver)
         {
             return;
         }

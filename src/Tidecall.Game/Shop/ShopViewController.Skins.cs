@@ -122,8 +122,6 @@ public sealed partial class ShopViewController
 
     public void ExchangeInfoBtn()
     {
-        // Left set, this would turn the next visit's back key into a step to the gear shop.
-        Entry.m_flagSkinShop = false;
         BF_App.Ioc.Get<FightingViewModel>().IsOpenMenuBefore = false;
         FlowNavigationHelper.ChangeScene(eScene.TC_02_InGame, ePageUi.Exchange_Ui);
     }

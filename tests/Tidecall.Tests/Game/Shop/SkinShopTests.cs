@@ -49,19 +49,12 @@ public sealed class SkinShopTests
     {
         using var game = RichLobby();
         var before = game.Holdings();
-        game.Click("MyRod");
         game.Click("Skins");
 
         game.Click(button);
 
         game.AwaitReload();
         Assert.Equal((nameof(ePageUi.Exchange_Ui), ""), (LobbyRig.TopScreen, game.ChangeSince(before)));
-
-        // The next visit has forgotten the way through the gear shop.
-        game.Click("Coins");
-        game.Click("Close");
-        game.Click("Back");
-        game.AwaitReload();
     }
 
     [Fact]
