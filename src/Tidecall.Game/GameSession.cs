@@ -40,7 +40,9 @@ public sealed class GameSession : IDisposable
     /// <summary>What goes on while the window is minimised and no frames are played.</summary>
     public void Idle() => Platform.Idle();
 
-    /// <summary>What closing the window does: the game goes to the background, which saves it, and then quits.</summary>
+    /// <summary>
+    /// What closing the window does: the game goes to the background, which saves it, and then quits.
+    /// </summary>
     public void Close()
     {
         Stage.SetPaused(true);

@@ -49,7 +49,9 @@ public static partial class Kit
             .Restyled(Palette.Sand, 28)
             .Add(TileTab(size, Hud(caption).FontSize(22)));
 
-    /// <summary>A dark tab across the foot of a tile, on which a caption or a count is legible over any scene.</summary>
+    /// <summary>
+    /// A dark tab across the foot of a tile, on which a caption or a count is legible over any scene.
+    /// </summary>
     public static Node TileTab(float tileSize, params ReadOnlySpan<Node> content) =>
         Row(content)
             .Gap(4)

@@ -2,7 +2,9 @@ namespace Tidecall.Engine.Animation;
 
 public static class Curves
 {
-    /// <summary>A point between <paramref name="from"/> and <paramref name="to"/> on a smooth path through all four.</summary>
+    /// <summary>
+    /// A point between <paramref name="from"/> and <paramref name="to"/> on a smooth path through all four.
+    /// </summary>
     public static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t) =>
         Bezier(from, from + ((to - before) / 6), to - ((after - from) / 6), to, t);
 

@@ -1,6 +1,8 @@
 namespace Tidecall.Engine.Input;
 
-/// <summary>While it runs, the game below sees neither new presses nor the back key, which comes here instead.</summary>
+/// <summary>
+/// While it runs, the game below sees neither new presses nor the back key, which comes here instead.
+/// </summary>
 public sealed class ModalLayer(Action? onBack) : Component
 {
     internal Action? OnBack { get; } = onBack;

@@ -1,6 +1,8 @@
 namespace Tidecall.Engine.Resources;
 
-/// <summary>Loads from the stage's <see cref="Catalog"/>. "Load" expects the resource to exist; "Find" does not.</summary>
+/// <summary>
+/// Loads from the stage's <see cref="Catalog"/>. "Load" expects the resource to exist; "Find" does not.
+/// </summary>
 public static class Assets
 {
     private static Catalog Catalog => Stage.Current.Catalog;

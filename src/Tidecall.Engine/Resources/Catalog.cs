@@ -1,6 +1,8 @@
 namespace Tidecall.Engine.Resources;
 
-/// <summary>Everything that can be loaded by path. Paths ignore letter case; each resource is made on first use.</summary>
+/// <summary>
+/// Everything that can be loaded by path. Paths ignore letter case; each resource is made on first use.
+/// </summary>
 public sealed class Catalog
 {
     /// <summary>The folder under which every sprite atlas is registered.</summary>

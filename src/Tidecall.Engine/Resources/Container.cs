@@ -17,7 +17,9 @@ public sealed class Container
     public void Register<T>()
         where T : class, new() => Register<T, T>();
 
-    /// <summary>Registers a class to be made by its constructor. Registering the same class again does nothing.</summary>
+    /// <summary>
+    /// Registers a class to be made by its constructor. Registering the same class again does nothing.
+    /// </summary>
     public void Register<T, TClass>()
         where TClass : class, T, new()
     {

@@ -10,7 +10,9 @@ public readonly record struct Term(string Category, string Key)
         set => Stage.Current.Lexicon.Language = value;
     }
 
-    /// <summary>The words in the present language. A term that no language has is logged and reads as its key.</summary>
+    /// <summary>
+    /// The words in the present language. A term that no language has is logged and reads as its key.
+    /// </summary>
     public string Text => Stage.Current.Lexicon.Get(this);
 
     public bool Exists => Stage.Current.Lexicon.Find(this) is not null;

@@ -94,7 +94,9 @@ public sealed partial class Node
     /// <summary>Lets this node's whole tree outlive scene loads.</summary>
     public void KeepAcrossScenes() => Root.MoveTo(null, Stage.Current.Scenes.Persistent);
 
-    /// <summary>Moves the node under another, or to the root of its scene. It keeps its local pose by default.</summary>
+    /// <summary>
+    /// Moves the node under another, or to the root of its scene. It keeps its local pose by default.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         if (parent == Parent)

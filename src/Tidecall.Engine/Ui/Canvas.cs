@@ -1,6 +1,8 @@
 namespace Tidecall.Engine.Ui;
 
-/// <summary>The root of an interface tree. It covers the screen, and lies in the world of <see cref="Camera.UiView"/>.</summary>
+/// <summary>
+/// The root of an interface tree. It covers the screen, and lies in the world of <see cref="Camera.UiView"/>.
+/// </summary>
 /// <param name="order">Canvases of a higher order are drawn over those of a lower.</param>
 public sealed class Canvas(int order = 0) : Component
 {

@@ -34,7 +34,9 @@ public sealed partial class Frame
         set => Reshape(ref _anchorMax, value);
     }
 
-    /// <summary>The point of the rectangle that the node's position names, and about which it turns and scales.</summary>
+    /// <summary>
+    /// The point of the rectangle that the node's position names, and about which it turns and scales.
+    /// </summary>
     public Vector2 Pivot
     {
         get => _pivot;
@@ -84,7 +86,8 @@ public sealed partial class Frame
 
     public Vector2 ToScreen(Vector2 local) => Canvas.WorldToScreen(Node.ToWorld(new Vector3(local, 0)));
 
-    public Vector2 ToLocal(Vector2 screen) => Node.ToLocal(Canvas.ScreenToWorld(screen) with { Z = Node.Position.Z }).Xy();
+    public Vector2 ToLocal(Vector2 screen) =>
+        Node.ToLocal(Canvas.ScreenToWorld(screen) with { Z = Node.Position.Z }).Xy();
 
     public bool Contains(Vector2 screen) => Node.WorldMatrix.GetDeterminant() != 0 && Rect.Contains(ToLocal(screen));
 

@@ -29,7 +29,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public FillMode FillMode { get; set; }
 
-    /// <summary>The hub of a radial fill, as a fraction of the image from its bottom left. It may lie outside.</summary>
+    /// <summary>
+    /// The hub of a radial fill, as a fraction of the image from its bottom left. It may lie outside.
+    /// </summary>
     public Vector2 FillCentre { get; set; } = Anchor.Centre;
 
     /// <summary>Where a radial fill begins, in degrees clockwise from straight up.</summary>

@@ -16,7 +16,9 @@ public class PointerTarget : Component
     /// <summary>Raised with each frame's movement of a held press.</summary>
     public event Action<Vector2>? Dragged;
 
-    /// <summary>Raised when <see cref="IsHovered"/>, <see cref="IsPressed"/> or <see cref="Interactable"/> changes.</summary>
+    /// <summary>
+    /// Raised when <see cref="IsHovered"/>, <see cref="IsPressed"/> or <see cref="Interactable"/> changes.
+    /// </summary>
     public event Action? StateChanged;
 
     /// <summary>The switch that shows, as grey. Being disabled does not show; reacting takes both.</summary>

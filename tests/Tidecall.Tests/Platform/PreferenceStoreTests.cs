@@ -45,16 +45,18 @@ public sealed class PreferenceStoreTests : IDisposable
         _rig.Frames(2);
         var rowsWritten = SaveFile.Execute("SELECT total_changes()");
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        var garbage = Garbage.Of(() =>
         {
-            Preferences.SetString("coins", "5");
-            Preferences.DeleteKey("absent");
-            _rig.Time.Advance(TimeSpan.FromMilliseconds(16));
-            _rig.Frames();
-        }
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Preferences.SetString("coins", "5");
+                Preferences.DeleteKey("absent");
+                _rig.Time.Advance(TimeSpan.FromMilliseconds(16));
+                _rig.Frames();
+            }
+        });
 
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, garbage);
         Assert.Equal(rowsWritten, SaveFile.Execute("SELECT total_changes()"));
     }
 

@@ -3,7 +3,8 @@ namespace Tidecall.Dev.Driving;
 public partial class StageDriver
 {
     /// <summary>Every label that is switched on and not faded out, covered or not.</summary>
-    public IEnumerable<Label> VisibleLabels => OnScreen<Label>().Where(label => label.Text != "" && !IsFaded(label.Node));
+    public IEnumerable<Label> VisibleLabels =>
+        OnScreen<Label>().Where(label => label.Text != "" && !IsFaded(label.Node));
 
     /// <summary>Every button that a click on its middle would reach, after scrolling if need be.</summary>
     public IEnumerable<PointerTarget> ReachableButtons => OnScreen<PointerTarget>().Where(IsReachableByScrolling);

@@ -5,7 +5,9 @@ using Tidecall.Platform.Storage;
 
 namespace Tidecall.Dev.Driving;
 
-/// <summary>Steps a stage without a window and works its pointer. Any logged error is thrown from the next step.</summary>
+/// <summary>
+/// Steps a stage without a window and works its pointer. Any logged error is thrown from the next step.
+/// </summary>
 public partial class StageDriver : IDisposable
 {
     public const int FramesPerSecond = 60;

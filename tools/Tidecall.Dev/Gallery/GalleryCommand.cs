@@ -10,7 +10,8 @@ internal sealed class GalleryCommand : Command
     private const int TimedFrames = 20;
 
     private readonly Argument<DirectoryInfo> _folder = new("DIR");
-    private readonly Option<string> _language = new("--language") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
+    private readonly Option<string> _language =
+        new("--language") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
     private readonly Option<string[]> _only = new("--only") { Description = "Show only the exhibits named so." };
     private readonly Option<bool> _time = new("--time") { Description = "Also say how long each takes to draw." };
 
@@ -76,7 +77,8 @@ internal sealed class GalleryCommand : Command
         {
             try
             {
-                if (only.Length == 0 || only.Any(name => exhibit.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)))
+                if (only.Length == 0
+                    || only.Any(name => exhibit.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase)))
                 {
                     exhibit.Show(studio);
                 }

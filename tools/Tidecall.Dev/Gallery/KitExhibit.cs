@@ -42,7 +42,8 @@ internal sealed class KitExhibit : Exhibit
 
     private static Node Sheet(out Node hovered, out Node pressed) =>
         Kit.Page("The Kit", onBack: () => { },
-            Kit.Tabs(out _, null, ("gift", "Packs"), ("IC_gold", "Coins"), ("IC_fishhook", "Hooks"), ("IC_ruby", "Rubies")),
+            Kit.Tabs(out _, null,
+                ("gift", "Packs"), ("IC_gold", "Coins"), ("IC_fishhook", "Hooks"), ("IC_ruby", "Rubies")),
             Kit.Panel(
                 Kit.Row(
                     Kit.PrimaryButton("Main", null).As(out pressed),

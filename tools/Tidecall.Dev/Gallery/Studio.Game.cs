@@ -9,7 +9,8 @@ public sealed partial class Studio
     /// <summary>The lobby of a player who is some hours into the game.</summary>
     /// <param name="prepare">Changes that player further.</param>
     public GameDriver InLobby(
-        Action<PlayerViewModel>? prepare = null, Func<PlatformOptions, PlatformOptions>? configure = null) => GameDriver.InLobby(
+        Action<PlayerViewModel>? prepare = null,
+        Func<PlatformOptions, PlatformOptions>? configure = null) => GameDriver.InLobby(
         player =>
         {
             GameDriver.SetLevel(player, 13);

@@ -13,7 +13,8 @@ public static class TextCheck
     public static List<string> Sweep(string language)
     {
         var found = new List<(string Shot, string Fault)>();
-        var studio = new Studio(language, (driver, shot) => found.AddRange(Faults(driver).Select(fault => (shot, fault))));
+        var studio = new Studio(
+            language, (driver, shot) => found.AddRange(Faults(driver).Select(fault => (shot, fault))));
         foreach (var exhibit in Exhibit.All.Where(exhibit => exhibit.HasTerms))
         {
             exhibit.Show(studio);

@@ -93,12 +93,8 @@ public class MixerTests
     {
         _mixer.Play("tune");
         _mixer.FadeGroupTo("tune", 0f, 100f);
-        Run(frames: 1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(frames: 100);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => Run(frames: 100)));
     }
 
     private static SoundClip Unrendered() => throw new InvalidOperationException("Rendered without a device");

@@ -20,11 +20,7 @@ public sealed class LocalizationTests
     public void A_lookup_allocates_nothing()
     {
         using var stage = StageDriver.Bare();
-        BF_Localization.Instance.GetTextPopup("Popup_11");
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        BF_Localization.Instance.GetTextPopup("Popup_11");
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.Of(() => BF_Localization.Instance.GetTextPopup("Popup_11")));
     }
 }

@@ -126,11 +126,7 @@ public sealed class AquariumModelTests : IDisposable
             _rig.KeepFish(i % 5);
         }
 
-        SaveAsThePageDoes();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        SaveAsThePageDoes();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(SaveAsThePageDoes));
 
         void SaveAsThePageDoes()
         {

@@ -157,11 +157,10 @@ public sealed class TankPageTests
         game.VisitTank();
         game.Select(0);
         object? RowsWritten() => ((PreferenceStore)game.Platform.Preferences).File.Execute("SELECT total_changes()");
-        var (rows, garbage) = (RowsWritten(), GC.GetAllocatedBytesForCurrentThread());
+        var rows = RowsWritten();
 
-        game.Step(frames);
+        var garbage = Garbage.Of(() => game.Step(frames));
 
-        garbage = GC.GetAllocatedBytesForCurrentThread() - garbage;
         Assert.Equal(rows, RowsWritten());
         Assert.InRange(garbage / frames, 0, 32);
     }
