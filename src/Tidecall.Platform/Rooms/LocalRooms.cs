@@ -72,13 +72,7 @@ internal sealed class LocalRooms(
 
         if (_listener is { } listener && (_link is not { IsLost: false } || !device.IsOnline))
         {
-            if (Self is null)
-            {
-                prompts.Show(new NoRoomServerPrompt());
-                callbacks.Post(() => listener.OnRoomConnected(success: false));
-            }
-
-            Leave();
+            GiveUp(listener);
         }
     }
 
@@ -95,6 +89,17 @@ internal sealed class LocalRooms(
         var name = string.Concat((services.User?.Name ?? GuestName).Take(RoomProtocol.LongestName));
         _link = device.IsOnline ? new RoomLink(address, new Request(RoomProtocol.Version, entry, variant, name)) : null;
         _listener = listener;
+    }
+
+    private void GiveUp(IRoomListener listener)
+    {
+        if (Self is null)
+        {
+            prompts.Show(new NoRoomServerPrompt());
+            callbacks.Post(() => listener.OnRoomConnected(success: false));
+        }
+
+        Leave();
     }
 
     private void Show(RoomScreen screen)
