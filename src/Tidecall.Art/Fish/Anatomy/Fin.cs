@@ -53,7 +53,7 @@ public sealed record Fin(Vector2 From, Vector2 To, float Length, FinShape Shape,
     }
 
     public static Fin Flukes(float span) =>
-        Flipper(91, 100, span, new([1, 0.66f, 0.47f, 0.34f, 0.24f, 0.1f], 6, 62, 0.52f), droop: 0, level: 0);
+        Flipper(91, 100, span, new([1, 0.68f, 0.52f, 0.42f, 0.3f, 0.1f], 18, 80, 0.55f), droop: 0, level: 0);
 
     public Fin In(uint color) => In(color, color);
 

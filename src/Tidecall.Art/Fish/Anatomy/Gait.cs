@@ -15,13 +15,13 @@ public sealed record Gait(float Sway, float Heave, float WingBeat, float Waves, 
 
     public static Gait Cruiser { get; } = new(0.17f, 0, 0, Waves: 0.75f, Tempo: 0.65f, Bank: 0.14f);
 
-    public static Gait Hammerhead { get; } = Cruiser with { Bank = 0.7f, Twist = -0.45f };
+    public static Gait Hammerhead { get; } = Cruiser with { Bank = 0.82f, Twist = -0.6f };
 
     public static Gait Glider { get; } = Swimmer with { Bank = 0.7f };
 
     public static Gait Eel { get; } = new(0.13f, 0.17f, 0, Waves: 1.6f, Tempo: 0.6f);
 
-    public static Gait Whale { get; } = new(0, 0.14f, 0, Waves: 0.6f, Tempo: 0.5f, Bank: 0.12f) { Twist = 0.48f };
+    public static Gait Whale { get; } = new(0, 0.14f, 0, Waves: 0.6f, Tempo: 0.5f, Bank: 0.12f) { Twist = 0.75f };
 
     public static Gait Ray { get; } = new(0.03f, 0.03f, 0.3f, Waves: 0.6f, Tempo: 0.5f, Bank: 0.95f);
 

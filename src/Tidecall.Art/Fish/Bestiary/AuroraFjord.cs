@@ -172,27 +172,28 @@ internal static class AuroraFjord
     private static Species GreenlandShark => new("greenland_shark")
     {
         Body = new(
-            [0, 4, 7.4f, 10.4f, 12, 11, 7, 3.6f],
-            [0, -3.4f, -7, -10.4f, -12.4f, -11, -6.4f, -3.2f],
-            girth: 0.9f),
-        Skin = new(0x585C5E, 0x7E827E, 0xA4A69C),
-        Eye = new(8, 0.25f, 1.4f, 0xA8E0E0),
-        Mouth = Mouth.Underslung(8, 16, 2, -0.55f) with { Teeth = 0.9f },
+            [0, 4.4f, 8.6f, 12.4f, 14, 12, 7, 3.2f],
+            [0, -3.4f, -8, -12, -13.6f, -11.4f, -6, -2.8f],
+            girth: 0.85f),
+        Skin = new(0x585070, 0x9890A4, 0xE8E0D8),
+        Eye = new(9, 0.34f, 2.3f, 0x90F8F0),
+        Mouth = Mouth.Underslung(6, 19, 5, -0.42f) with { Teeth = 1.8f, Lips = 0xE8E0D8 },
         Gait = Gait.Cruiser with { Tempo = 0.4f },
         Fins =
         [
-            Dorsal(44, 56, 8, Paddle with { FirstLean = 45, LastLean = 70 }),
-            Dorsal(76, 86, 6, Trailing),
-            Tail(26, new([1, 0.95f, 0.66f, 0.5f, 0.48f, 0.55f, 0.66f], 46, 140)),
-            Flipper(26, 35, 15, Paddle),
-            Flipper(68, 76, 9, Paddle, 55, -0.85f),
+            Dorsal(42, 57, 13, Blade with { FirstLean = 32 }).Edged(0xD8E8F0, 0.8f),
+            Dorsal(75, 86, 9, Blade with { FirstLean = 38 }).Edged(0xD8E8F0, 0.8f),
+            Tail(31, new([1, 0.86f, 0.54f, 0.4f, 0.38f, 0.48f, 0.66f], 42, 144)).Edged(0xD8E8F0, 1),
+            Flipper(28, 39, 22, Paddle).In(0x787088, 0x484060).Edged(0xD8E8F0, 0.8f),
+            Flipper(66, 75, 11, Blade, 55, -0.85f),
         ],
-        Appendages = [Whip(0xF0EED8, 0.5f, (8, 1.4f, 6.6f), (10, -1, 8), (13, -3, 8.6f)) with { Limpness = 6 }],
+        Appendages = [Whip(0xFFF8D8, 0.7f, (9, 2, 8), (11, -1, 9.6f), (15, -3, 10.4f)) with { Limpness = 6 }],
         Markings =
         [
-            Blotches(3, 0.36f).Ragged(0.8f, 1.4f).In(0x343836).Soft(1.5f).Faint(0.5f).OverFins(),
-            Spots(5, 0.7f).In(0xB8BCB0).Faint(0.7f),
-            GillSlits(20, 25, 0x262A28),
+            (Behind(32) & Above(-0.4f) & Blotches(5, 0.4f)).Ragged(1, 1.6f).In(0x3C3454).Faint(0.6f),
+            (Above(-0.3f) & Spots(3.6f, 0.55f)).In(0xD8E0EC).Faint(0.6f),
+            Below(-0.52f).Ragged(1.6f, 3).In(0xE8E0D8).Soft(1.5f),
+            GillSlits(22, 30, 0x282038),
         ],
     };
 
@@ -233,17 +234,24 @@ internal static class AuroraFjord
 
     private static Species Narwhal => new("f2s9_narwhal")
     {
-        Body = new([-1, 6.4f, 9.6f, 12, 13, 11, 6, 1.5f], [-1, -5.6f, -8.6f, -11.6f, -13, -10.6f, -5.4f, -1.5f], 0.88f),
-        Skin = new(0x6A7C94, 0xC0CCDA, White),
-        Eye = new(10, 0, 1.4f, DarkIris),
-        Mouth = new(7, 1.2f, -0.35f) { StartLevel = -0.5f },
+        Body = new(
+            [-1, 8.6f, 13, 16, 17, 14, 7.4f, 2],
+            [-1, -7.4f, -11.6f, -15.4f, -17, -13.4f, -6.6f, -2],
+            girth: 0.82f),
+        Skin = new(0x8CA4D0, 0xE0E8F4, White),
+        Eye = new(12, 0.02f, 2.2f, DarkIris),
+        Mouth = new(9, 1.8f, -0.3f) { StartLevel = -0.55f },
         Gait = Gait.Whale,
-        Fins = [Flukes(22), Flipper(21, 29, 14, Paddle)],
-        Appendages = [Spike(0xFFF6DC, 1.7f, (3, 0, 0), (-44, 4, 0)) with { Bands = 0xC8B488 }],
+        Fins =
+        [
+            Flukes(26).In(0xA8BCDC, 0x5C70A8).Edged(White, 1.2f),
+            Flipper(23, 33, 20, Paddle).In(0xC0CCE4, 0x4C5C94),
+        ],
+        Appendages = [Spike(0xFFFAE4, 2.9f, (3, 1, 0), (-42, 8, 0)) with { Bands = 0xE0B060 }],
         Markings =
         [
-            (Above(0.3f) & Blotches(2.4f, 0.5f)).In(0x2E3A50).Faint(0.85f),
-            (Above(-0.5f) & Spots(3.4f, 0.9f)).In(0x46566E).Faint(0.85f).OverFins(),
+            (Behind(14) & Above(0.45f) & Blotches(3, 0.45f)).In(0x384880).Faint(0.85f),
+            (Behind(18) & Above(-0.3f) & Spots(4.8f, 1.3f)).In(0x4C5C94).Faint(0.85f),
         ],
     };
 }

@@ -246,7 +246,7 @@ internal static class CoralLagoon
         [
             Dorsal(36, 86, 17, Rising).Marked(Ripples(3).In(0x8FDC7A).Faint(0.5f)),
             Anal(58, 86, 17, Rising),
-            Tail(26, RoundTail).In(0x1E9C94, 0x2A8CD0).Edged(0xD9EE6A, 2.4f),
+            Tail(26, RoundTail).In(0x38BC9A, 0x9CE088).Edged(0xD9EE6A, 2),
             Pectoral(37, 20, Fan).In(0x5CC48A, 0xC8E87A),
             Pelvic(38, 13),
         ],

@@ -107,19 +107,20 @@ internal static class DeepOcean
     private static Species PelicanEel => new("pelican_eel")
     {
         Body = new(
-            [3, 6.6f, 8.4f, 7.4f, 4.2f, 2.6f, 1.5f, 0.5f],
-            [3, -5, -14, -13, -3.6f, -2, -1.2f, -0.5f],
-            girth: 0.62f),
-        Skin = new(0x2E2A58, 0x4E427E, 0x7E54A0) { Fins = 0x54488A },
-        Eye = new(6.5f, 0.74f, 1.5f, ColdLight),
-        Mouth = new(27, 13, 0.35f) { StartLevel = 0.5f, Teeth = 0.9f },
+            [5, 9, 11, 9.6f, 5, 3, 1.8f, 0.6f],
+            [5, -7, -19, -20, -5, -2.6f, -1.5f, -0.6f],
+            girth: 0.55f),
+        Skin = new(0x382C7C, 0x6448B0, 0x9460CC) { Fins = 0x8060D8 },
+        Eye = new(7, 0.8f, 2.3f, ColdLight),
+        Mouth = new(29, 19, 0.4f) { StartLevel = 0.55f, Teeth = 1.6f, Lips = 0xFFA8D8 },
         Gait = Gait.Eel,
-        Fins = [Dorsal(30, 97, 3.4f, Ribbon), Anal(44, 97, 3, Ribbon)],
-        Appendages = [Bulb(0xFF7AB8, 2, 100, 0) with { Glows = true }],
+        Fins = [Dorsal(30, 97, 4.6f, Ribbon).In(0x6448B0, 0x70D8F8), Anal(44, 97, 4, Ribbon).In(0x6448B0, 0x70D8F8)],
+        Appendages = [Bulb(0xFF7AB8, 2.8f, 100, 0) with { Glows = true }],
         Markings =
         [
-            (Ahead(34) & Below(0.1f) & Stripes(2.6f, 0.5f)).In(0x8A5C9E).Faint(0.6f),
-            (Behind(32) & Dots(0.1f, 3.2f, 0.45f)).In(ColdLight).Glowing(),
+            Oval(17, -15, 18, 13).In(0xE878C0).Soft(9),
+            (Ahead(36) & Below(0.15f) & Stripes(3.4f, 0.7f)).In(0x542C8C).Faint(0.7f),
+            (Behind(33) & Dots(0.1f, 4, 0.8f)).In(ColdLight).Glowing(),
         ],
     };
 
@@ -150,21 +151,26 @@ internal static class DeepOcean
     private static Species Swordfish => new("swordfish")
     {
         Body = new(
-            [0.5f, 3, 7.6f, 11.6f, 12, 9.8f, 5.8f, 2.2f],
-            [0.5f, -2.4f, -6.6f, -10.4f, -11.4f, -9.4f, -5.2f, -2.2f],
-            girth: 0.72f),
-        Skin = new(0x3A3664, 0x8E8CAC, 0xE8E0DC) { Gill = 24, Silver = 0.45f },
-        Eye = new(10, 0.25f, 3, 0x4A90E0),
+            [0.5f, 4, 10, 15, 15.6f, 12.6f, 7, 2.6f],
+            [0.5f, -3, -8.4f, -13.4f, -14.8f, -12, -6.4f, -2.6f],
+            girth: 0.66f),
+        Skin = new(0x483C88, 0xC4B8DC, 0xFFF6EC) { Gill = 25, Silver = 0.55f },
+        Eye = new(11, 0.25f, 3.6f, 0x58B8FF),
         Mouth = new(13, 3, -0.4f) { Underbite = 3 },
         Fins =
         [
-            Dorsal(22, 38, 27, Sickle),
-            Dorsal(88, 92, 4, Sickle),
-            Anal(68, 78, 12, Sickle),
-            Tail(32, CrescentTail),
-            Flipper(25, 32, 22, Sickle, 60, -0.65f),
+            Dorsal(22, 41, 32, Sickle).In(0x483C88, 0x8078C8),
+            Dorsal(88, 92, 5, Sickle),
+            Anal(66, 78, 16, Sickle).In(0xA898D0, 0x6850B8),
+            Tail(36, CrescentTail).In(0x483C88, 0x8078C8).Edged(0xE0D8F8, 0.8f),
+            Flipper(26, 34, 26, Sickle, 60, -0.6f).In(0x483C88, 0x8078C8),
         ],
-        Appendages = [new(0x3A3664, [2.8f, 2.1f, 1.6f, 0.3f], [(6, 1.5f, 0), (-48, 1.5f, 0)]) { Flatness = 0.65f }],
+        Appendages = [new(0xB8B0DC, [3.6f, 2.8f, 2.3f, 0.4f], [(6, 1.8f, 0), (-44, 1.8f, 0)]) { Flatness = 0.85f }],
+        Markings =
+        [
+            Above(0.42f).In(0x403080).Soft(2.5f),
+            (Behind(26) & Stripe(0.24f, 2.4f)).In(0xF0B868).Soft(2.5f).Faint(0.8f),
+        ],
     };
 
     private static Species GiantOarfish => new("giant_oarfish")
@@ -213,28 +219,31 @@ internal static class DeepOcean
     private static Species SpermWhale => new("sperm_whale")
     {
         Body = new(
-            [2, 11.6f, 13, 13, 12.6f, 11, 6.4f, 1.6f],
-            [2, -6.4f, -8.6f, -11, -12.4f, -10.6f, -5.6f, -1.6f],
-            girth: 0.72f)
+            [3, 15, 16.6f, 16.4f, 14.6f, 11.8f, 6.4f, 1.8f],
+            [3, -7.6f, -10, -12.6f, -14, -11.4f, -5.6f, -1.8f],
+            girth: 0.66f)
         {
             Pinch = -0.25f,
         },
-        Skin = new(0x4E586E, 0x6E788C, 0x949AA8),
-        Eye = new(29, -0.2f, 1.2f, DarkIris),
-        Mouth = Mouth.Underslung(5, 27, 5.5f, -0.68f) with { Teeth = 1.8f, Lips = 0xDCDEE0 },
+        Skin = new(0x5C5878, 0x8C88A4, 0xB8B4C4),
+        Eye = new(33, -0.18f, 1.9f, 0xC8D0E0),
+        Mouth = Mouth.Underslung(5, 30, 9, -0.62f) with { Teeth = 2.6f, Lips = White },
         Gait = Gait.Whale,
         Fins =
         [
             Dorsal(58, 72, 6, new([0.2f, 0.6f, 0.95f, 0.8f, 0.2f], 30, 40)),
             Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)),
-            Flukes(23),
-            Flipper(33, 41, 13, Paddle, 45, -0.6f),
+            Flukes(26).Edged(0xC8C8DC, 1),
+            Flipper(38, 47, 17, Paddle, 45, -0.55f).In(0x787490, 0x484460),
         ],
         Markings =
         [
-            (Between(36, 90) & Stripes(2, 0.5f).Ragged(0.9f, 3)).In(0x363C4A).Faint(0.6f),
-            (Stroke(0.35f, (5, 6), (14, 2)) | Stroke(0.35f, (7, 8), (17, 4)) | Stroke(0.35f, (12, -2), (19, 1)))
-                .In(0xB8BEC8),
+            Ahead(34).In(0x9C98B4).Soft(10).Faint(0.5f),
+            (Between(42, 88) & Stripes(3, 0.45f).Ragged(0.35f, 3)).In(0x484460).Faint(0.55f),
+            Bar(38, 0.7f, bow: 3).In(0x484460).Soft(1).Faint(0.6f),
+            (Oval(18, -13, 17, 4.6f, -0.12f) | Oval(56, -13, 11, 4.4f, 0.14f)).Ragged(1, 3).In(White).Soft(1.5f),
+            (Stroke(0.6f, (6, 8), (15, 3)) | Stroke(0.6f, (9, 11), (19, 5))).In(0xE4E4F0),
+            (Between(17, 29) & Dots(0.12f, 4, 0.7f)).In(0x8C88A4).Edged(0xE4E4F0, 0.4f),
         ],
     };
 

@@ -166,21 +166,25 @@ internal static class KelpCoast
 
     private static Species BatRay => new("bat_ray")
     {
-        Body = new([2, 9, 13, 15, 14, 10, 6, 3], [2, -3, -5, -7, -7, -6, -4, -2], width: [0, 11, 15, 32, 88, 48, 22, 7])
+        Body = new([2, 12, 17, 17, 14, 10, 6, 3], [2, -3, -5, -7, -7, -6, -4, -2], [0, 14, 18, 36, 88, 50, 24, 7])
         {
             Pinch = 3,
             Sweep = 16,
         },
-        Skin = new(0x443A3A, 0x5E4E44, White),
-        Eye = new(11, 0.7f, 3, 0xB8A070),
+        Skin = new(0x8C5C38, 0x744830, White),
+        Eye = new(11, 0.72f, 4.2f, GoldIris),
         Mouth = Mouth.Underslung(10, 15, 0.5f, -0.9f),
         Gait = Gait.Ray,
         Fins = [RayPelvics, Dorsal(92, 100, 10, Blade)],
         Appendages = [Whip(0x332B26, 2.6f, (92, 1, 0), (130, 2, 0), (170, 6, 0))],
         Markings =
         [
-            (Above(0) & Oval(36, 0, 44, 15)).In(0x7A6650).Soft(10),
-            (Above(0) & Blotches(7, 0.3f)).In(0x3E3028).Soft(4).Faint(0.4f),
+            Oval(34, 0, 46, 20).In(0xD09C58).Soft(14),
+            Oval(62, 92, 40, 34).In(0x30202C).Soft(16),
+            (Stroke(2, (28, 14), (40, 44), (54, 78)) | Stroke(2, (36, 15), (52, 38), (66, 54))).In(0xE8BC78).Soft(2),
+            (Stroke(2, (46, 14), (62, 26), (76, 33)) | Stroke(2, (58, 11), (74, 15), (86, 17))).In(0xE8BC78).Soft(2),
+            (Between(24, 92) & Oval(58, 0, 36, 2.6f)).In(0x4C3024).Soft(2),
+            Oval(20, 10, 3, 1.8f).In(0x30202C).Edged(0xF4D8A0, 0.8f),
         ],
     };
 
@@ -239,23 +243,29 @@ internal static class KelpCoast
 
     private static Species OceanSunfish => new("f2s9_ocean_sunfish")
     {
-        Body = new([-2, 8, 19, 30, 37, 38, 34, 26], [-2, -9, -19, -30, -37, -38, -34, -26], [0, 4, 8, 10, 10, 7, 3, 1]),
-        Skin = new(0x4A6A8E, 0x8CA6C0, 0xDCE6EC) { Silver = 0.3f },
-        Eye = new(17, 0.25f, 4.2f, 0xDCE4E8),
-        Mouth = new(4, 4.5f, -0.1f) { Lips = 0xDCE4E8 },
+        Body = new(
+            [-2, 9, 21, 32, 38, 38, 33, 25],
+            [-2, -10, -21, -32, -38, -38, -33, -25],
+            width: [0, 5, 9, 12, 12, 8, 3, 1]),
+        Skin = new(0x5878B4, 0xB4C8E4, 0xFFF4E4) { Fins = 0x7C9CD0, Silver = 0.45f },
+        Eye = new(18, 0.27f, 5.4f, 0xFFE6A0),
+        Mouth = new(5, 6, -0.1f) { Lips = 0xFFD0C0 },
         Gait = Gait.Sculler with { Tempo = 0.5f },
         Fins =
         [
-            Dorsal(62, 92, 38, Paddle with { FirstLean = 8, LastLean = 18 }).In(0x4A6A8E, 0x344C6A),
-            Anal(62, 92, 36, Paddle with { FirstLean = 8, LastLean = 18 }).In(0xC4D2DC, 0x3E5670),
-            Tail(24, new([0.3f, 0.85f, 0.76f, 1, 0.86f, 1.05f, 0.86f, 1, 0.76f, 0.85f, 0.3f], 82, 98, 0))
-                .In(0x9AB0C4, 0x587490),
-            Pectoral(37, 17, Fan, 0.05f).In(0x587898, 0x344C6A),
+            Dorsal(62, 90, 42, Blade with { FirstLean = 4, Curl = 0.3f }).In(0x5878B4, 0x2C3C78).Edged(0xDCE8F8, 1),
+            Anal(62, 90, 40, Blade with { FirstLean = 4, Curl = 0.3f }).In(0xD4DCEC, 0x2C3C78).Edged(0xDCE8F8, 1),
+            Tail(25, new([0.25f, 0.8f, 0.72f, 1, 0.86f, 1.08f, 0.86f, 1, 0.72f, 0.8f, 0.25f], 66, 114, 0))
+                .In(0xB4C8E4, 0x4C64A8).Edged(0xFFF4E4, 2),
+            Pectoral(39, 19, Fan, 0.05f).In(0x6C8CC8, 0xFFF4E4),
         ],
         Markings =
         [
-            (Behind(24) & Blotches(7, 0.3f)).Ragged(1.2f, 2).In(0xE6EDF0).Soft(1.5f).Faint(0.6f),
-            Oval(32, 2, 1.4f, 3.4f).In(0x34485E),
+            (Behind(30) & Above(-0.35f) & Blotches(11, 0.42f)).Ragged(1.5f, 3).In(0x405C9C).Soft(3).Faint(0.6f),
+            (Behind(30) & Above(-0.45f) & Spots(8, 2.5f)).In(White).Soft(0.9f).Faint(0.9f),
+            (Between(8, 44) & Below(-0.4f) & Stripes(5, 0.7f)).In(0x9CA4C4).Soft(1).Faint(0.6f),
+            Bar(93, 2, bow: 4).In(0x405C9C).Soft(2).Faint(0.6f),
+            Oval(33, 2, 1.5f, 4).In(0x283460).Edged(White, 0.7f),
         ],
     };
 }

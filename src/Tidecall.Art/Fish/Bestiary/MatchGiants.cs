@@ -81,18 +81,24 @@ internal static class MatchGiants
     private static Species BlueWhale => new("blue_whale")
     {
         Body = new(
-            [0.5f, 2.6f, 5, 7.8f, 9, 7.8f, 4.8f, 1.3f],
-            [0.5f, -3, -7, -10, -10, -7.6f, -4.2f, -1.3f],
-            girth: 0.98f),
-        Skin = new(0x3E6C9E, 0x6496C2, 0xB4D0E2),
-        Eye = new(22, 0.02f, 1, DarkIris),
-        Mouth = new(21, 0.9f, 0) { StartLevel = 0.45f, Underbite = 0.6f },
+            [1, 3.6f, 6.6f, 9.8f, 11, 9.4f, 5.6f, 1.8f],
+            [1, -4.4f, -9.8f, -13.4f, -13, -9.4f, -4.8f, -1.8f],
+            girth: 0.92f),
+        Skin = new(0x3C78D0, 0x6CACEC, 0xB4DCF8),
+        Eye = new(24, 0.12f, 1.6f, DarkIris),
+        Mouth = new(22, 1.4f, 0) { StartLevel = 0.5f, Underbite = 0.8f },
         Gait = Gait.Whale,
-        Fins = [Dorsal(76, 82, 4.4f, Sickle), Flukes(20), Flipper(27, 33, 17, Blade).Edged(0xC8DCEA, 0.8f)],
+        Fins =
+        [
+            Dorsal(73, 81, 6, Sickle),
+            Flukes(26).In(0x5494E0, 0x3468C4).Edged(0xDCF0FC, 1.1f),
+            Flipper(29, 37, 23, Blade).In(0x5494E0, 0x3468C4).Edged(White, 1),
+        ],
         Markings =
         [
-            (Behind(20) & Blotches(2, 0.3f)).In(0xA4C6E0).Soft(1).Faint(0.55f),
-            (Ahead(52) & Below(-0.25f) & Stripes(1.5f, 0.45f)).In(0x3A608C),
+            (Behind(24) & Above(-0.2f) & Spots(3.4f, 0.9f)).Ragged(0.5f, 1.5f).In(0xC8E8FC).Faint(0.6f),
+            (Ahead(50, -1.2f) & Below(-0.24f)).In(0xF0F4E4).Soft(2),
+            (Ahead(56) & Below(-0.26f) & Stripes(2.1f, 0.55f)).In(0x4C80C0),
         ],
     };
 

@@ -203,20 +203,20 @@ internal static class SunsetIsles
             [0, 2.2f, 5.4f, 9.6f, 11.6f, 9.6f, 5.4f, 2.6f],
             [0, -2, -4.6f, -8.4f, -10, -8, -4.4f, -2.2f],
             girth: 0.88f),
-        Skin = new(0x5E7684, 0x8CA2AA, White),
-        Eye = new(2.6f, 0, 2.2f, 0xD8D8A8) { Stalk = 21.4f },
+        Skin = new(0x94907C, 0xC0BCA4, White),
+        Eye = new(3.6f, 0, 3, GoldIris) { Stalk = 28 },
         Mouth = Mouth.Underslung(8, 15, 2.2f) with { Teeth = 1.2f },
         Gait = Gait.Hammerhead,
         Fins =
         [
-            Dorsal(32, 47, 29, Sickle with { FirstLean = 10, Curl = 0.3f }),
-            Tail(38, SharkTail),
+            Dorsal(32, 49, 35, Sickle with { FirstLean = 10, Curl = 0.3f }).In(0x94907C, 0x54544C),
+            Tail(36, SharkTail).In(0x94907C, 0x6C6C60),
             Flipper(25, 35, 23, Blade),
             .. SharkRearFins(9),
         ],
         Appendages =
         [
-            new(0x647C8A, [7, 5.8f, 4.9f, 4.5f, 4.6f, 5, 4.6f, 0], [(2.5f, 0, 0), (2, 0, 11), (3, 0, 22.5f)])
+            new(0xACA890, [8.6f, 7, 5.8f, 5.2f, 5.4f, 6.4f, 6, 0], [(1.5f, 0, 0), (1.5f, 0, 14), (4, 0, 29.5f)])
             {
                 Flatness = 0.42f,
             },
