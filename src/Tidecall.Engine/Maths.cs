@@ -28,9 +28,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + (MathF.Sign(to - from) * step);
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
-        Vector3.Distance(from, to) <= step ? to : from + ((to - from).Normalized() * step);
-
     /// <summary>Wraps a value into 0..<paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => value - (MathF.Floor(value / length) * length);
 

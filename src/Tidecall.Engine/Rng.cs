@@ -20,8 +20,6 @@ public static class Rng
 
     public static float Range(this Random random, float min, float max) => min + ((max - min) * random.NextSingle());
 
-    public static Vector3 InsideUnitSphere() => s_random.InsideUnitSphere();
-
     public static Vector3 InsideUnitSphere(this Random random)
     {
         while (true)

@@ -15,7 +15,7 @@ public static class TankArt
     public const string RewardIconName = "deco_reward_icon";
 
     /// <summary>The open water that the camera sees, in world units.</summary>
-    public static (Vector3 Centre, Vector3 Size) SwimVolume { get; } = (new(0, 0.9f, 0), new(5.6f, 6.4f, 4));
+    public static (Vector3 Centre, Vector3 Size) SwimVolume { get; } = (new(0, 0.65f, 0), new(5.6f, 6.4f, 4));
 
     public static Sprite CausticsNet => Ripples.Texture;
 

@@ -25,8 +25,6 @@ public class ClipPlayer : Component
     /// <summary>The clip to play whenever the node is shown with nothing playing.</summary>
     public string? AutoPlay { get; set; }
 
-    public bool Unscaled { get; set; }
-
     public ClipState? Current { get; private set; }
 
     public IReadOnlyCollection<ClipState> States => _states.Values;
@@ -88,7 +86,7 @@ public class ClipPlayer : Component
             return;
         }
 
-        var delta = Unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
+        var delta = GameTime.Delta;
         var previous = state.Time;
         state.Time += delta * state.Speed;
         state.Sample(Node, AdvanceFade(delta));

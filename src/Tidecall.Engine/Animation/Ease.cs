@@ -3,16 +3,13 @@ namespace Tidecall.Engine.Animation;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutSine,
     InBack,
     OutBack,
     OutElastic,
-    OutBounce,
 }
 
 public static class Easing
@@ -22,16 +19,13 @@ public static class Easing
     public static float At(this Ease ease, float t) => ease switch
     {
         _ when t is <= 0 or >= 1 => Maths.Clamp01(t),
-        Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f)),
-        Ease.OutBounce => 1 - (MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t) * (1 - t)),
         _ => t,
     };
 }

@@ -1,20 +1,16 @@
 namespace Tidecall.Engine.Animation;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. It plays forwards.</summary>
+/// <summary>Tweens, pauses and callbacks on one timeline.</summary>
 public sealed class Sequence(Node node) : Tween(node, 0, static _ => { })
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
     private readonly HashSet<Tween> _finished = [];
-    private float _lastStart;
     private float _time;
 
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Insert(Duration, tween);
 
     public Sequence Then(Action callback) => Then(Delay(Node, 0, callback));
-
-    /// <summary>Adds a tween that starts together with the last one added.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
     public Sequence Pause(float seconds)
     {
@@ -26,7 +22,6 @@ public sealed class Sequence(Node node) : Tween(node, 0, static _ => { })
     {
         tween.Stop();
         _steps.Add((start, tween));
-        _lastStart = start;
         Duration = Math.Max(Duration, start + tween.TotalDuration);
         return this;
     }

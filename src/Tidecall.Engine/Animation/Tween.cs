@@ -13,7 +13,6 @@ public class Tween
     private int _loops = 1;
     private bool _yoyo;
     private bool _unscaled;
-    private bool _backwards;
 
     /// <param name="apply">Gets the eased progress, from 0 to 1.</param>
     /// <param name="begin">Runs once before the first change, to read the starting value.</param>
@@ -66,17 +65,19 @@ public class Tween
         return this;
     }
 
-    /// <summary>Adds a callback for the end of forward play.</summary>
+    /// <summary>Adds a callback for the end.</summary>
     public Tween OnComplete(Action callback)
     {
         _completed += callback;
         return this;
     }
 
-    /// <summary>Goes on forwards from where it stands.</summary>
-    public void Play() => Resume(backwards: false);
-
-    public void PlayBackwards() => Resume(backwards: true);
+    /// <summary>Goes on from where it stands.</summary>
+    public void Play()
+    {
+        IsPlaying = true;
+        Stage.Current.Tweens.Enlist(this);
+    }
 
     /// <summary>Halts where it stands, without its completion.</summary>
     public void Stop() => IsPlaying = false;
@@ -95,21 +96,12 @@ public class Tween
         Play();
     }
 
-    /// <summary>Jumps to the end and runs the completion.</summary>
-    public void Complete()
-    {
-        if (_loops != Forever)
-        {
-            Seek(TotalDuration);
-        }
-    }
-
     internal void Advance()
     {
         if (IsPlaying)
         {
             var delta = _unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
-            Seek(Elapsed + (_backwards ? -delta : delta));
+            Seek(Elapsed + delta);
         }
     }
 
@@ -117,17 +109,17 @@ public class Tween
     {
         Elapsed = Math.Clamp(time, 0, TotalDuration);
         var ended = Elapsed >= TotalDuration;
-        if (ended || (_backwards && Elapsed <= 0))
+        if (ended)
         {
             Stop();
         }
 
-        if (Elapsed >= _delay || _backwards)
+        if (Elapsed >= _delay)
         {
-            Apply(ended ? _loops : Math.Max(Elapsed - _delay, 0) / Duration);
+            Apply(ended ? _loops : (Elapsed - _delay) / Duration);
         }
 
-        if (ended && !_backwards)
+        if (ended)
         {
             _completed?.Invoke();
         }
@@ -144,11 +136,5 @@ public class Tween
         var loop = loopsDone > 0 ? MathF.Ceiling(loopsDone) - 1 : 0;
         var progress = loopsDone > 0 ? loopsDone - loop : 0;
         ApplyProgress(_yoyo && loop % 2 == 1 ? 1 - progress : progress);
-    }
-
-    private void Resume(bool backwards)
-    {
-        (_backwards, IsPlaying) = (backwards, true);
-        Stage.Current.Tweens.Enlist(this);
     }
 }

@@ -10,8 +10,6 @@ public sealed class TweenPlayer(Func<Node, Tween> create, bool playOnEnable = fa
 
     public event Action? Completed;
 
-    public bool IsPlaying => _tween?.IsPlaying == true;
-
     public Tween Tween => _tween ??= Create();
 
     public void Restart()
@@ -19,15 +17,6 @@ public sealed class TweenPlayer(Func<Node, Tween> create, bool playOnEnable = fa
         Tween.Restart();
         Played?.Invoke();
     }
-
-    /// <summary>Goes on from where it stands.</summary>
-    public void Play()
-    {
-        Tween.Play();
-        Played?.Invoke();
-    }
-
-    public void PlayBackwards() => Tween.PlayBackwards();
 
     public void Rewind() => Tween.Rewind();
 

@@ -13,9 +13,6 @@ public static class Tweens
     public static Tween MoveTo(this Node node, Vector3 to, float duration, Vector3? from = null) =>
         Between(node, duration, () => from ?? node.LocalPosition, to, Vector3.Lerp, v => node.LocalPosition = v);
 
-    public static Tween MoveInWorldTo(this Node node, Vector3 to, float duration) =>
-        Between(node, duration, () => node.Position, to, Vector3.Lerp, v => node.Position = v);
-
     /// <summary>Moves an interface node's offset from its anchor.</summary>
     public static Tween SlideTo(this Node node, Vector2 to, float duration, Vector2? from = null) =>
         Between(node, duration, () => from ?? node.Frame.Offset, to, Vector2.Lerp, v => node.Frame.Offset = v);
@@ -25,10 +22,6 @@ public static class Tweens
 
     public static Tween ScaleTo(this Node node, float to, float duration, float? from = null) =>
         node.ScaleTo(new Vector3(to), duration, from * Vector3.One);
-
-    /// <summary>Turns the short way to local angles.</summary>
-    public static Tween TurnTo(this Node node, Vector3 angles, float duration) => Between(
-        node, duration, () => node.LocalRotation, Maths.Euler(angles), Quaternion.Slerp, v => node.LocalRotation = v);
 
     /// <summary>Turns between local angles taken literally, so that whole turns count.</summary>
     public static Tween Spin(this Node node, Vector3 from, Vector3 to, float duration) =>

@@ -15,9 +15,6 @@ public sealed partial class Mixer
     private AudioOutput? _output;
     private float _pitchPhase;
 
-    /// <summary>Raised for each new voice.</summary>
-    public event Action<Voice>? Started;
-
     public IEnumerable<SoundGroup> Groups => _faders.Select(fader => fader.Group);
 
     /// <summary>Every voice that is waiting, playing or paused, oldest first.</summary>
@@ -71,7 +68,6 @@ public sealed partial class Mixer
         voice.SetLevel(LevelOf(fader));
         _voices.Add(voice);
         _output?.Start(voice);
-        Started?.Invoke(voice);
         return voice;
     }
 

@@ -2,24 +2,22 @@ namespace Tidecall.Engine.Rendering;
 
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
-    /// <summary>The nearest collider within reach, if any.</summary>
-    public RayHit? Cast(float reach)
+    /// <summary>The node of the nearest collider within reach, if any.</summary>
+    public Node? Cast(float reach)
     {
-        RayHit? nearest = null;
+        Node? nearest = null;
         foreach (var collider in Stage.Current.Colliders)
         {
             if (collider.Intersect(this) is { } distance && distance <= reach)
             {
                 reach = distance;
-                nearest = new RayHit(collider.Node, Origin + (Direction * distance));
+                nearest = collider.Node;
             }
         }
 
         return nearest;
     }
 }
-
-public readonly record struct RayHit(Node Node, Vector3 Point);
 
 /// <summary>A box, in its node's units, that a <see cref="Ray"/> can hit from outside.</summary>
 public sealed class Collider(Vector3 size, Vector3 centre = default) : Component

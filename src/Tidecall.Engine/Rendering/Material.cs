@@ -27,8 +27,8 @@ public sealed class Material(Shader? shader)
     public const string TextureUniform = "uTexture";
     public const string UvTransformUniform = "uUvTransform";
 
-    private Dictionary<string, Vector4> _values = [];
-    private Dictionary<string, Sprite> _textures = [];
+    private readonly Dictionary<string, Vector4> _values = [];
+    private readonly Dictionary<string, Sprite> _textures = [];
 
     /// <summary>The light for models in the interface, and whatever a sky leaves unset.</summary>
     public static Material Studio { get; } = new Material(null)
@@ -99,11 +99,4 @@ public sealed class Material(Shader? shader)
     public bool TryGet(string uniform, out Vector4 value) => _values.TryGetValue(uniform, out value);
 
     public Sprite? GetTexture(string uniform) => _textures.GetValueOrDefault(uniform);
-
-    public Material Clone()
-    {
-        var copy = (Material)MemberwiseClone();
-        (copy._values, copy._textures) = (new(_values), new(_textures));
-        return copy;
-    }
 }

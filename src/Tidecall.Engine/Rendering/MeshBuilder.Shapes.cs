@@ -23,14 +23,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Card(Vector3 centre, Vector3 right, Vector3 up) =>
         Face(centre - right + up, centre + right + up, centre + right - up, centre - right - up);
 
-    public MeshBuilder Box(Vector3 centre, Vector3 size)
-    {
-        var (x, y, z) = (Vector3.UnitX * size / 2, Vector3.UnitY * size / 2, Vector3.UnitZ * size / 2);
-        return Card(centre - z, x, y).Card(centre + z, -x, y)
-            .Card(centre + x, z, y).Card(centre - x, -z, y)
-            .Card(centre + y, x, z).Card(centre - y, x, -z);
-    }
-
     /// <summary>A smooth sheet. Seen from its front, u runs to the right and v downwards, both from 0 to 1.</summary>
     public MeshBuilder Surface(int columns, int rows, Func<Vector2, Vector3> at, Func<Vector2, Color>? paint = null)
     {
@@ -66,15 +58,6 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 12) =>
         Ellipsoid(centre, new Vector3(radius), sides);
-
-    /// <summary>Spins an outline of (radius, height) points, listed from the top down, about the y axis.</summary>
-    public MeshBuilder Lathe(Vector2[] outline, int sides = 12) => Surface(sides, outline.Length - 1, uv =>
-    {
-        var place = uv.Y * (outline.Length - 1);
-        var index = Math.Min((int)place, outline.Length - 2);
-        var point = Vector2.Lerp(outline[index], outline[index + 1], place - index);
-        return (Around(uv.X) * point.X) + (Vector3.UnitY * point.Y);
-    });
 
     /// <summary>An open pipe along a path. Both functions take 0 at its start and 1 at its end.</summary>
     public MeshBuilder Tube(Func<float, Vector3> path, Func<float, float> radius, int segments = 8, int sides = 8)

@@ -63,33 +63,6 @@ public sealed partial class MeshBuilder
 
     public void Quad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
 
-    /// <summary>Gives the vertices from <paramref name="firstVertex"/> on the mean normal of their triangles.</summary>
-    public void SmoothNormals(int firstVertex = 0)
-    {
-        var vertices = Vertices;
-        foreach (ref var vertex in vertices[firstVertex..])
-        {
-            vertex.Normal = Vector3.Zero;
-        }
-
-        for (var i = _indices.Count - 3; i >= 0 && _indices[i] >= firstVertex; i -= 3)
-        {
-            ref var a = ref vertices[_indices[i]];
-            ref var b = ref vertices[_indices[i + 1]];
-            ref var c = ref vertices[_indices[i + 2]];
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            a.Normal += normal;
-            b.Normal += normal;
-            c.Normal += normal;
-        }
-
-        // Faces of small meshes are tiny, so their sums are scaled up before being made unit length.
-        foreach (ref var vertex in vertices[firstVertex..])
-        {
-            vertex.Normal = (vertex.Normal * 1e6f).Normalized();
-        }
-    }
-
     internal void Clear()
     {
         _vertices.Clear();

@@ -11,16 +11,13 @@ public sealed class ParticleEmitter(ParticleSettings settings, Material material
     private float _owed;
     private bool _burstIsDue;
 
-    public ParticleSettings Settings { get; set; } = settings;
+    public ParticleSettings Settings { get; } = settings;
 
     public bool IsPlaying => _particles.Count > 0 || _burstIsDue || (_remaining > 0 && Settings.Rate > 0);
 
     public override Matrix4x4 Model => Matrix4x4.CreateTranslation(Node.Position);
 
     public void Play() => (_remaining, _burstIsDue) = (Settings.Duration, true);
-
-    /// <summary>Throws no more; those in the air live on.</summary>
-    public void Stop() => (_remaining, _burstIsDue) = (0, false);
 
     public override Mesh GetMesh(in Viewpoint view)
     {
@@ -55,7 +52,7 @@ public sealed class ParticleEmitter(ParticleSettings settings, Material material
 
     protected override void OnAnimate()
     {
-        var delta = Settings.Unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
+        var delta = GameTime.Delta;
         _owed += (Settings.Rate * Math.Clamp(_remaining, 0, delta)) + (_burstIsDue ? Settings.Burst : 0);
         (_remaining, _burstIsDue) = (_remaining - delta, false);
         for (; _owed >= 1; _owed--)

@@ -50,7 +50,5 @@ public sealed record ParticleSettings
     /// <summary>Stay behind when the node moves.</summary>
     public bool WorldSpace { get; init; }
 
-    public bool Unscaled { get; init; }
-
     public bool PlayOnEnable { get; init; } = true;
 }

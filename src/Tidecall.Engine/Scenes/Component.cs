@@ -42,9 +42,6 @@ public abstract class Component
 
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Removes this component at the end of the frame.</summary>
-    public void Destroy() => Stage.Current.Components.Doom(this);
-
     internal void Join(Node node)
     {
         _node = node;
@@ -63,6 +60,12 @@ public abstract class Component
         {
             _isCreated = true;
             Diagnostics.Guard(static self => self.OnCreate(), this);
+        }
+
+        // A disabled component may have started routines too.
+        if (!_node.ActiveInHierarchy)
+        {
+            StopAllRoutines();
         }
 
         SetRunning(_enabled && _node.ActiveInHierarchy);

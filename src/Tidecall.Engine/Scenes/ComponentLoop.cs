@@ -23,7 +23,6 @@ internal sealed class ComponentLoop
     private readonly List<Component> _animating = [];
     private readonly List<Component> _lateUpdating = [];
     private readonly Queue<Node> _doomedNodes = [];
-    private readonly Queue<Component> _doomedComponents = [];
 
     /// <summary>Components whose nodes have just been switched; nested switches stack their own on top.</summary>
     public List<Component> Switched { get; } = [];
@@ -78,16 +77,8 @@ internal sealed class ComponentLoop
 
     public void Doom(Node node) => _doomedNodes.Enqueue(node);
 
-    public void Doom(Component component) => _doomedComponents.Enqueue(component);
-
     public void DestroyDoomed()
     {
-        while (_doomedComponents.TryDequeue(out var component))
-        {
-            component.Finish();
-            component.Node.Detach(component);
-        }
-
         while (_doomedNodes.TryDequeue(out var node))
         {
             node.DestroyNow();

@@ -61,6 +61,4 @@ public sealed partial class Node
 
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false)
         where T : class => SelfAndDescendants(includeInactive).SelectMany(node => node._components.OfType<T>());
-
-    internal void Detach(Component component) => _components.Remove(component);
 }

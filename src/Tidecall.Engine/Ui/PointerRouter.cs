@@ -46,6 +46,7 @@ public sealed class PointerRouter
         if (input.WentDown)
         {
             (_pressed, _scroll, _pressPosition) = (target, hit?.GetInParents<ScrollView>(), position);
+            _scroll?.Halt();
             Tell(target, static pressed => pressed.Press());
         }
         else if (input.Now.IsDown)

@@ -38,6 +38,8 @@ public sealed class ScrollView(Node content) : Component
         _velocity = float.Lerp(_velocity, delta / Math.Max(GameTime.UnscaledDelta, 0.001f), 0.5f);
     }
 
+    internal void Halt() => _velocity = 0;
+
     internal void Release() => _isHeld = false;
 
     internal void Turn(float notches) => _velocity -= notches * UnitsPerNotch * Friction;

@@ -72,10 +72,10 @@ public sealed partial class AquaViewController
             Rate = 9,
             Duration = 6,
             Life = (2.6f, 3.8f),
-            Area = new Vector3(130, 16, 0),
+            Area = new Vector3(170, 16, 0),
             Direction = -Vector3.UnitY,
             Spread = 0.3f,
-            Speed = (150, 260),
+            Speed = (240, 420),
             Gravity = new Vector3(0, -70, 0),
             Drag = 0.7f,
             Size = (12, 19),
@@ -158,6 +158,6 @@ public sealed partial class AquaViewController
                     Kit.Icon("IC_feed", 160),
                     Kit.Body(Words("MoreFood")),
                     Kit.VideoButton(Term.Common("Common_Title_Free_L"), FeedPopupBtnAction).As(out pAds),
-                    Kit.PrimaryButton(Words("Shop"), FeedPopupBtnAction).As(out pShop))
+                    Kit.PrimaryButton(Words("Shop"), FeedPopupBtnAction).Named("ToShop").As(out pShop))
                 .Springing());
 }

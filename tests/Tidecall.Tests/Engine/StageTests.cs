@@ -101,10 +101,12 @@ public sealed class StageTests : IDisposable
         Assert.Equal(["unscaled wait", "unscaled tween"], _log);
     }
 
-    [Fact]
-    public void A_routine_goes_on_in_the_frame_in_which_the_one_it_awaits_ends_and_stops_with_its_node()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_routine_goes_on_in_the_frame_in_which_the_one_it_awaits_ends_and_stops_with_its_node(bool enabled)
     {
-        var probe = Node.Create("node").Attach(new Probe([]));
+        var probe = Node.Create("node").Attach(new Probe([]) { Enabled = enabled });
         IEnumerator Inner()
         {
             yield return null;

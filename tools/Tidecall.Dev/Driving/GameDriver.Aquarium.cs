@@ -84,7 +84,7 @@ public sealed partial class GameDriver
         var fish = School.Roamers[slot].Node;
         Vector2 Place() => Camera.Main!.WorldToScreen(fish.Position).Xy();
         StepUntil(() =>
-            PointerRouter.HitTest(Place()) is null && Camera.Main!.ScreenRay(Place()).Cast(100)?.Node == fish);
+            PointerRouter.HitTest(Place()) is null && Camera.Main!.ScreenRay(Place()).Cast(100) == fish);
         Click(Place());
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class SchoolChild
     private const float OpenWater = 0.85f;
 
     /// <summary>The share of its usual room that a fish insists on while there is food.</summary>
-    private const float HungryRoom = 0.6f;
+    private const float HungryRoom = 0.72f;
 
     /// <summary>How readily a fish gives way across, in height and in depth.</summary>
     private static readonly Vector3 s_sidestep = new(0.15f, 1, 0.25f);

@@ -23,7 +23,7 @@ public sealed partial class SchoolController
             && PointerRouter.HitTest(Pointer.Position) is null
             && Camera.Main?.ScreenRay(Pointer.Position).Cast(TapReach) is { } hit)
         {
-            Tap(hit.Node);
+            Tap(hit);
         }
     }
 

@@ -5,8 +5,8 @@ namespace Tidecall.Game.Aquarium.School;
 /// <summary>The water that the fish keep to. A spot in it runs from -1 to 1 on each axis.</summary>
 public static class Water
 {
-    /// <summary>Where food sinks to: high up, and near the glass.</summary>
-    public static Vector3 FeedingSpot => new(0, 0.35f, -0.5f);
+    /// <summary>Where food sinks to: a little above the middle, clear of the page's header.</summary>
+    public static Vector3 FeedingSpot => new(0, 0.25f, -0.2f);
 
     public static float Width => TankArt.SwimVolume.Size.X;
 

@@ -26,7 +26,7 @@ public sealed class SpaceTests
 
         var ray = camera.ScreenRay(camera.WorldToScreen(far.Position).Xy());
 
-        Assert.Same(near, ray.Cast(100)?.Node);
+        Assert.Same(near, ray.Cast(100));
         Assert.Null(ray.Cast(3));
     }
 }

@@ -60,6 +60,13 @@ public sealed class PointerTests : IDisposable
         _driver.Drag(s_middle, s_middle + new Vector2(0, 150));
         Assert.True(_clicks == 0 && view.Position > 100);
 
+        // A press catches the list as it glides.
+        _driver.TurnWheel(-2);
+        _driver.Click(s_middle);
+        var caught = view.Position;
+        _driver.Step(10);
+        Assert.Equal(caught, view.Position);
+
         _driver.TurnWheel(100);
         _driver.StepSeconds(1);
         Assert.Equal(0, view.Position);

@@ -2,6 +2,7 @@ using Tidecall.Dev.Driving;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Player;
+using Tidecall.Game.Ui;
 using static Tidecall.Tests.Game.Aquarium.TankRig;
 
 namespace Tidecall.Tests.Game.Aquarium;
@@ -83,7 +84,7 @@ public sealed class KeptFishTests
     }
 
     [Fact]
-    public void The_food_counter_offers_a_video_that_pays_food()
+    public void The_food_counter_offers_a_video_that_pays_food_and_after_that_the_shop()
     {
         using var game = Lobby();
         game.VisitTank();
@@ -95,6 +96,17 @@ public sealed class KeptFishTests
 
         Assert.True(game.Tanks.m_FishFood > before);
         Assert.Equal(game.Tanks.m_FishFood.ToText(), game.TankPage.m_pUILabelFeedInfoBtnText.Text);
+
+        game.Click("Food");
+        game.Click("ToShop");
+        Assert.True(FlowNavigationHelper.IsForegroundPage(ePageUi.Shop_Ui));
+        game.StepSeconds(0.5f);
+        for (var i = 0; i < 2 && FlowNavigationHelper.HasPage(ePageUi.Shop_Ui); i++)
+        {
+            game.PressBack();
+        }
+
+        Assert.True(game.CanClick("Food"));
     }
 
     [Fact]

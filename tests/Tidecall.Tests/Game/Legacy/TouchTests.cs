@@ -36,10 +36,10 @@ public sealed class TouchTests : IDisposable
     public void A_touch_hits_the_nearest_control_and_among_equals_the_lowest_id()
     {
         var controls = new KVUIMgr();
-        var cube = new Mesh(mesh => mesh.Box(Vector3.Zero, Vector3.One));
+        var ball = new Mesh(mesh => mesh.Sphere(Vector3.Zero, 0.5f));
         foreach (var (id, z) in new[] { (1, 5), (7, 3), (4, 3), (4, 0) })
         {
-            var renderer = new MeshRenderer(cube, new Material(Shader.Lit));
+            var renderer = new MeshRenderer(ball, new Material(Shader.Lit));
             controls.OnAddUI(id, 1, Node.Create("control").With(renderer).At(0, 0, z));
         }
 
