@@ -84,15 +84,18 @@ public sealed class KeptFishTests
     }
 
     [Fact]
-    public void The_food_counter_offers_a_video_that_pays_food_and_after_that_the_shop()
+    public void The_food_counter_offers_videos_that_pay_food_and_after_those_the_shop()
     {
         using var game = Lobby();
         game.VisitTank();
         var before = game.Tanks.m_FishFood;
 
-        game.Click("Food");
-        game.Click("Free");
-        game.WatchVideo();
+        for (var views = 0; views < 10 && game.Player.AdGroup.m_wAdFeedTime == 0; views++)
+        {
+            game.Click("Food");
+            game.Click("Free");
+            game.WatchVideo();
+        }
 
         Assert.True(game.Tanks.m_FishFood > before);
         Assert.Equal(game.Tanks.m_FishFood.ToText(), game.TankPage.m_pUILabelFeedInfoBtnText.Text);
