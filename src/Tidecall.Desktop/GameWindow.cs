@@ -31,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Open(size);
         _clicks = ClickCatcher.Open();
-        _painter = new StagePainter(FolderContent.Shipped, typesetter);
+        _painter = new StagePainter(FolderContent.Shipped, typesetter, isMultisampled: !s_drawsInSoftware);
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -42,14 +42,6 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 Corner => Raylib.GetWindowPosition();
 
     private static Letterbox Letterbox => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-
-    /// <summary>Gets a stage's drawings ready in the background, those of the first screens first.</summary>
-    public static void Prepare() => SvgLibrary.ParseAhead(
-    [
-        .. Assets.LoadAll<SpriteAtlas>(Catalog.AtlasFolder)
-            .OrderBy(atlas => atlas.Name switch { "Title" => 0, "Ui" or "RB_Icon" => 1, _ => 2 })
-            .SelectMany(atlas => atlas.Sprites.OfType<SvgSprite>()),
-    ]);
 
     public void SetIcon(SvgSprite icon)
     {

@@ -2,6 +2,8 @@ namespace Tidecall.Art.Tackle;
 
 public static class TackleArt
 {
+    private static readonly Shader s_line = new("mesh", "line");
+
     /// <summary>The rods by resource path: one for each skin, and the plain and the fine rod of a match.</summary>
     public static IEnumerable<(string Path, RodSkin Skin)> Rods =>
     [
@@ -12,7 +14,7 @@ public static class TackleArt
 
     internal static void Register(Catalog catalog)
     {
-        catalog.Add("FishLine/FishLine", () => new Material(Shader.Unlit) { TwoSided = true });
+        catalog.Add("FishLine/FishLine", () => new Material(s_line) { TwoSided = true, Blend = Blend.Alpha });
         foreach (var (index, skin) in RodSkins.All.Index())
         {
             var name = $"S{(index + 1).ToText("00")}";

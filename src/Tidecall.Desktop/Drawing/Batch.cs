@@ -160,7 +160,7 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     {
         for (var i = first + 2; i < _corners.Count; i++)
         {
-            _indices.AddRange([(ushort)first, (ushort)(i - 1), (ushort)i]);
+            _indices.AddRange((ushort)first, (ushort)(i - 1), (ushort)i);
         }
     }
 

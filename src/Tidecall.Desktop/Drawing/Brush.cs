@@ -9,8 +9,9 @@ internal readonly record struct Brush(Matrix3x2 ToPixels, float Detail, Color Ti
 
     /// <summary>Whether texels are as large as pixels and upright, so that aligning them makes the picture crisp.</summary>
     public bool IsPixelTrue =>
-        MathF.Abs(ToPixels.M11 - Detail) < Tolerance && MathF.Abs(ToPixels.M22 - Detail) < Tolerance
-        && MathF.Abs(ToPixels.M12) < Tolerance;
+        MathF.Abs(ToPixels.M11 - Detail) < Tolerance && MathF.Abs(ToPixels.M22 - Detail) < Tolerance && IsUpright;
+
+    public bool IsUpright => MathF.Abs(ToPixels.M12) < Tolerance;
 
     public Vector2 Snap(Vector2 local)
     {

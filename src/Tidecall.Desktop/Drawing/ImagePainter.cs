@@ -1,65 +1,70 @@
-using Tidecall.Desktop.Gpu;
-
 namespace Tidecall.Desktop.Drawing;
 
-/// <summary>Draws images, rasterising each sprite at the size it is shown.</summary>
-internal sealed class ImagePainter
+/// <summary>Draws images, from their sprites rasterised at the size they are shown.</summary>
+internal sealed class ImagePainter(Batch batch, SpriteCache sprites)
 {
-    /// <summary>Larger pictures get a texture of their own.</summary>
-    private const int LargestInAtlas = 400;
-
     private const int Largest = 4096;
 
-    private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
-
-    private readonly Batch _batch;
-    private readonly Atlas _atlas;
-    private readonly ModelPainter _models;
-    private readonly Dictionary<Raster, Region> _small = [];
-    private readonly GpuCache<Raster, GpuTexture> _large;
-
-    public ImagePainter(Batch batch, Atlas atlas, ModelPainter models)
+    /// <summary>Starts rasterising the sprite, if painting the image would have to.</summary>
+    public void Order(Image image, in Brush brush)
     {
-        (_batch, _atlas, _models) = (batch, atlas, models);
-        _large = new GpuCache<Raster, GpuTexture>(raster => new GpuTexture(raster.Width, raster.Height, Draw(raster).Data));
-        atlas.Cleared += _small.Clear;
-        atlas.Cleared += _large.Clear;
+        if (RasterOf(image, brush) is { } raster)
+        {
+            sprites.Order(raster);
+        }
     }
 
     public void Paint(Image image, in Brush brush)
     {
-        var rect = image.Node.Frame.Rect;
-        if (image.Sprite is not { } sprite || image.Fill <= 0 || rect.Size.X <= 0 || rect.Size.Y <= 0)
+        if (RasterOf(image, brush) is not { } raster)
         {
             return;
         }
 
+        var (picture, frame) = (sprites[raster], image.Node.Frame.Rect);
         if (image.Slice != default)
         {
-            PaintSliced(image, brush.Snap(rect), RegionOf(sprite, sprite.Size * brush.Detail), brush);
+            PaintSliced(image, brush.Snap(frame), picture.Region, brush);
             return;
         }
 
-        var size = image.KeepsAspect
-            ? sprite.Size * Math.Min(rect.Size.X / sprite.Size.X, rect.Size.Y / sprite.Size.Y)
-            : rect.Size;
-        var region = RegionOf(sprite, size * brush.Detail);
-        rect = new Rect(brush.Snap(rect.Centre - (size / 2)), brush.IsPixelTrue ? RoundedUp(size, brush.Detail) : size);
-        if (image is { FillMode: FillMode.Radial, Fill: < 1 })
+        var size = SizeOf(image);
+        var rect = new Rect(
+            brush.Snap(frame.Centre - (size / 2)), brush.IsPixelTrue ? picture.Region.Size / brush.Detail : size);
+
+        // Between turned patches, a pixel might fall through.
+        foreach (var patch in brush.IsUpright ? picture.Patches : Patches.Whole)
         {
-            PaintSweep(image, rect, region, brush);
-            return;
-        }
+            if (image is { FillMode: FillMode.Radial, Fill: < 1 })
+            {
+                PaintSweep(image, rect, picture.Region, patch, brush);
+                continue;
+            }
 
-        var shown = image.FillMode == FillMode.BottomToTop ? new Vector2(1, image.Fill) : new Vector2(image.Fill, 1);
-        _batch.Quad(brush, rect with { Size = rect.Size * shown }, region, s_whole with { Size = shown }, image.Color, image.Color);
+            var fill = image.FillMode == FillMode.BottomToTop ? new Vector2(1, image.Fill) : new Vector2(image.Fill, 1);
+            var part = patch.Intersect(new Rect(Vector2.Zero, fill));
+            var place = new Rect(rect.Min + (rect.Size * part.Min), rect.Size * part.Size);
+            batch.Quad(brush, place, picture.Region, part, image.Color, image.Color);
+        }
     }
 
-    public void EndFrame() => _large.EndFrame();
+    private static Vector2 SizeOf(Image image)
+    {
+        var (frame, natural) = (image.Node.Frame.Size, image.Sprite!.Size);
+        var fitted = image.KeepsAspect ? natural * Math.Min(frame.X / natural.X, frame.Y / natural.Y) : frame;
+        return image.Slice == default ? fitted : natural;
+    }
 
-    private static Vector2 RoundedUp(Vector2 size, float detail) => Texels(size * detail) / detail;
+    private static Raster? RasterOf(Image image, in Brush brush)
+    {
+        if (image is not { Sprite: { } sprite, Fill: > 0, Node.Frame.Size: { X: > 0, Y: > 0 } })
+        {
+            return null;
+        }
 
-    private static Vector2 Texels(Vector2 pixels) => Vector2.Max(Vector2.Round(pixels), Vector2.One);
+        var size = Vector2.Clamp(Vector2.Round(SizeOf(image) * brush.Detail), Vector2.One, new Vector2(Largest));
+        return new Raster(sprite, (int)size.X, (int)size.Y);
+    }
 
     /// <summary>Keeps the part of a convex outline that lies on the side of a line to which its normal points.</summary>
     private static Span<Vector2> Cut(ReadOnlySpan<Vector2> outline, Vector2 through, Vector2 normal, Span<Vector2> into)
@@ -83,7 +88,7 @@ internal sealed class ImagePainter
         return into[..count];
     }
 
-    private void PaintSweep(Image image, Rect rect, in Region region, in Brush brush)
+    private void PaintSweep(Image image, Rect rect, in Region region, Rect patch, in Brush brush)
     {
         const float widestWedge = 90;
         Vector2 Clockwise(float degrees)
@@ -92,15 +97,16 @@ internal sealed class ImagePainter
             return new Vector2(cos, -sin) * rect.Size;
         }
 
-        ReadOnlySpan<Vector2> square = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
+        var (min, max) = (patch.Min, patch.Max);
+        ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
         Span<Vector2> half = stackalloc Vector2[8];
         Span<Vector2> wedge = stackalloc Vector2[8];
         var end = image.FillStart + (image.FillSweep * image.Fill);
         for (var angle = image.FillStart; angle < end; angle += widestWedge)
         {
-            var after = Cut(square, image.FillCentre, Clockwise(angle), half);
+            var after = Cut(corners, image.FillCentre, Clockwise(angle), half);
             var between = Cut(after, image.FillCentre, -Clockwise(Math.Min(angle + widestWedge, end)), wedge);
-            _batch.Polygon(brush, rect, region, between, image.Color);
+            batch.Polygon(brush, rect, region, between, image.Color);
         }
     }
 
@@ -115,28 +121,7 @@ internal sealed class ImagePainter
             var (row, column) = Math.DivRem(i, 3);
             Rect Cell(ReadOnlySpan<Vector2> lines) => Rect.Between(
                 new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
-            _batch.Quad(brush, Cell(places), region, Cell(parts), image.Color, image.Color);
+            batch.Quad(brush, Cell(places), region, Cell(parts), image.Color, image.Color);
         }
     }
-
-    private Region RegionOf(Sprite sprite, Vector2 pixels)
-    {
-        var size = Vector2.Min(Texels(pixels), new Vector2(Largest));
-        var raster = new Raster(sprite, (int)size.X, (int)size.Y);
-        if (Math.Max(size.X, size.Y) > LargestInAtlas)
-        {
-            return new Region(_large[raster], s_whole, size);
-        }
-
-        if (!_small.TryGetValue(raster, out var region))
-        {
-            _small[raster] = region = _atlas.Add(Draw(raster));
-        }
-
-        return region;
-    }
-
-    private Pixels Draw(Raster raster) => SpriteRasteriser.Rasterise(raster.Sprite, raster.Width, raster.Height, _models);
-
-    private readonly record struct Raster(Sprite Sprite, int Width, int Height);
 }

@@ -8,15 +8,18 @@ internal sealed class ModelPainter
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
     private readonly IContentSource _content;
+    private readonly bool _isMultisampled;
+    private readonly Dictionary<SvgSprite, Task<SvgTexture>> _orders = [];
     private readonly Dictionary<Shader, GpuProgram> _programs = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Sprite, GpuTexture> _textures;
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
     private readonly List<Queued> _queue = [];
 
-    public ModelPainter(IContentSource content)
+    /// <param name="isMultisampled">Whether the window smooths edges by itself.</param>
+    public ModelPainter(IContentSource content, bool isMultisampled)
     {
-        _content = content;
+        (_content, _isMultisampled) = (content, isMultisampled);
         _textures = new GpuCache<Sprite, GpuTexture>(Upload);
     }
 
@@ -28,6 +31,7 @@ internal sealed class ModelPainter
         {
             if (SvgTexture.Detail(field) != SvgTexture.Detail(value))
             {
+                _orders.Clear();
                 _textures.Clear();
             }
 
@@ -45,6 +49,15 @@ internal sealed class ModelPainter
         return program;
     }
 
+    /// <summary>Starts making a renderer's texture on other threads, unless it is there already.</summary>
+    public void Order(Renderer renderer)
+    {
+        if (renderer.Material.Texture is SvgSprite svg && !_textures.Contains(svg) && !_orders.ContainsKey(svg))
+        {
+            _orders[svg] = StartTexture(svg, ScreenScale);
+        }
+    }
+
     /// <param name="light">The sky, which is drawn too if it has a shader; none for studio light.</param>
     public void Draw(List<Renderer> renderers, in Viewpoint view, Material? light)
     {
@@ -56,6 +69,11 @@ internal sealed class ModelPainter
             var isOpaque = material.Blend == Blend.Opaque;
             var rank = (isOpaque ? Pass.Opaque : Pass.Blended, material.Order, isOpaque ? distance : -distance);
             _queue.Add(new Queued(renderer.GetMesh(view), material, model, rank, _queue.Count));
+            if (material.SmoothsEdges && !_isMultisampled)
+            {
+                var fringe = light is null ? MeshPart.AllEdges : MeshPart.Outline;
+                _queue.Add(_queue[^1] with { Rank = (Pass.Blended, material.Order, -distance), Part = fringe });
+            }
         }
 
         if (light?.Shader is not null)
@@ -63,9 +81,16 @@ internal sealed class ModelPainter
             _queue.Add(new Queued(s_skyDome, light, Matrix4x4.Identity, (Pass.Sky, 0, 0), 0));
         }
 
-        _queue.Sort(static (a, b) => (a.Rank, a.Index).CompareTo((b.Rank, b.Index)));
+        _queue.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Index - b.Index);
+        var hasSubmitted = false;
         foreach (var item in _queue)
         {
+            if (item.Rank.Pass == Pass.Blended && !hasSubmitted)
+            {
+                hasSubmitted = true;
+                SystemGl.Flush();
+            }
+
             if (item.Material.Shader is { } shader && !item.Mesh.Data.Indices.IsEmpty)
             {
                 Draw(item, Program(shader), view, light);
@@ -78,6 +103,9 @@ internal sealed class ModelPainter
         _meshes.EndFrame();
         _textures.EndFrame();
     }
+
+    private static Task<SvgTexture> StartTexture(SvgSprite svg, float scale) =>
+        Task.Run(() => new SvgTexture(svg, scale));
 
     private static Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
         uniform switch
@@ -92,9 +120,9 @@ internal sealed class ModelPainter
 
     private void Draw(in Queued item, GpuProgram program, in Viewpoint view, Material? light)
     {
-        var (material, isSky) = (item.Material, item.Rank.Pass == Pass.Sky);
-        Gl.SetBlend(material.Blend);
-        Gl.SetDepth(material.TestsDepth, material.WritesDepth ?? item.Rank.Pass == Pass.Opaque);
+        var (material, isSky, isFringe) = (item.Material, item.Rank.Pass == Pass.Sky, item.Part != MeshPart.Faces);
+        Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
+        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Rank.Pass == Pass.Opaque));
         Gl.SetCulling(material.TwoSided || isSky, mirrored: item.Model.GetDeterminant() < 0);
         program.Use();
         var slot = 0;
@@ -116,7 +144,7 @@ internal sealed class ModelPainter
             }
         }
 
-        _meshes[item.Mesh].Draw();
+        _meshes[item.Mesh].Draw(item.Part);
     }
 
     private GpuTexture TextureOf(string uniform, Material material, Material? light) =>
@@ -126,7 +154,7 @@ internal sealed class ModelPainter
     private GpuTexture Upload(Sprite sprite) => sprite switch
     {
         Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats, map.HasMipmaps),
-        SvgSprite svg => SvgTexture.Create(svg, ScreenScale),
+        SvgSprite svg => (_orders.Remove(svg, out var order) ? order : StartTexture(svg, ScreenScale)).Result.Upload(),
         _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be a material's texture."),
     };
 
@@ -138,5 +166,8 @@ internal sealed class ModelPainter
     }
 
     private readonly record struct Queued(
-        Mesh Mesh, Material Material, Matrix4x4 Model, (Pass Pass, int Order, float Distance) Rank, int Index);
+        Mesh Mesh, Material Material, Matrix4x4 Model, (Pass Pass, int Order, float Distance) Rank, int Index)
+    {
+        public MeshPart Part { get; init; }
+    }
 }

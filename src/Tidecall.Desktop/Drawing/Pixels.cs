@@ -6,22 +6,35 @@ namespace Tidecall.Desktop.Drawing;
 /// <summary>A picture in main memory, top row first, with premultiplied alpha.</summary>
 internal readonly record struct Pixels(int Width, int Height, uint[] Data)
 {
+    /// <summary>In pixels. A larger picture is drawn in bands of this area, side by side.</summary>
+    private const int BandArea = 256 * 256;
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <param name="draw">May be called several times at once, each with a canvas over a part of the picture.</param>
     public static Pixels Draw(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(Info(width, height, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        draw(canvas);
-        return new Pixels(width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray());
+        var pixels = new Pixels(width, height, new uint[width * height]);
+        var rows = Math.Max(BandArea / width, 1);
+        if (height <= rows)
+        {
+            pixels.DrawBand(0, height, draw);
+        }
+        else
+        {
+            Parallel.For(0, (height + rows - 1) / rows, band => pixels.DrawBand(band * rows, rows, draw));
+        }
+
+        return pixels;
     }
 
-    /// <summary>Redraws a picture, whose alpha is of the given type, at another size.</summary>
-    public static Pixels Resample(Pixels source, SKAlphaType alpha, int width, int height) => Draw(width, height, canvas =>
+    /// <summary>Redraws the picture, whose alpha is of the given type, at another size.</summary>
+    public Pixels Resampled(SKAlphaType alpha, int width, int height)
     {
-        using var image = source.ToImage(alpha);
-        canvas.DrawImage(
-            image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-    });
+        using var image = ToImage(alpha);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Draw(width, height, canvas => canvas.DrawImage(image, new SKRect(0, 0, width, height), sampling));
+    }
 
     public SKImage ToImage(SKAlphaType alpha) =>
         SKImage.FromPixelCopy(Info(Width, Height, alpha), MemoryMarshal.AsBytes(Data.AsSpan()));
@@ -41,4 +54,15 @@ internal readonly record struct Pixels(int Width, int Height, uint[] Data)
 
     private static SKImageInfo Info(int width, int height, SKAlphaType alpha) =>
         new(width, height, SKColorType.Rgba8888, alpha);
+
+    private unsafe void DrawBand(int top, int rows, Action<SKCanvas> draw)
+    {
+        fixed (uint* first = &Data[top * Width])
+        {
+            using var surface = SKSurface.Create(
+                Info(Width, Math.Min(rows, Height - top), SKAlphaType.Premul), (nint)first);
+            surface.Canvas.Translate(0, -top);
+            draw(surface.Canvas);
+        }
+    }
 }

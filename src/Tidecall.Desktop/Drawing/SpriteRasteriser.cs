@@ -11,15 +11,23 @@ internal static class SpriteRasteriser
     private const float ModelMargin = 1.06f;
 
     /// <remarks>Photographing a model changes the viewport, the scissor and the render state.</remarks>
-    public static Pixels Rasterise(Sprite sprite, int width, int height, ModelPainter models) => sprite switch
+    public static Task<Pixels> Start(Raster raster, ModelPainter models)
     {
-        SvgSprite svg => SvgLibrary.Rasterise(svg, width, height),
-        Bitmap bitmap => Pixels.Resample(
-            new Pixels(bitmap.Width, bitmap.Height, bitmap.Pixels), SKAlphaType.Unpremul, width, height),
-        ModelSprite model => Pixels.Resample(
-            Photograph(model, width * Supersampling, height * Supersampling, models), SKAlphaType.Premul, width, height),
-        _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be drawn."),
-    };
+        var (sprite, width, height) = raster;
+        switch (sprite)
+        {
+            case SvgSprite svg:
+                return Task.Run(() => SvgLibrary.Rasterise(svg, width, height));
+            case Bitmap map:
+                return Task.Run(() =>
+                    new Pixels(map.Width, map.Height, map.Pixels).Resampled(SKAlphaType.Unpremul, width, height));
+            case ModelSprite model:
+                var photograph = Photograph(model, width * Supersampling, height * Supersampling, models);
+                return Task.Run(() => photograph.Resampled(SKAlphaType.Premul, width, height));
+            default:
+                throw new NotSupportedException($"A {sprite.GetType().Name} cannot be drawn.");
+        }
+    }
 
     private static unsafe Pixels Photograph(ModelSprite sprite, int width, int height, ModelPainter models)
     {

@@ -12,14 +12,7 @@ internal static class SvgLibrary
     /// <summary>The parser keeps shared caches of its own.</summary>
     private static readonly Lock s_parser = new();
 
-    public static void ParseAhead(IReadOnlyList<SvgSprite> sprites) => new Thread(() =>
-    {
-        foreach (var sprite in sprites)
-        {
-            Picture(sprite);
-        }
-    })
-    { IsBackground = true, Name = "Sprites" }.Start();
+    public static void ParseAhead(SvgSprite sprite) => Picture(sprite);
 
     public static Pixels Rasterise(SvgSprite sprite, int width, int height) => Pixels.Draw(width, height, canvas =>
     {
@@ -42,7 +35,7 @@ internal static class SvgLibrary
                 // Recorded anew, so that the parsed document need not be kept.
                 using var svg = SKSvg.CreateFromSvg(sprite.ReadSource());
                 using var recorder = new SKPictureRecorder();
-                svg.Picture!.Playback(recorder.BeginRecording(svg.Picture.CullRect));
+                svg.Picture!.Playback(recorder.BeginRecording(svg.Picture.CullRect, useRTree: true));
                 return recorder.EndRecording();
             }
         }

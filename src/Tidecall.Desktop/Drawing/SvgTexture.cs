@@ -2,8 +2,8 @@ using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
 
-/// <summary>Makes a drawing into the texture of a material.</summary>
-internal static class SvgTexture
+/// <summary>A drawing made ready to be the texture of a material. Making one is safe on any thread.</summary>
+internal sealed class SvgTexture
 {
     /// <summary>Larger drawings are shown near their own size, and mipmaps would only slow them down.</summary>
     private const float LargestWithMipmaps = 128;
@@ -13,18 +13,28 @@ internal static class SvgTexture
 
     private const uint AlphaMask = 0xFF000000;
 
-    /// <summary>Texels to a unit of the drawing, in steps so that resizing the window seldom changes it.</summary>
-    public static float Detail(float screenScale) => Math.Clamp(MathF.Ceiling(screenScale * 4) / 4, 0.5f, 2);
+    private readonly SvgSprite _sprite;
+    private readonly Pixels _straight;
+    private readonly float[] _skyline;
 
-    public static GpuTexture Create(SvgSprite sprite, float screenScale)
+    public SvgTexture(SvgSprite sprite, float screenScale)
     {
         var size = sprite.Size * Detail(screenScale);
         var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         var pixels = SvgLibrary.Rasterise(sprite, width, height).Unpremultiplied();
-        sprite.Skyline = Skyline(pixels, width, columns: 2 * (int)MathF.Ceiling(sprite.Size.X / SkylineStep / 2));
+        _skyline = Skyline(pixels, width, columns: 2 * (int)MathF.Ceiling(sprite.Size.X / SkylineStep / 2));
         Bleed(pixels, width);
-        var isSmall = MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestWithMipmaps;
-        return new GpuTexture(width, height, pixels, mipmaps: isSmall);
+        (_sprite, _straight) = (sprite, new Pixels(width, height, pixels));
+    }
+
+    /// <summary>Texels to a unit of the drawing, in steps so that resizing the window seldom changes it.</summary>
+    public static float Detail(float screenScale) => Math.Clamp(MathF.Ceiling(screenScale * 4) / 4, 0.5f, 2);
+
+    public GpuTexture Upload()
+    {
+        _sprite.Skyline = _skyline;
+        var isSmall = MathF.Max(_sprite.Size.X, _sprite.Size.Y) <= LargestWithMipmaps;
+        return new GpuTexture(_straight.Width, _straight.Height, _straight.Data, mipmaps: isSmall);
     }
 
     private static float[] Skyline(ReadOnlySpan<uint> pixels, int width, int columns)

@@ -11,6 +11,12 @@ internal static class Gl
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
 
+    public static void SetWireframe(bool isOn)
+    {
+        (isOn ? Rlgl.EnableWireMode : (Action)Rlgl.DisableWireMode)();
+        (isOn ? Rlgl.EnableSmoothLines : (Action)Rlgl.DisableSmoothLines)();
+    }
+
     public static void SetBlend(Blend blend)
     {
         switch (blend)

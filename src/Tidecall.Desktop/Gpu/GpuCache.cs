@@ -23,6 +23,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++_frame % FramesToKeep != 0)

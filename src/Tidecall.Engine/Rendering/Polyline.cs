@@ -4,7 +4,7 @@ namespace Tidecall.Engine.Rendering;
 public sealed class Polyline(Material material) : Renderer(material)
 {
     /// <summary>In screen units. A thinner line would break up into dots.</summary>
-    private const float ThinnestOnScreen = 2;
+    private const float ThinnestOnScreen = 3;
 
     private readonly Mesh _mesh = new();
 

@@ -48,7 +48,7 @@ internal sealed class BenchCommand : Command
     {
         using var game = BenchPlayer.InLobby();
         game.Relaunch();
-        GameWindow.Prepare();
+        Warmup.Start();
         using var window = new GameWindow(StageDriver.Fonts, Stage.ScreenSize);
         var meter = new FrameMeter(game, window);
 

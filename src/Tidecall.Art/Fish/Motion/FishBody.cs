@@ -46,7 +46,7 @@ public sealed class FishBody : MeshRenderer
     private bool _isFrozen;
 
     public FishBody(FishModel model)
-        : base(model.Mesh, new Material(FishLooks.Normal) { Texture = model.Skin })
+        : base(model.Mesh, new Material(FishLooks.Normal) { Texture = model.Skin, SmoothsEdges = true })
     {
         (_model, Pose) = (model, _shown);
         var gait = model.Species.Gait;

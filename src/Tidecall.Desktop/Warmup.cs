@@ -1,0 +1,25 @@
+using Tidecall.Art.Fish;
+using Tidecall.Desktop.Drawing;
+
+namespace Tidecall.Desktop;
+
+/// <summary>Makes in the background, while the title shows, what would otherwise hold a later frame up.</summary>
+public static class Warmup
+{
+    /// <summary>The atlases of the first screens, in the order in which they are needed.</summary>
+    private static readonly string[] s_firstAtlases = ["Title", "Ui", "RB_Icon", "Scenery"];
+
+    /// <summary>Call it once a stage is running.</summary>
+    public static void Start()
+    {
+        var drawings = Assets.LoadAll<SpriteAtlas>(Catalog.AtlasFolder)
+            .OrderBy(atlas => s_firstAtlases.TakeWhile(name => name != atlas.Name).Count())
+            .SelectMany(atlas => atlas.Sprites.OfType<SvgSprite>())
+            .ToList();
+        InBackground("Sprites", () => drawings.ForEach(SvgLibrary.ParseAhead));
+        InBackground("Fish", FishArt.MakeAll);
+    }
+
+    private static void InBackground(string name, ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Name = name }.Start();
+}
