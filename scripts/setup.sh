@@ -20,11 +20,21 @@ need_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# build PROJECT CONFIGURATION: silent unless the build fails.
-build() {
+# Runs a dotnet command, silently unless it fails.
+quiet_dotnet() {
   command -v dotnet >/dev/null || { echo "Tidecall needs the .NET 10 SDK, and 'dotnet' was not found." >&2; exit 1; }
   local output
-  output=$(dotnet build "$1" --configuration "$2" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# build PROJECT CONFIGURATION: into artifacts/bin.
+build() {
+  quiet_dotnet build "$1" --configuration "$2"
+}
+
+# publish PROJECT: into artifacts/publish, as machine code, so that no page waits for the compiler when it first opens.
+publish() {
+  quiet_dotnet publish "$1" --configuration Release
 }
 
 # Runs a command on a virtual screen that is large enough for the full-size window.

@@ -26,7 +26,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="PlatformException">There is no display.</exception>
     public void Play()
     {
-        Warmup.Start();
+        Warmup.Start(_typesetter);
         using var window = new GameWindow(_typesetter, _size);
         using var speakers = Speakers.Open();
         Session.Stage.Audio.Output = speakers?.Output;

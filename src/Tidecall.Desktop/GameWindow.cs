@@ -77,9 +77,14 @@ public sealed unsafe class GameWindow : IDisposable
         return new InputSample(position, isDown, Raylib.GetMouseWheelMove(), back);
     }
 
-    public void Draw(Stage stage)
+    /// <summary>Draws a complete picture, however long that takes.</summary>
+    public void Draw(Stage stage) => Paint(stage, isLive: false);
+
+    /// <summary>Draws and presents one frame of many, leaving slow extras such as fish icons to the next.</summary>
+    public void Show(Stage stage)
     {
-        Diagnostics.Guard(static call => call.Painter.Paint(call.Stage, Letterbox), (Painter: _painter, Stage: stage));
+        Paint(stage, isLive: true);
+        Present();
         if (_showsHand != stage.Router.Hovered is Button)
         {
             _showsHand = !_showsHand;
@@ -107,6 +112,10 @@ public sealed unsafe class GameWindow : IDisposable
         _clicks?.Dispose();
         Raylib.CloseWindow();
     }
+
+    private void Paint(Stage stage, bool isLive) => Diagnostics.Guard(
+        static call => call.Painter.Paint(call.Stage, Letterbox, call.IsLive),
+        (Painter: _painter, Stage: stage, IsLive: isLive));
 
     private static void Open(Vector2? size)
     {

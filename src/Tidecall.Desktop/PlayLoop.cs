@@ -11,11 +11,7 @@ internal sealed class PlayLoop(GameSession session, GameWindow window, Cancellat
     public void Run()
     {
         var stage = session.Stage;
-        stage.Drawing += () =>
-        {
-            window.Draw(stage);
-            window.Present();
-        };
+        stage.Drawing += () => window.Show(stage);
         session.Platform.Device.CaptureScreen = () =>
         {
             window.Draw(stage);

@@ -19,15 +19,6 @@ public static class FishArt
 
     public static FishModel Model(string name) => s_models[name].Value;
 
-    /// <summary>Makes every mesh and skin now, rather than when it is first drawn. Safe on any thread.</summary>
-    public static void MakeAll()
-    {
-        foreach (var model in s_models.Keys.Select(Model))
-        {
-            _ = (model.Mesh.Data, model.DistantMesh.Data, model.Skin.Pixels);
-        }
-    }
-
     public static void Register(Catalog catalog)
     {
         foreach (var (name, model) in s_models)

@@ -75,12 +75,15 @@ internal sealed record Tank(int Number, string Painting)
     // The net of light costs two more texture reads, so only the bands that show it pay for it.
     private Node Wall()
     {
-        var dappled = new Material(s_dappled) { Texture = Picture(Painting) };
+        var dappled = WallPaint(s_dappled);
         return new Node("Wall")
             .With(new MeshRenderer(s_surface, dappled))
-            .With(new MeshRenderer(s_openWater, new Material(s_water) { Texture = Picture(Painting) }))
+            .With(new MeshRenderer(s_openWater, WallPaint(s_water)))
             .With(new MeshRenderer(s_floor, dappled));
     }
+
+    // It goes first, so that its pixels are being filled while the fish's triangles are prepared.
+    private Material WallPaint(Shader shader) => new(shader) { Texture = Picture(Painting), Order = -1 };
 
     private Material Lighting()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -12,11 +13,14 @@ internal readonly record struct Region(GpuTexture Texture, Rect Uv, Vector2 Size
 /// <summary>Packs the interface's small pictures on shelves of shared textures, so that they are drawn in one batch.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 2048;
-    private const int MostPages = 2;
+    private const int PageSize = 1024;
+    private const int MostPages = 10;
 
     /// <summary>Clear pixels around each picture, so that filtering never reaches a neighbour.</summary>
     private const int Gutter = 1;
+
+    /// <summary>How much taller than a picture its shelf may be.</summary>
+    private const float Headroom = 1.3f;
 
     private const int ShelfStep = 8;
 
@@ -30,7 +34,8 @@ internal sealed class Atlas
     public Region Add(Pixels pixels)
     {
         var (width, height) = (pixels.Width + (2 * Gutter), pixels.Height + (2 * Gutter));
-        var padded = new uint[width * height];
+        var padded = ArrayPool<uint>.Shared.Rent(width * height);
+        Array.Clear(padded, 0, width * height);
         for (var row = 0; row < pixels.Height; row++)
         {
             Array.Copy(pixels.Data, row * pixels.Width, padded, ((row + Gutter) * width) + Gutter, pixels.Width);
@@ -38,6 +43,7 @@ internal sealed class Atlas
 
         var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
         shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
+        ArrayPool<uint>.Shared.Return(padded);
         var (corner, size) = (new Vector2(shelf.Used + Gutter, shelf.Y + Gutter), new Vector2(pixels.Width, pixels.Height));
         shelf.Used += width;
         return new Region(shelf.Page, new Rect(corner / PageSize, size / PageSize), size);
@@ -63,7 +69,9 @@ internal sealed class Atlas
 
     private Shelf FindShelf(int width, int height)
     {
-        if (_shelves.FindLast(shelf => shelf.Height == height && shelf.Used + width <= PageSize) is { } open)
+        bool Fits(Shelf shelf) =>
+            shelf.Height >= height && shelf.Height <= height * Headroom && shelf.Used + width <= PageSize;
+        if (_shelves.FindLast(Fits) is { } open)
         {
             return open;
         }

@@ -4,13 +4,11 @@ using Tidecall.Desktop.Gpu;
 namespace Tidecall.Desktop.Drawing;
 
 /// <summary>
-/// Gathers the interface's triangles and draws them together for as long as their texture and ink stay the same.
+/// Gathers a frame's interface as runs of triangles that share a texture, an ink and a clip, and draws them afterwards.
 /// Without a graphics card every pixel counts, so each gets the cheapest ink that looks right.
 /// </summary>
 internal sealed class Batch(Func<Shader, GpuProgram> programs)
 {
-    private const int MostVertices = 60_000;
-
     /// <summary>In pixels: below this, a cheaper ink saves less than its own draw call costs.</summary>
     private const float LeastPlainArea = 128 * 128;
 
@@ -20,9 +18,9 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
 
     private readonly GpuGeometry<Corner> _geometry = new(2, 3, 4);
     private readonly List<Corner> _corners = [];
-    private readonly List<ushort> _indices = [];
-    private GpuTexture? _texture;
-    private Ink _ink;
+    private readonly List<Run> _runs = [];
+    private int _sealedRuns;
+    private int _drawnRuns;
 
     private enum Ink
     {
@@ -43,22 +41,12 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     public Rect View { get; set; }
 
     /// <summary>In pixels of the view.</summary>
-    public Rect Clip
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                Flush();
-                field = value;
-            }
-        }
-    }
+    public Rect Clip { get; set; }
 
     /// <param name="part">The part of the picture to show, as fractions from its bottom left.</param>
     /// <param name="isSolid">Whether that part is white throughout.</param>
-    public void Quad(in Brush brush, Rect rect, in Region region, Rect part, Color top, Color bottom, bool isSolid = false)
+    public void Quad(
+        in Brush brush, Rect rect, in Region region, Rect part, Color top, Color bottom, bool isSolid = false)
     {
         if (rect.Size.X <= 0 || rect.Size.Y <= 0)
         {
@@ -72,97 +60,128 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
             ink = top.A * bottom.A * brush.Tint.A >= 1 ? Ink.Opaque : Ink.Plain;
         }
 
-        var first = Begin(region.Texture, ink);
-        Add(brush, min, from, bottom);
-        Add(brush, new Vector2(max.X, min.Y), new Vector2(to.X, from.Y), bottom);
-        Add(brush, max, to, top);
-        Add(brush, new Vector2(min.X, max.Y), new Vector2(from.X, to.Y), top);
-        End(first);
+        ReadOnlySpan<Corner> corners =
+        [
+            CornerAt(brush, min, from, bottom),
+            CornerAt(brush, new Vector2(max.X, min.Y), new Vector2(to.X, from.Y), bottom),
+            CornerAt(brush, max, to, top),
+            CornerAt(brush, new Vector2(min.X, max.Y), new Vector2(from.X, to.Y), top),
+        ];
+        AddFan(corners, new Style(region.Texture, ink, Clip));
     }
 
     /// <param name="outline">A convex part of the rectangle, as fractions of it.</param>
     public void Polygon(in Brush brush, Rect rect, in Region region, ReadOnlySpan<Vector2> outline, Color color)
     {
-        var first = Begin(region.Texture, brush.IsPixelTrue ? Ink.Exact : Ink.Filtered);
-        foreach (var point in outline)
+        Span<Corner> corners = stackalloc Corner[outline.Length];
+        for (var i = 0; i < outline.Length; i++)
         {
-            Add(brush, rect.Min + (rect.Size * point), region.At(point), color);
+            corners[i] = CornerAt(brush, rect.Min + (rect.Size * outline[i]), region.At(outline[i]), color);
         }
 
-        End(first);
+        AddFan(corners, new Style(region.Texture, brush.IsPixelTrue ? Ink.Exact : Ink.Filtered, Clip));
     }
 
-    /// <summary>Points the viewport and the scissor at where the interface is being drawn.</summary>
-    public void Aim()
+    public void Clear()
+    {
+        _corners.Clear();
+        _runs.Clear();
+        (_sealedRuns, _drawnRuns) = (0, 0);
+    }
+
+    /// <summary>Ends the current run, and returns a mark for <see cref="DrawUpTo"/>.</summary>
+    public int Mark() => _sealedRuns = _runs.Count;
+
+    public void Upload() => _geometry.Upload(CollectionsMarshal.AsSpan(_corners), []);
+
+    /// <summary>Points the viewport and the scissor at a part of the view.</summary>
+    public void Aim(Rect clip)
     {
         Gl.SetViewport(View);
-        Gl.SetScissor(Clip with { Min = Clip.Min + View.Min });
+        Gl.SetScissor(clip with { Min = clip.Min + View.Min });
     }
 
-    public void Flush()
+    /// <summary>Fills the depth under opaque panels, so that the world behind them is not shaded.</summary>
+    public void Occlude()
     {
-        if (_indices.Count > 0)
+        Gl.SetDepth(test: true, write: true);
+        foreach (var run in _runs)
         {
-            Aim();
-            if (_ink == Ink.Opaque)
+            if (run.Style.Ink == Ink.Opaque)
             {
-                Gl.SetBlend(Blend.Opaque);
+                Draw(run);
+            }
+        }
+    }
+
+    /// <summary>Draws the runs before a mark that have not been drawn yet.</summary>
+    public void DrawUpTo(int mark)
+    {
+        Gl.SetDepth(test: false, write: false);
+        while (_drawnRuns < mark)
+        {
+            Draw(_runs[_drawnRuns++]);
+        }
+    }
+
+    private static Corner CornerAt(in Brush brush, Vector2 local, Vector2 uv, Color color)
+    {
+        var tinted = color * brush.Tint;
+        return new Corner(
+            Vector2.Transform(local, brush.ToPixels),
+            new Vector3(uv, brush.IsGreyed ? 1 : 0),
+            new Vector4(tinted.R, tinted.G, tinted.B, 1) * Maths.Clamp01(tinted.A));
+    }
+
+    private void AddFan(ReadOnlySpan<Corner> corners, Style style)
+    {
+        if (_runs.Count == _sealedRuns || _runs[^1].Style != style)
+        {
+            _runs.Add(new Run(style, _corners.Count, _corners.Count));
+        }
+
+        for (var i = 2; i < corners.Length; i++)
+        {
+            _corners.AddRange(corners[0], corners[i - 1], corners[i]);
+        }
+
+        _runs[^1] = _runs[^1] with { End = _corners.Count };
+    }
+
+    private void Draw(in Run run)
+    {
+        var (texture, ink, clip) = run.Style;
+        Aim(clip);
+        Gl.SetCulling(twoSided: true);
+        if (ink == Ink.Opaque)
+        {
+            Gl.SetBlend(Blend.Opaque);
+        }
+        else
+        {
+            Gl.BlendPremultiplied();
+        }
+
+        var program = programs(ink switch { Ink.Filtered => s_filtered, Ink.Exact => s_exact, _ => s_plain });
+        program.Use();
+        foreach (var uniform in program.Uniforms)
+        {
+            if (uniform.Kind == UniformKind.Sampler2D)
+            {
+                GpuProgram.Set(uniform, texture, slot: 0);
             }
             else
             {
-                Gl.BlendPremultiplied();
+                GpuProgram.Set(uniform, new Vector4(View.Size, 0, 0));
             }
-
-            var program = programs(_ink switch { Ink.Filtered => s_filtered, Ink.Exact => s_exact, _ => s_plain });
-            Gl.SetDepth(test: false, write: false);
-            Gl.SetCulling(twoSided: true);
-            program.Use();
-            foreach (var uniform in program.Uniforms)
-            {
-                if (uniform.Kind == UniformKind.Sampler2D)
-                {
-                    GpuProgram.Set(uniform, _texture!, slot: 0);
-                }
-                else
-                {
-                    GpuProgram.Set(uniform, new Vector4(View.Size, 0, 0));
-                }
-            }
-
-            _geometry.Upload(CollectionsMarshal.AsSpan(_corners), CollectionsMarshal.AsSpan(_indices));
-            _geometry.Draw();
         }
 
-        _corners.Clear();
-        _indices.Clear();
-    }
-
-    private int Begin(GpuTexture texture, Ink ink)
-    {
-        if (texture != _texture || ink != _ink || _corners.Count > MostVertices)
-        {
-            Flush();
-            (_texture, _ink) = (texture, ink);
-        }
-
-        return _corners.Count;
-    }
-
-    private void Add(in Brush brush, Vector2 local, Vector2 uv, Color color)
-    {
-        var tinted = color * brush.Tint;
-        var premultiplied = new Vector4(tinted.R, tinted.G, tinted.B, 1) * Maths.Clamp01(tinted.A);
-        _corners.Add(new Corner(
-            Vector2.Transform(local, brush.ToPixels), new Vector3(uv, brush.IsGreyed ? 1 : 0), premultiplied));
-    }
-
-    private void End(int first)
-    {
-        for (var i = first + 2; i < _corners.Count; i++)
-        {
-            _indices.AddRange((ushort)first, (ushort)(i - 1), (ushort)i);
-        }
+        _geometry.Draw(run.Start, run.End - run.Start);
     }
 
     private readonly record struct Corner(Vector2 Position, Vector3 UvAndGrey, Vector4 Color);
+
+    private readonly record struct Style(GpuTexture Texture, Ink Ink, Rect Clip);
+
+    private readonly record struct Run(Style Style, int Start, int End);
 }

@@ -6,7 +6,7 @@ internal sealed class BoxPainter
     /// <summary>The texels in the middle of a disc that stretch into the straight edges.</summary>
     private const int Waist = 2;
 
-    private const int LargestRadius = 512;
+    private const int LargestRadius = 256;
 
     private readonly Batch _batch;
     private readonly Atlas _atlas;

@@ -14,14 +14,15 @@ internal sealed class ImagePainter(Batch batch, SpriteCache sprites)
         }
     }
 
-    public void Paint(Image image, in Brush brush)
+    public void Paint(Image image, Brush brush)
     {
-        if (RasterOf(image, brush) is not { } raster)
+        if (RasterOf(image, brush) is not { } raster || sprites.Find(raster) is not { } picture)
         {
             return;
         }
 
-        var (picture, frame) = (sprites[raster], image.Node.Frame.Rect);
+        var frame = image.Node.Frame.Rect;
+        brush = brush with { Tint = brush.Tint.WithAlpha(brush.Tint.A * sprites.OpacityOf(picture)) };
         if (image.Slice != default)
         {
             PaintSliced(image, brush.Snap(frame), picture.Region, brush);

@@ -5,6 +5,9 @@ namespace Tidecall.Desktop.Drawing;
 /// <summary>Draws 3D renderers: the opaque from near to far, then the sky, then the blended from far to near.</summary>
 internal sealed class ModelPainter
 {
+    /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
+    private const int CornersPerFlush = 6000;
+
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
     private readonly IContentSource _content;
@@ -49,53 +52,60 @@ internal sealed class ModelPainter
         return program;
     }
 
-    /// <summary>Starts making a renderer's texture on other threads, unless it is there already.</summary>
+    /// <summary>Has other threads make the mesh and the painted skin of a renderer, as far as it has them.</summary>
+    public static Task MakeAhead(Renderer renderer)
+    {
+        var (mesh, skin) = ((renderer as MeshRenderer)?.Mesh, renderer.Material.Texture as Bitmap);
+        return Task.WhenAll(Task.Run(() => mesh?.Data), Task.Run(() => skin?.Pixels));
+    }
+
+    /// <summary>Starts making what a renderer needs on other threads, unless its texture is there already.</summary>
     public void Order(Renderer renderer)
     {
-        if (renderer.Material.Texture is SvgSprite svg && !_textures.Contains(svg) && !_orders.ContainsKey(svg))
+        switch (renderer.Material.Texture)
         {
-            _orders[svg] = StartTexture(svg, ScreenScale);
+            case SvgSprite svg when !_textures.Contains(svg) && !_orders.ContainsKey(svg):
+                _orders[svg] = StartTexture(svg, ScreenScale);
+                break;
+            case Bitmap { IsPainted: false }:
+                _ = MakeAhead(renderer);
+                break;
         }
     }
 
     /// <param name="light">The sky, which is drawn too if it has a shader; none for studio light.</param>
-    public void Draw(List<Renderer> renderers, in Viewpoint view, Material? light)
+    /// <param name="fringe">The lines that smooth a material's edges, if it asks for that.</param>
+    public void Draw(List<Renderer> renderers, in Viewpoint view, Material? light, MeshPart? fringe)
     {
         _queue.Clear();
         foreach (var renderer in renderers)
         {
-            var (material, model) = (renderer.Material, renderer.Model);
-            var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
-            var isOpaque = material.Blend == Blend.Opaque;
-            var rank = (isOpaque ? Pass.Opaque : Pass.Blended, material.Order, isOpaque ? distance : -distance);
-            _queue.Add(new Queued(renderer.GetMesh(view), material, model, rank, _queue.Count));
-            if (material.SmoothsEdges && !_isMultisampled)
-            {
-                var fringe = light is null ? MeshPart.AllEdges : MeshPart.Outline;
-                _queue.Add(_queue[^1] with { Rank = (Pass.Blended, material.Order, -distance), Part = fringe });
-            }
+            Enqueue(renderer, view, _isMultisampled ? null : fringe);
         }
 
         if (light?.Shader is not null)
         {
-            _queue.Add(new Queued(s_skyDome, light, Matrix4x4.Identity, (Pass.Sky, 0, 0), 0));
+            _queue.Add(new Queued(s_skyDome, light, Matrix4x4.Identity, Pass.Sky, 0, 0));
         }
 
-        _queue.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Index - b.Index);
-        var hasSubmitted = false;
+        _queue.Sort();
+        var unsent = 0;
         foreach (var item in _queue)
         {
-            if (item.Rank.Pass == Pass.Blended && !hasSubmitted)
-            {
-                hasSubmitted = true;
-                SystemGl.Flush();
-            }
-
-            if (item.Material.Shader is { } shader && !item.Mesh.Data.Indices.IsEmpty)
+            if (item.Material.Shader is { } shader && item.Mesh.Data.Indices.Length is > 0 and var corners)
             {
                 Draw(item, Program(shader), view, light);
+                unsent += corners;
+            }
+
+            if (unsent > CornersPerFlush)
+            {
+                SystemGl.Flush();
+                unsent = 0;
             }
         }
+
+        SystemGl.Flush();
     }
 
     public void EndFrame()
@@ -118,11 +128,23 @@ internal sealed class ModelPainter
             _ => Material.Studio.TryGet(uniform, out var studio) ? studio : Vector4.Zero,
         };
 
+    private void Enqueue(Renderer renderer, in Viewpoint view, MeshPart? fringe)
+    {
+        var material = renderer.Material;
+        var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
+        var blended = new Queued(renderer.GetMesh(view), material, renderer.Model, Pass.Blended, -distance, _queue.Count);
+        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
+        if (material.SmoothsEdges && fringe is { } lines)
+        {
+            _queue.Add(blended with { Part = lines, Index = _queue.Count });
+        }
+    }
+
     private void Draw(in Queued item, GpuProgram program, in Viewpoint view, Material? light)
     {
-        var (material, isSky, isFringe) = (item.Material, item.Rank.Pass == Pass.Sky, item.Part != MeshPart.Faces);
+        var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
-        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Rank.Pass == Pass.Opaque));
+        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
         Gl.SetCulling(material.TwoSided || isSky, mirrored: item.Model.GetDeterminant() < 0);
         program.Use();
         var slot = 0;
@@ -165,9 +187,14 @@ internal sealed class ModelPainter
         Blended,
     }
 
-    private readonly record struct Queued(
-        Mesh Mesh, Material Material, Matrix4x4 Model, (Pass Pass, int Order, float Distance) Rank, int Index)
+    /// <param name="Depth">Lower is drawn first, within a pass and a material's order.</param>
+    private readonly record struct Queued(Mesh Mesh, Material Material, Matrix4x4 Model, Pass Pass, float Depth, int Index)
+        : IComparable<Queued>
     {
         public MeshPart Part { get; init; }
+
+        public int CompareTo(Queued other) =>
+            ((int)Pass, Material.Order, Depth, Index).CompareTo(
+                ((int)other.Pass, other.Material.Order, other.Depth, other.Index));
     }
 }

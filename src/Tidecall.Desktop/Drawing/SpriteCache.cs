@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -6,45 +7,30 @@ namespace Tidecall.Desktop.Drawing;
 internal readonly record struct Raster(Sprite Sprite, int Width, int Height);
 
 /// <param name="Patches">Its painted parts, as fractions from its bottom left.</param>
-internal sealed record Picture(Region Region, Rect[] Patches);
+/// <param name="LateFrame">The frame in which it arrived, if it was wanted earlier.</param>
+internal sealed record Picture(Region Region, Rect[] Patches, int? LateFrame = null);
 
 /// <summary>The interface's sprites in video memory, each at the sizes it is shown.</summary>
 internal sealed class SpriteCache
 {
     /// <summary>Larger pictures get a texture of their own.</summary>
-    private const int LargestInAtlas = 400;
+    private const int LargestInAtlas = 256;
+
+    private const float FadeInFrames = 8;
 
     private readonly Atlas _atlas;
-    private readonly ModelPainter _models;
+    private readonly Photographer _photographer;
     private readonly Dictionary<Raster, Task<Pixels>> _orders = [];
     private readonly Dictionary<Raster, Picture> _small = [];
     private readonly GpuCache<Raster, LargePicture> _large;
+    private bool _isLive;
+    private int _frame;
 
     public SpriteCache(Atlas atlas, ModelPainter models)
     {
-        (_atlas, _models) = (atlas, models);
+        (_atlas, _photographer) = (atlas, new Photographer(models));
         _large = new GpuCache<Raster, LargePicture>(raster => new LargePicture(Take(raster)));
         atlas.Cleared += _small.Clear;
-        atlas.Cleared += _large.Clear;
-    }
-
-    public Picture this[Raster raster]
-    {
-        get
-        {
-            if (Math.Max(raster.Width, raster.Height) > LargestInAtlas)
-            {
-                return _large[raster].Picture;
-            }
-
-            if (!_small.TryGetValue(raster, out var picture))
-            {
-                var pixels = Take(raster);
-                _small[raster] = picture = new Picture(_atlas.Add(pixels), Patches.Of(pixels));
-            }
-
-            return picture;
-        }
     }
 
     /// <summary>Starts making a picture on other threads, unless it is there already.</summary>
@@ -52,14 +38,71 @@ internal sealed class SpriteCache
     {
         if (!_small.ContainsKey(raster) && !_large.Contains(raster) && !_orders.ContainsKey(raster))
         {
-            _orders[raster] = SpriteRasteriser.Start(raster, _models);
+            _orders[raster] = Start(raster.Sprite, raster.Width, raster.Height);
         }
     }
 
-    public void EndFrame() => _large.EndFrame();
+    /// <summary>Call it between a frame's orders and its drawing.</summary>
+    /// <param name="isLive">Whether more frames follow, so that pictures of models may come in one by one.</param>
+    public void CloseOrders(bool isLive)
+    {
+        _isLive = isLive;
+        if (isLive)
+        {
+            _photographer.TakeNext();
+        }
+        else
+        {
+            _photographer.TakeAll();
+        }
+    }
 
-    private Pixels Take(Raster raster) =>
-        (_orders.Remove(raster, out var order) ? order : SpriteRasteriser.Start(raster, _models)).Result;
+    /// <summary>Waits for a picture that has been ordered. Null for a model whose turn has not come.</summary>
+    public Picture? Find(Raster raster)
+    {
+        if (raster.Sprite is ModelSprite && _orders.GetValueOrDefault(raster) is { IsCompleted: false })
+        {
+            return null;
+        }
+
+        if (Math.Max(raster.Width, raster.Height) > LargestInAtlas)
+        {
+            return _large[raster].Picture;
+        }
+
+        if (!_small.TryGetValue(raster, out var picture))
+        {
+            var pixels = Take(raster);
+            picture = new Picture(_atlas.Add(pixels), Patches.Of(pixels), raster.Sprite is ModelSprite ? _frame : null);
+            _small[raster] = picture;
+        }
+
+        return picture;
+    }
+
+    public float OpacityOf(Picture picture) =>
+        _isLive && picture.LateFrame is { } arrival ? Maths.Clamp01((_frame + 1 - arrival) / FadeInFrames) : 1;
+
+    public void EndFrame()
+    {
+        _frame++;
+        _large.EndFrame();
+    }
+
+    private Task<Pixels> Start(Sprite sprite, int width, int height) => sprite switch
+    {
+        SvgSprite svg => Task.Run(() => SvgLibrary.Rasterise(svg, width, height)),
+        Bitmap map => Task.Run(() =>
+            new Pixels(map.Width, map.Height, map.Pixels).Resampled(SKAlphaType.Unpremul, width, height)),
+        ModelSprite model => _photographer.Order(model, width, height),
+        _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be drawn."),
+    };
+
+    private Pixels Take(Raster raster)
+    {
+        _orders.Remove(raster, out var order);
+        return order!.Result;
+    }
 
     private sealed class LargePicture(Pixels pixels) : IDisposable
     {

@@ -16,7 +16,8 @@ internal sealed class StagePainter
     private readonly BoxPainter _boxes;
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
-    private readonly List<Renderer> _pending = [];
+    private readonly List<Inset> _insets = [];
+    private readonly List<Renderer> _together = [];
     private float _scale;
 
     /// <param name="isMultisampled">Whether the window smooths edges by itself.</param>
@@ -30,7 +31,8 @@ internal sealed class StagePainter
         _labels = new LabelPainter(_batch, _atlas, typesetter);
     }
 
-    public void Paint(Stage stage, Letterbox letterbox)
+    /// <inheritdoc cref="SpriteCache.CloseOrders"/>
+    public void Paint(Stage stage, Letterbox letterbox, bool isLive)
     {
         if (_scale != letterbox.Scale)
         {
@@ -40,22 +42,20 @@ internal sealed class StagePainter
 
         _list.Gather(stage, letterbox);
         OrderPictures();
+        _sprites.CloseOrders(isLive);
+
+        // Writing to a texture waits for every draw that uses it, so the interface is laid down before anything is drawn.
+        _batch.View = letterbox.View;
+        Compose();
 
         Gl.SetScissor(null);
         Gl.Clear(s_letterbox);
-        (_batch.View, _batch.Clip) = (letterbox.View, letterbox.View with { Min = Vector2.Zero });
         if (!_list.HidesWorld && Camera.Main is { } camera)
         {
-            PaintWorld(camera, stage.Sky);
+            DrawWorld(camera, stage.Sky);
         }
 
-        foreach (var item in _list.Interface)
-        {
-            Paint(item);
-        }
-
-        FlushModels();
-        _batch.Flush();
+        DrawInterface();
         Gl.SetScissor(null);
         _atlas.Trim();
         _sprites.EndFrame();
@@ -84,52 +84,67 @@ internal sealed class StagePainter
         }
     }
 
-    private void PaintWorld(Camera camera, Material? sky)
+    private void Compose()
     {
-        _batch.Aim();
+        _batch.Clear();
+        _insets.Clear();
+        foreach (var item in _list.Interface)
+        {
+            _batch.Clip = item.Clip;
+            switch (item.Component)
+            {
+                case Box box:
+                    _boxes.Paint(box, item.Brush);
+                    break;
+                case Image image:
+                    _images.Paint(image, item.Brush);
+                    break;
+                case Label label:
+                    _labels.Paint(label, item.Brush);
+                    break;
+                case Renderer renderer:
+                    _insets.Add(new Inset(renderer, _batch.Mark(), item.Clip));
+                    break;
+            }
+        }
+
+        _batch.Upload();
+    }
+
+    private void DrawWorld(Camera camera, Material? sky)
+    {
+        var whole = _batch.View with { Min = Vector2.Zero };
         if (sky?.Shader is null)
         {
+            _batch.Aim(whole);
             Gl.Clear(camera.Background);
         }
 
-        _models.Draw(_list.World, camera.View, sky);
-        SystemGl.Flush();
+        _batch.Occlude();
+        _batch.Aim(whole);
+        _models.Draw(_list.World, camera.View, sky, MeshPart.Outline);
     }
 
-    private void Paint(in DisplayItem item)
+    private void DrawInterface()
     {
-        if (item.Component is Graphic || item.Clip != _batch.Clip)
+        for (var i = 0; i < _insets.Count; i++)
         {
-            FlushModels();
-            _batch.Clip = item.Clip;
+            // Models with nothing between them share their depth.
+            var (renderer, mark, clip) = _insets[i];
+            _together.Add(renderer);
+            if (i + 1 == _insets.Count || (_insets[i + 1].Mark, _insets[i + 1].Clip) != (mark, clip))
+            {
+                _batch.DrawUpTo(mark);
+                _batch.Aim(clip);
+                Gl.ClearDepth();
+                _models.Draw(_together, Camera.UiView, light: null, MeshPart.AllEdges);
+                _together.Clear();
+            }
         }
 
-        switch (item.Component)
-        {
-            case Box box:
-                _boxes.Paint(box, item.Brush);
-                break;
-            case Image image:
-                _images.Paint(image, item.Brush);
-                break;
-            case Label label:
-                _labels.Paint(label, item.Brush);
-                break;
-            case Renderer renderer:
-                _pending.Add(renderer);
-                break;
-        }
+        _batch.DrawUpTo(_batch.Mark());
     }
 
-    private void FlushModels()
-    {
-        if (_pending.Count > 0)
-        {
-            _batch.Flush();
-            _batch.Aim();
-            Gl.ClearDepth();
-            _models.Draw(_pending, Camera.UiView, light: null);
-            _pending.Clear();
-        }
-    }
+    /// <summary>A model in the interface, and the batch's mark for what lies under it.</summary>
+    private readonly record struct Inset(Renderer Renderer, int Mark, Rect Clip);
 }

@@ -12,7 +12,13 @@ internal static class SvgLibrary
     /// <summary>The parser keeps shared caches of its own.</summary>
     private static readonly Lock s_parser = new();
 
-    public static void ParseAhead(SvgSprite sprite) => Picture(sprite);
+    public static void ParseAhead(SvgSprite sprite)
+    {
+        Picture(sprite);
+
+        // The lock is not fair, and a frame may be waiting for it.
+        Thread.Sleep(1);
+    }
 
     public static Pixels Rasterise(SvgSprite sprite, int width, int height) => Pixels.Draw(width, height, canvas =>
     {

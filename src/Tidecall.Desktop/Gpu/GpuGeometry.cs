@@ -37,16 +37,18 @@ internal sealed unsafe class GpuGeometry<TVertex>(params int[] attributes) : IDi
         _count = indices.IsEmpty ? vertices.Length : indices.Length;
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, _count);
+
+    public void Draw(int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
         if (_indices == 0)
         {
-            Rlgl.DrawVertexArray(0, _count);
+            Rlgl.DrawVertexArray(first, count);
         }
         else
         {
-            Rlgl.DrawVertexArrayElements(0, _count, null);
+            Rlgl.DrawVertexArrayElements(first, count, null);
         }
     }
 

@@ -13,13 +13,21 @@ public sealed class Typesetter : IFontMetrics
 {
     private const int MostCachedRuns = 8192;
 
+    private readonly Lock _facesGate = new();
     private readonly FaceLibrary _faces = new();
     private readonly Dictionary<(string Run, string Language), ShapedRun> _shaped = [];
 
     public float Measure(string run, string language) => Shape(run, language).Width;
 
     /// <summary>Whether some installed font can draw the character.</summary>
-    public bool CanDraw(Rune character, string language) => _faces.For(character.Value, language).Has(character.Value);
+    public bool CanDraw(Rune character, string language)
+    {
+        using var alone = _facesGate.EnterScope();
+        return _faces.For(character.Value, language).Has(character.Value);
+    }
+
+    /// <summary>Finds and opens the fonts that a text needs. Unlike the rest, it is safe on any thread.</summary>
+    internal void OpenFontsFor(string text, string language) => ShapeAnew(text, language);
 
     internal ShapedRun Shape(string run, string language)
     {
@@ -56,6 +64,7 @@ public sealed class Typesetter : IFontMetrics
 
     private ShapedRun ShapeAnew(string run, string language)
     {
+        using var alone = _facesGate.EnterScope();
         var glyphs = new List<PlacedGlyph>(run.Length);
         var (start, end, pen) = (0, 0, 0f);
         Face? current = null;

@@ -24,6 +24,8 @@ public sealed class Bitmap(string name, int width, int height, Func<uint[]> crea
     /// <summary>As <see cref="Color.Pack"/> gives them.</summary>
     public uint[] Pixels => _pixels.Value;
 
+    public bool IsPainted => _pixels.IsValueCreated;
+
     public override Vector2 Size => new(Width, Height);
 
     private static uint[] Paint(int width, int height, Func<Vector2, Color> paint)

@@ -59,9 +59,9 @@ public sealed partial class MeshBuilder
     public int Add(Vector3 position, Vector3 normal = default, Vector2 uv = default) =>
         Add(new Vertex(position, normal, uv, Color.White));
 
-    public void Triangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void Triangle(int a, int b, int c) => _indices.AddRange(a, b, c);
 
-    public void Quad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+    public void Quad(int a, int b, int c, int d) => _indices.AddRange(a, b, c, a, c, d);
 
     internal void Clear()
     {

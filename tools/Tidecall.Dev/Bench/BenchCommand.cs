@@ -48,7 +48,7 @@ internal sealed class BenchCommand : Command
     {
         using var game = BenchPlayer.InLobby();
         game.Relaunch();
-        Warmup.Start();
+        Warmup.Start(StageDriver.Fonts);
         using var window = new GameWindow(StageDriver.Fonts, Stage.ScreenSize);
         var meter = new FrameMeter(game, window);
 

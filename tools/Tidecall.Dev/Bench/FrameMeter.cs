@@ -25,11 +25,7 @@ internal sealed class FrameMeter
             window.PollInput();
             return input;
         };
-        stage.Drawing += () =>
-        {
-            window.Draw(stage);
-            window.Present();
-        };
+        stage.Drawing += () => window.Show(stage);
         stage.Committing += EndFrame;
     }
 

@@ -1,0 +1,73 @@
+using SkiaSharp;
+using Tidecall.Desktop.Gpu;
+using Rl = Raylib_cs;
+
+namespace Tidecall.Desktop.Drawing;
+
+/// <summary>Takes the pictures of model sprites, once other threads have made their meshes and skins.</summary>
+internal sealed class Photographer(ModelPainter models)
+{
+    private const int Supersampling = 2;
+    private const float Margin = 1.06f;
+
+    private readonly Queue<Sitting> _waiting = [];
+
+    public Task<Pixels> Order(ModelSprite sprite, int width, int height)
+    {
+        var renderers = sprite.BuildModel().GetAllInChildren<Renderer>().ToList();
+        var sitting = new Sitting(renderers, Task.WhenAll(renderers.Select(ModelPainter.MakeAhead)), width, height);
+        _waiting.Enqueue(sitting);
+        return sitting.Result.Task;
+    }
+
+    /// <summary>Takes one picture if its model is ready. This changes the viewport, the scissor and the state.</summary>
+    public void TakeNext()
+    {
+        if (_waiting.TryPeek(out var sitting) && sitting.Ready.IsCompleted)
+        {
+            Take(_waiting.Dequeue());
+        }
+    }
+
+    public void TakeAll()
+    {
+        while (_waiting.TryDequeue(out var sitting))
+        {
+            Take(sitting);
+        }
+    }
+
+    private static Viewpoint Framing(List<Renderer> renderers, float aspect)
+    {
+        var (min, max) = renderers
+            .Select(renderer => renderer.MeasureBounds())
+            .Aggregate((all, one) => (Vector3.Min(all.Min, one.Min), Vector3.Max(all.Max, one.Max)));
+        var half = (max - min) / 2;
+        var halfHeight = Math.Max(half.Y, half.X / aspect) * Margin;
+        return Camera.Flat((min + max) / 2, new Vector2(aspect, 1) * halfHeight, half.Length() * 10);
+    }
+
+    private unsafe void Take(Sitting sitting)
+    {
+        var (width, height) = (sitting.Width * Supersampling, sitting.Height * Supersampling);
+        var target = Rl.Raylib.LoadRenderTexture(width, height);
+        Rl.Rlgl.EnableFramebuffer(target.Id);
+        Gl.SetViewport(new Rect(Vector2.Zero, new Vector2(width, height)));
+        Gl.SetScissor(null);
+        Gl.Clear(Color.Clear);
+        models.Draw(sitting.Renderers, Framing(sitting.Renderers, (float)width / height), light: null, fringe: null);
+        Rl.Rlgl.DisableFramebuffer();
+
+        var image = Rl.Raylib.LoadImageFromTexture(target.Texture);
+        Rl.Raylib.ImageFlipVertical(ref image);
+        var pixels = new Pixels(width, height, new ReadOnlySpan<uint>(image.Data, width * height).ToArray());
+        Rl.Raylib.UnloadImage(image);
+        Rl.Raylib.UnloadRenderTexture(target);
+        sitting.Result.SetResult(pixels.Resampled(SKAlphaType.Premul, sitting.Width, sitting.Height));
+    }
+
+    private sealed record Sitting(List<Renderer> Renderers, Task Ready, int Width, int Height)
+    {
+        public TaskCompletionSource<Pixels> Result { get; } = new();
+    }
+}
