@@ -7,7 +7,7 @@ namespace Tidecall.Desktop.Drawing;
 /// <summary>Parses each drawing once. Parsing is slow, so it is done ahead on another thread where possible.</summary>
 internal static class SvgLibrary
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> s_pictures = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Recording?>> s_pictures = new();
 
     /// <summary>The parser keeps shared caches of its own.</summary>
     private static readonly Lock s_parser = new();
@@ -22,17 +22,17 @@ internal static class SvgLibrary
 
     public static Pixels Rasterise(SvgSprite sprite, int width, int height) => Pixels.Draw(width, height, canvas =>
     {
-        if (Picture(sprite) is { } picture)
+        if (Picture(sprite) is var (picture, size))
         {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.Scale(width / size.Width, height / size.Height);
             canvas.DrawPicture(picture);
         }
     });
 
-    private static SKPicture? Picture(SvgSprite sprite) =>
-        s_pictures.GetOrAdd(sprite.File, _ => new Lazy<SKPicture?>(() => Parse(sprite))).Value;
+    private static Recording? Picture(SvgSprite sprite) =>
+        s_pictures.GetOrAdd(sprite.File, _ => new Lazy<Recording?>(() => Parse(sprite))).Value;
 
-    private static SKPicture? Parse(SvgSprite sprite)
+    private static Recording? Parse(SvgSprite sprite)
     {
         try
         {
@@ -42,7 +42,7 @@ internal static class SvgLibrary
                 using var svg = SKSvg.CreateFromSvg(sprite.ReadSource());
                 using var recorder = new SKPictureRecorder();
                 svg.Picture!.Playback(recorder.BeginRecording(svg.Picture.CullRect, useRTree: true));
-                return recorder.EndRecording();
+                return new Recording(recorder.EndRecording(), svg.Picture.CullRect.Size);
             }
         }
         catch (Exception error)
@@ -51,4 +51,7 @@ internal static class SvgLibrary
             return null;
         }
     }
+
+    /// <param name="Size">Of the view box; the picture's own bounds shrink to what is painted.</param>
+    private sealed record Recording(SKPicture Picture, SKSize Size);
 }
