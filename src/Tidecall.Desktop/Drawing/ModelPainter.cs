@@ -6,7 +6,7 @@ namespace Tidecall.Desktop.Drawing;
 internal sealed class ModelPainter
 {
     /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
-    private const int CornersPerFlush = 6000;
+    private const int CornersPerFlush = 30_000;
 
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
