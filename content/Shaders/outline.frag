@@ -11,7 +11,5 @@ void main()
     float facing = dot(normalize(vNormal), normalize(vToCamera));
     float inside = facing * facing;
     float cover = clamp(1.3 * inside / max(fwidth(inside), 1e-4), 0.0, 1.0);
-
-    // Fronts wind clockwise here, so what OpenGL calls the front is the far side.
-    fragment = vec4(NAVY, gl_FrontFacing ? cover : 0.0);
+    fragment = vec4(NAVY, cover);
 }

@@ -21,7 +21,9 @@ internal sealed unsafe partial class ClickCatcher : IDisposable
     /// <summary>Null on other systems.</summary>
     public static ClickCatcher? Open()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(XInput, out _) || XOpenDisplay(0) is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad(XInput, out _)
+            || XOpenDisplay(0) is not (not 0 and var display))
         {
             return null;
         }

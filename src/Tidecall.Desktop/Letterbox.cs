@@ -1,6 +1,6 @@
 namespace Tidecall.Desktop;
 
-/// <summary>Where the game's screen lies in a window of any shape. Drawing and input share this one transform.</summary>
+/// <summary>Where the game's screen lies in a window of any shape. Drawing and input share this transform.</summary>
 public readonly record struct Letterbox(Vector2 WindowSize)
 {
     /// <summary>Pixels per screen unit.</summary>

@@ -8,7 +8,7 @@ internal sealed class Lacquer
     private readonly Material _paint = new Material(new Shader("rod", "lit")).Set("uGloss", 0.6f).Set("uGlow", 0.4f);
 
     private readonly Material _outline =
-        new Material(new Shader("rod", "outline")) { Blend = Blend.Alpha, TwoSided = true }
+        new Material(new Shader("rod", "outline")) { Blend = Blend.Alpha, InsideOut = true }
             .Set("uSwollen", OutlineWidth);
 
     /// <summary>A reel or a lure. It is too short to reach the height where bending starts.</summary>

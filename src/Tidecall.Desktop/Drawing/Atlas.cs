@@ -10,7 +10,7 @@ internal readonly record struct Region(GpuTexture Texture, Rect Uv, Vector2 Size
     public Vector2 At(Vector2 fraction) => Uv.Min + (Uv.Size * new Vector2(fraction.X, 1 - fraction.Y));
 }
 
-/// <summary>Packs the interface's small pictures on shelves of shared textures, so that they are drawn in one batch.</summary>
+/// <summary>Packs the interface's small pictures on shelves of shared textures, to be drawn together.</summary>
 internal sealed class Atlas
 {
     private const int PageSize = 1024;
@@ -44,9 +44,9 @@ internal sealed class Atlas
         var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
         shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
         ArrayPool<uint>.Shared.Return(padded);
-        var (corner, size) = (new Vector2(shelf.Used + Gutter, shelf.Y + Gutter), new Vector2(pixels.Width, pixels.Height));
+        var corner = new Vector2(shelf.Used + Gutter, shelf.Y + Gutter);
         shelf.Used += width;
-        return new Region(shelf.Page, new Rect(corner / PageSize, size / PageSize), size);
+        return new Region(shelf.Page, new Rect(corner / PageSize, pixels.Size / PageSize), pixels.Size);
     }
 
     /// <summary>Starts afresh once too much has piled up. Call between frames.</summary>

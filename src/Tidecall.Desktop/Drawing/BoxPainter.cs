@@ -103,7 +103,7 @@ internal sealed class BoxPainter
                 var isMiddle = row == 1 && column == 1;
                 if (!isMiddle || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
                 {
-                    var part = new Rect(new Vector2(starts[column], starts[row]), new Vector2(spans[column], spans[row]));
+                    var part = new Rect(new(starts[column], starts[row]), new(spans[column], spans[row]));
                     _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
                 }
             }

@@ -7,7 +7,7 @@ internal readonly record struct Brush(Matrix3x2 ToPixels, float Detail, Color Ti
 {
     private const float Tolerance = 1e-3f;
 
-    /// <summary>Whether texels are as large as pixels and upright, so that aligning them makes the picture crisp.</summary>
+    /// <summary>Whether texels are as large as pixels and upright, so that aligned they are crisp.</summary>
     public bool IsPixelTrue =>
         MathF.Abs(ToPixels.M11 - Detail) < Tolerance && MathF.Abs(ToPixels.M22 - Detail) < Tolerance && IsUpright;
 

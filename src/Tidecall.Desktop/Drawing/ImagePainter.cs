@@ -67,7 +67,7 @@ internal sealed class ImagePainter(Batch batch, SpriteCache sprites)
         return new Raster(sprite, (int)size.X, (int)size.Y);
     }
 
-    /// <summary>Keeps the part of a convex outline that lies on the side of a line to which its normal points.</summary>
+    /// <summary>Keeps the part of a convex outline on the side of a line to which its normal points.</summary>
     private static Span<Vector2> Cut(ReadOnlySpan<Vector2> outline, Vector2 through, Vector2 normal, Span<Vector2> into)
     {
         var count = 0;

@@ -13,7 +13,7 @@ internal sealed class LabelPainter
 
     private const float WidestOutline = 6;
 
-    /// <summary>Each glyph is kept for this many positions within a pixel, which keeps small text evenly spaced.</summary>
+    /// <summary>Each glyph is kept for this many positions within a pixel, to space small text evenly.</summary>
     private const int Phases = 3;
 
     private static readonly Rect s_whole = new(Vector2.Zero, Vector2.One);
@@ -34,7 +34,8 @@ internal sealed class LabelPainter
         var size = label.Block.FontSize;
         if (label.Outline.A > 0)
         {
-            var (color, width) = (label.Outline.WithAlpha(label.Outline.A * label.Alpha), Math.Min(size * OutlineWidth, WidestOutline));
+            var color = label.Outline.WithAlpha(label.Outline.A * label.Alpha);
+            var width = Math.Min(size * OutlineWidth, WidestOutline);
             PaintPass(label, brush, width, size * OutlineDrop, color);
             PaintPass(label, brush, width, 0, color);
         }
@@ -49,15 +50,17 @@ internal sealed class LabelPainter
         var top = rect.Max.Y - ((rect.Size.Y - (block.LineCount * lineHeight)) * (1 - label.Alignment.Y)) - drop;
         foreach (var run in block.Runs)
         {
-            var left = rect.Min.X + ((rect.Size.X - (block.WidthOfLine(run.Line) * block.FontSize)) * label.Alignment.X);
+            var slack = rect.Size.X - (block.WidthOfLine(run.Line) * block.FontSize);
+            var left = rect.Min.X + (slack * label.Alignment.X);
             var baseline = top - ((run.Line + 0.5f) * lineHeight) - (block.FontSize * BaselineBelowMiddle);
             var ink = color ?? run.Color?.WithAlpha(label.Alpha) ?? label.Color;
             foreach (var glyph in _typesetter.Shape(run.Text, Term.Language).Glyphs)
             {
-                var pen = new Vector2(left, baseline) + (new Vector2(run.X + glyph.Offset.X, -glyph.Offset.Y) * block.FontSize);
+                var offset = new Vector2(run.X + glyph.Offset.X, -glyph.Offset.Y);
+                var pen = new Vector2(left, baseline) + (offset * block.FontSize);
                 var origin = brush.Snap(pen);
-                var phase = (int)MathF.Round((pen.X - origin.X) * brush.Detail * Phases);
-                var cut = new Cut(glyph.Face, glyph.Id, block.FontSize * brush.Detail, outline * brush.Detail, Math.Clamp(phase, -1, 1));
+                var phase = Math.Clamp((int)MathF.Round((pen.X - origin.X) * brush.Detail * Phases), -1, 1);
+                var cut = new Cut(glyph.Face, glyph.Id, block.FontSize * brush.Detail, outline * brush.Detail, phase);
                 if (StampOf(cut) is { } stamp)
                 {
                     var place = new Rect(origin + (stamp.Corner / brush.Detail), stamp.Region.Size / brush.Detail);

@@ -52,15 +52,15 @@ internal sealed class ModelPainter
         return program;
     }
 
-    /// <summary>Has other threads make the mesh and the painted skin of a renderer, as far as it has them.</summary>
-    public static Task MakeAhead(Renderer renderer)
+    /// <summary>Has other threads make a renderer's mesh, and its skin if that is painted by code.</summary>
+    public static Task MakeAhead(Renderer renderer, in Viewpoint view)
     {
-        var (mesh, skin) = ((renderer as MeshRenderer)?.Mesh, renderer.Material.Texture as Bitmap);
-        return Task.WhenAll(Task.Run(() => mesh?.Data), Task.Run(() => skin?.Pixels));
+        var (mesh, skin) = (renderer.GetMesh(view), renderer.Material.Texture as Bitmap);
+        return Task.WhenAll(Task.Run(() => mesh.Data), Task.Run(() => skin?.Pixels));
     }
 
     /// <summary>Starts making what a renderer needs on other threads, unless its texture is there already.</summary>
-    public void Order(Renderer renderer)
+    public void Order(Renderer renderer, in Viewpoint view)
     {
         switch (renderer.Material.Texture)
         {
@@ -68,7 +68,7 @@ internal sealed class ModelPainter
                 _orders[svg] = StartTexture(svg, ScreenScale);
                 break;
             case Bitmap { IsPainted: false }:
-                _ = MakeAhead(renderer);
+                _ = MakeAhead(renderer, view);
                 break;
         }
     }
@@ -130,9 +130,9 @@ internal sealed class ModelPainter
 
     private void Enqueue(Renderer renderer, in Viewpoint view, MeshPart? fringe)
     {
-        var material = renderer.Material;
+        var (mesh, material) = (renderer.GetMesh(view), renderer.Material);
         var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
-        var blended = new Queued(renderer.GetMesh(view), material, renderer.Model, Pass.Blended, -distance, _queue.Count);
+        var blended = new Queued(mesh, material, renderer.Model, Pass.Blended, -distance, _queue.Count);
         _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
         if (material.SmoothsEdges && fringe is { } lines)
         {
@@ -145,7 +145,7 @@ internal sealed class ModelPainter
         var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
         Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
-        Gl.SetCulling(material.TwoSided || isSky, mirrored: item.Model.GetDeterminant() < 0);
+        Gl.SetCulling(material.TwoSided || isSky, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
         program.Use();
         var slot = 0;
         foreach (var uniform in program.Uniforms)
@@ -188,8 +188,8 @@ internal sealed class ModelPainter
     }
 
     /// <param name="Depth">Lower is drawn first, within a pass and a material's order.</param>
-    private readonly record struct Queued(Mesh Mesh, Material Material, Matrix4x4 Model, Pass Pass, float Depth, int Index)
-        : IComparable<Queued>
+    private readonly record struct Queued(
+        Mesh Mesh, Material Material, Matrix4x4 Model, Pass Pass, float Depth, int Index) : IComparable<Queued>
     {
         public MeshPart Part { get; init; }
 

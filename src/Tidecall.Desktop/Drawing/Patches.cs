@@ -1,6 +1,6 @@
 namespace Tidecall.Desktop.Drawing;
 
-/// <summary>Finds the parts of a picture that are painted. Without a graphics card, clear pixels cost as much.</summary>
+/// <summary>Finds the painted parts of a picture. Without a graphics card, clear pixels cost as much.</summary>
 internal static class Patches
 {
     private const int Tile = 16;
@@ -15,7 +15,7 @@ internal static class Patches
     /// <summary>Rectangles that hold every painted pixel, as fractions of the picture from its bottom left.</summary>
     public static Rect[] Of(Pixels pixels)
     {
-        var size = new Vector2(pixels.Width, pixels.Height);
+        var size = pixels.Size;
         if (size.X * size.Y < LeastArea)
         {
             return s_whole;
@@ -39,13 +39,15 @@ internal static class Patches
             }
         }
 
-        return [.. patches.Select(patch => new Rect(new Vector2(patch.Min.X, size.Y - patch.Max.Y) / size, patch.Size / size))];
+        Rect AsFractions(Rect patch) => new(new Vector2(patch.Min.X, size.Y - patch.Max.Y) / size, patch.Size / size);
+        return [.. patches.Select(AsFractions)];
     }
 
     /// <summary>Lengthens the patch above instead, if that is just as wide.</summary>
     private static void Add(List<Rect> patches, Rect run)
     {
-        var above = patches.FindLastIndex(patch => patch.Min.X == run.Min.X && patch.Max == run.Max with { Y = run.Min.Y });
+        var corner = new Vector2(run.Max.X, run.Min.Y);
+        var above = patches.FindLastIndex(patch => patch.Min.X == run.Min.X && patch.Max == corner);
         if (above < 0)
         {
             patches.Add(run);

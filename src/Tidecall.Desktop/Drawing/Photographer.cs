@@ -14,16 +14,20 @@ internal sealed class Photographer(ModelPainter models)
 
     public Task<Pixels> Order(ModelSprite sprite, int width, int height)
     {
-        var renderers = sprite.BuildModel().GetAllInChildren<Renderer>().ToList();
-        var sitting = new Sitting(renderers, Task.WhenAll(renderers.Select(ModelPainter.MakeAhead)), width, height);
+        var sitting = new Sitting([.. sprite.BuildModel().GetAllInChildren<Renderer>()], width, height);
         _waiting.Enqueue(sitting);
         return sitting.Result.Task;
     }
 
-    /// <summary>Takes one picture if its model is ready. This changes the viewport, the scissor and the state.</summary>
+    /// <summary>Takes the next picture if its model is ready. Call it between frames.</summary>
     public void TakeNext()
     {
-        if (_waiting.TryPeek(out var sitting) && sitting.Ready.IsCompleted)
+        foreach (var sitting in _waiting)
+        {
+            sitting.GetReady();
+        }
+
+        if (_waiting.TryPeek(out var next) && next.GetReady().IsCompleted)
         {
             Take(_waiting.Dequeue());
         }
@@ -31,9 +35,9 @@ internal sealed class Photographer(ModelPainter models)
 
     public void TakeAll()
     {
-        while (_waiting.TryDequeue(out var sitting))
+        while (_waiting.Count > 0)
         {
-            Take(sitting);
+            Take(_waiting.Dequeue());
         }
     }
 
@@ -66,8 +70,13 @@ internal sealed class Photographer(ModelPainter models)
         sitting.Result.SetResult(pixels.Resampled(SKAlphaType.Premul, sitting.Width, sitting.Height));
     }
 
-    private sealed record Sitting(List<Renderer> Renderers, Task Ready, int Width, int Height)
+    private sealed record Sitting(List<Renderer> Renderers, int Width, int Height)
     {
+        private Task? _ready;
+
         public TaskCompletionSource<Pixels> Result { get; } = new();
+
+        public Task GetReady() =>
+            _ready ??= Task.WhenAll(Renderers.Select(renderer => ModelPainter.MakeAhead(renderer, Camera.UiView)));
     }
 }

@@ -47,11 +47,7 @@ internal sealed class SpriteCache
     public void CloseOrders(bool isLive)
     {
         _isLive = isLive;
-        if (isLive)
-        {
-            _photographer.TakeNext();
-        }
-        else
+        if (!isLive)
         {
             _photographer.TakeAll();
         }
@@ -85,6 +81,7 @@ internal sealed class SpriteCache
 
     public void EndFrame()
     {
+        _photographer.TakeNext();
         _frame++;
         _large.EndFrame();
     }

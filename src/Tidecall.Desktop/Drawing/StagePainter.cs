@@ -44,7 +44,7 @@ internal sealed class StagePainter
         OrderPictures();
         _sprites.CloseOrders(isLive);
 
-        // Writing to a texture waits for every draw that uses it, so the interface is laid down before anything is drawn.
+        // Writing to a texture waits for every draw that uses it, so the interface is composed first.
         _batch.View = letterbox.View;
         Compose();
 
@@ -62,12 +62,13 @@ internal sealed class StagePainter
         _models.EndFrame();
     }
 
-    /// <summary>Asks for all the frame's new pictures before any is needed, so that they are made side by side.</summary>
+    /// <summary>Asks for all the frame's new pictures at once, so that they are made side by side.</summary>
     private void OrderPictures()
     {
+        var view = Camera.Main?.View ?? Camera.UiView;
         foreach (var renderer in _list.World)
         {
-            _models.Order(renderer);
+            _models.Order(renderer, view);
         }
 
         foreach (var item in _list.Interface)
@@ -78,7 +79,7 @@ internal sealed class StagePainter
                     _images.Order(image, item.Brush);
                     break;
                 case Renderer renderer:
-                    _models.Order(renderer);
+                    _models.Order(renderer, Camera.UiView);
                     break;
             }
         }

@@ -12,7 +12,7 @@ internal sealed unsafe class GpuGeometry<TVertex>(params int[] attributes) : IDi
     private uint _indices;
     private int _count;
 
-    /// <summary>Replaces the buffers rather than rewriting them, so it never waits for draws that still use them.</summary>
+    /// <summary>Replaces the buffers, since rewriting them would wait for draws that still use them.</summary>
     /// <param name="indices">Empty to take the vertices three at a time.</param>
     public void Upload(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<ushort> indices)
     {
@@ -23,10 +23,11 @@ internal sealed unsafe class GpuGeometry<TVertex>(params int[] attributes) : IDi
             _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(TVertex), false);
         }
 
-        for (int location = 0, offset = 0; location < attributes.Length; offset += attributes[location++] * sizeof(float))
+        for (int location = 0, offset = 0; location < attributes.Length; location++)
         {
             Rlgl.SetVertexAttribute((uint)location, attributes[location], Rlgl.FLOAT, false, sizeof(TVertex), offset);
             Rlgl.EnableVertexAttribute((uint)location);
+            offset += attributes[location] * sizeof(float);
         }
 
         fixed (ushort* data = indices)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tidecall.Desktop.Gpu;
 
-/// <summary>Two calls that raylib does not offer. They only help software rendering, and do nothing off Linux.</summary>
+/// <summary>Two calls that raylib lacks. They only help software rendering, and do nothing off Linux.</summary>
 internal static unsafe class SystemGl
 {
     private const int Lines = 1;

@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Tidecall.Desktop.Text;
 
-/// <summary>Chooses among the system's fonts: a rounded one where it has the letters, else the best for the language.</summary>
+/// <summary>Chooses a system font: a rounded one where it has the letters, else the best for the language.</summary>
 internal sealed class FaceLibrary
 {
     private const string RoundedFamily = "Quicksand";
     private const float RoundedWeight = 0.036f;
+    private const int FirstEastAsian = 0x2E80;
+    private const int CommonIdeograph = '中';
 
     /// <summary>The rounded face has no Cyrillic, and its digits would look foreign among another's letters.</summary>
     private const string PlainLanguage = "ru";
@@ -15,6 +17,7 @@ internal sealed class FaceLibrary
     private static readonly string[] s_scriptFamilies = ["Noto Sans Devanagari", "Noto Sans Thai"];
 
     private readonly Dictionary<string, Face> _byFamily = [];
+    private readonly Dictionary<string, Face> _eastAsian = [];
     private readonly Dictionary<(int CodePoint, string Language), Face> _chosen = [];
 
     public Face For(int codePoint, string language)
@@ -39,8 +42,26 @@ internal sealed class FaceLibrary
     {
         string[] families = language == PlainLanguage ? s_plainFamilies : [RoundedFamily, .. s_plainFamilies];
         return families.Concat(s_scriptFamilies).Select(Installed).FirstOrDefault(face => face?.Has(codePoint) == true)
-            ?? Wrap(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [RegionalTag(language)], codePoint)
-                ?? SKTypeface.Default);
+            ?? Search(codePoint, language);
+    }
+
+    // A search takes milliseconds, so the face found for one East Asian character is tried first for the rest.
+    private Face Search(int codePoint, string language)
+    {
+        var isEastAsian = codePoint >= FirstEastAsian;
+        if (isEastAsian && _eastAsian.TryGetValue(language, out var known) && known.Has(codePoint))
+        {
+            return known;
+        }
+
+        var found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [RegionalTag(language)], codePoint);
+        var face = Wrap(found ?? SKTypeface.Default);
+        if (isEastAsian && face.Has(CommonIdeograph))
+        {
+            _eastAsian.TryAdd(language, face);
+        }
+
+        return face;
     }
 
     private Face? Installed(string family) => _byFamily.GetValueOrDefault(family)

@@ -50,6 +50,9 @@ public sealed class Material(Shader? shader)
 
     public bool TwoSided { get; set; }
 
+    /// <summary>Whether the backs of triangles are drawn in place of their fronts.</summary>
+    public bool InsideOut { get; set; }
+
     /// <summary>Whether a host without multisampling softens the outline, by drawing the mesh twice.</summary>
     public bool SmoothsEdges { get; set; }
 

@@ -57,7 +57,7 @@ internal sealed class BenchCommand : Command
         Report("peak_rss_mb", process.PeakWorkingSet64 / Megabyte);
 
         var scenes = new SteadyScenes(game, meter);
-        var (round, fight) = scenes.Round();
+        var (round, fight) = (scenes.Round(), scenes.Fight());
         var (shop, tank) = (scenes.Shop(), scenes.Tank());
         var bare = BareSea.Measure(window);
         Report("fight_frame_ratio", fight.Median / bare.Median);

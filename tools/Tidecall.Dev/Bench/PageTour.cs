@@ -1,8 +1,9 @@
 using Tidecall.Dev.Driving;
+using Tidecall.Game.Ui;
 
 namespace Tidecall.Dev.Bench;
 
-/// <summary>Starts the game in real time and opens each page for the first time, as briskly as a player could.</summary>
+/// <summary>Starts the game in real time and opens each page for the first time, at a brisk pace.</summary>
 internal sealed class PageTour(GameDriver game, FrameMeter meter)
 {
     private const float SecondsOnPage = 0.7f;
@@ -33,22 +34,27 @@ internal sealed class PageTour(GameDriver game, FrameMeter meter)
         {
             game.StepSeconds(SecondsOnPage);
             game.ClearLobby();
-            Array.ForEach(route, Open);
+            foreach (var button in route)
+            {
+                Open(button, () => game.Click(button));
+            }
+
             BenchCommand.Note("  back to the lobby", meter.Record(game.ClearLobby).Worst);
         }
 
+        Open("the match page", () => game.Open<ViewController>(ePageUi.MultiReady_Ui));
         meter.IsPaced = false;
         return _worst;
     }
 
-    private void Open(string button)
+    private void Open(string page, Action open)
     {
         var frames = meter.Record(() =>
         {
-            game.Click(button);
+            open();
             game.StepUntil(() => !game.Stage.Scenes.IsLoading);
             game.StepSeconds(SecondsOnPage);
         });
-        _worst = Math.Max(_worst, frames.Noted($"opening {button}").Worst);
+        _worst = Math.Max(_worst, frames.Noted($"opening {page}").Worst);
     }
 }

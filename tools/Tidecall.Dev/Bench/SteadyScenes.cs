@@ -8,24 +8,29 @@ internal sealed class SteadyScenes(GameDriver game, FrameMeter meter)
     private const int Ray = 9;
     private const int Frames = 300;
 
-    /// <summary>A round from the cast to the result, and the steady part of its fight.</summary>
-    public (FrameLog Round, FrameLog Fight) Round()
+    /// <summary>From the cast to the result, with everything in it seen for the first time.</summary>
+    public FrameLog Round()
     {
-        FrameLog fight = null!;
         game.ClearLobby();
         var round = meter.Record(() =>
         {
-            game.StartFight(Ray);
-            var settled = GameTime.Frame + StageDriver.FramesPerSecond;
-            game.FightUntil(() => GameTime.Frame >= settled);
-            fight = meter.Record(() => game.FightUntil(() => false));
-            game.WinFight();
-            game.AwaitChoice();
+            game.LandFish(Ray);
             game.StepSeconds(1);
         });
-        Hold("result");
         game.Sell();
-        return (round.Noted("round"), fight.Noted("fight"));
+        return round.Noted("round");
+    }
+
+    /// <summary>Ten seconds of a fight, after its first.</summary>
+    public FrameLog Fight()
+    {
+        game.StartFight(Ray);
+        FightFor(StageDriver.FramesPerSecond);
+        var fight = meter.Record(() => FightFor(10 * StageDriver.FramesPerSecond));
+        game.LoseFight();
+        game.ClosePopups();
+        game.Click("GiveUp");
+        return fight.Noted("fight");
     }
 
     public FrameLog Shop()
@@ -44,6 +49,12 @@ internal sealed class SteadyScenes(GameDriver game, FrameMeter meter)
         game.LeaveTank();
         game.PressBack();
         return frames;
+    }
+
+    private void FightFor(int frames)
+    {
+        var end = GameTime.Frame + frames;
+        game.FightUntil(() => GameTime.Frame >= end);
     }
 
     private FrameLog Hold(string scene) => meter.Record(() => game.Step(Frames)).Noted(scene);
