@@ -44,7 +44,12 @@ public sealed partial class AutoPlayer
             }
         }
 
-        var line = TextsOn("Quest").First();
+        // The cove shows no quest line: the task stays as it was until the lobby is back.
+        if (TextsOn("Quest").FirstOrDefault() is not { } line)
+        {
+            return;
+        }
+
         _task = BF_Table.Instance.GetTblQuest().Values.First(quest => line.StartsWith(
             new Term("tbl_quest", "tbl_quest_" + quest.index.ToText()).Text + " (", StringComparison.Ordinal)).type;
     }
