@@ -1,0 +1,64 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Tidecall.Desktop.Text;
+using Tidecall.Dev.Gallery;
+using Tidecall.Game.App;
+
+namespace Tidecall.Tests.Game.App;
+
+public sealed partial class TranslationTests
+{
+    private const string English = "en";
+
+    private static readonly Typesetter s_fonts = new();
+
+    public static TheoryData<string> Languages => [.. Localization.LanguageCodes];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_has_every_term_with_the_same_blanks_to_fill(string language)
+    {
+        var english = TermsOf(English);
+        var terms = TermsOf(language);
+
+        Assert.Empty(english.Keys.Except(terms.Keys));
+        Assert.Empty(terms.Keys.Except(english.Keys));
+        Assert.Empty(
+            from term in english.Keys
+            where !Blanks(english[term]).SequenceEqual(Blanks(terms[term]))
+            select $"{term}: \"{terms[term]}\"");
+        Assert.DoesNotContain(terms, term => string.IsNullOrWhiteSpace(term.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_character_of_a_language_can_be_drawn(string language)
+    {
+        var undrawable =
+            from text in TermsOf(language).Values.Concat(Define.aLanguageName)
+            from character in text.EnumerateRunes()
+            where !Rune.IsControl(character) && !s_fonts.CanDraw(character, language)
+            select $"U+{character.Value:X4} in \"{text}\"";
+
+        Assert.Empty(undrawable.Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_of_every_screen_fits_its_frame(string language) =>
+        Assert.Empty(TextCheck.Sweep(language));
+
+    private static Dictionary<string, string> TermsOf(string language)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "Localization", language + ".json");
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
+    }
+
+    /// <summary>What the code fills in or reads: numbered blanks and colour tags. Word order may move them.</summary>
+    private static List<string> Blanks(string text) =>
+        [.. BlankPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal)];
+
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}|</?color[^>]*>")]
+    private static partial Regex BlankPattern();
+}
