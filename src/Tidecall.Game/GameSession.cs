@@ -13,7 +13,7 @@ public sealed class GameSession : IDisposable
     /// <exception cref="PlatformException">The game cannot start with these options.</exception>
     public GameSession(PlatformOptions options, IFontMetrics fonts)
     {
-        var content = FolderContent.Shipped;
+        var content = options.Content ?? FolderContent.Shipped;
         Platform = LocalPlatform.Open(options);
         Diagnostics.Logged += WriteLog;
 

@@ -16,6 +16,9 @@ public sealed record PlatformOptions
 
     public bool Offline { get; init; }
 
+    /// <summary>The game's tables, texts, pictures and shaders: the folder beside the program unless set.</summary>
+    public IContentSource? Content { get; init; }
+
     /// <summary>The room server as HOST:PORT, in place of the one in the settings.</summary>
     public string? RoomsAddress { get; init; }
 

@@ -16,6 +16,24 @@ public sealed class StatusBarTests
     }
 
     [Fact]
+    public void Every_coin_gain_rings_and_sparkles_again()
+    {
+        using var game = Lobby();
+        var sparkle = game.StatusBar._coinEffect;
+
+        foreach (var gain in new[] { 10, 20 })
+        {
+            game.Player.AddCoin(gain);
+            Assert.True(sparkle.Active);
+            Assert.Contains(Stage.Current.Audio.Voices, voice => voice.Group.Name == "FX_UI_Coin");
+            game.StepSeconds(1);
+            Assert.False(sparkle.Active);
+        }
+
+        Assert.Equal(30, game.Player.GetCoin());
+    }
+
+    [Fact]
     public void A_spent_hook_takes_ten_minutes_to_come_back_however_long_the_hooks_were_full()
     {
         using var game = Lobby(player => player.SetNeedle(player.GetMaxNeedle()));

@@ -4,6 +4,7 @@ using Tidecall.Game.Player;
 using Tidecall.Game.Screens.Startup;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
+using Tidecall.Platform.Storage;
 using Tidecall.Tests.Platform;
 
 namespace Tidecall.Tests.Game.Screens.Startup;
@@ -79,11 +80,42 @@ public sealed class TitleTests
         Assert.Single(navigator.GetBaseUiGroup().Children);
     }
 
+    [Fact]
+    public void A_damaged_table_stops_the_start_up_and_says_where()
+    {
+        var content = new EditedContent("TableData/tbl_map.txt", text => text.Replace("\tKelp Coast\t10\t", "\tKelp Coast\tten\t"));
+        using var game = GameDriver.Launch(options => options with { Offline = true, Content = content });
+        game.Reach(eScene.TC_01_Title);
+
+        var errors = game.CollectErrors(() => game.StepUntil(() => game.Sees("tbl_map.txt, line 4, cell 3")));
+        game.StepSeconds(2);
+        Assert.False(game.Stage.IsQuitRequested);
+        game.Click(new Vector2(Define.DEFAULT_RESOLUTION_WIDTH / 2, Define.DEFAULT_RESOLUTION_HEIGHT / 2));
+        game.Step();
+
+        Assert.Contains(errors, error => error.Contains("\"ten\" is not a whole number", StringComparison.Ordinal));
+        Assert.True(game.Stage.IsQuitRequested);
+        Assert.True(game.IsIn(eScene.TC_01_Title));
+        Assert.False(BF_App.Instance.isGameStart);
+    }
+
     private static PlatformOptions WithStore(PlatformOptions options, TestServer store)
     {
         File.WriteAllText(
             Path.Combine(options.DataFolder, "settings.json"),
             $$"""{ "addresses": { "store": "{{store.Address}}" } }""");
         return options;
+    }
+
+    /// <summary>The shipped content with one file changed.</summary>
+    private sealed class EditedContent(string file, Func<string, string> edit) : IContentSource
+    {
+        public IEnumerable<string> Files => FolderContent.Shipped.Files;
+
+        public string? ReadText(string path)
+        {
+            var text = FolderContent.Shipped.ReadText(path);
+            return text is not null && string.Equals(path, file, StringComparison.OrdinalIgnoreCase) ? edit(text) : text;
+        }
     }
 }
