@@ -84,6 +84,20 @@ public sealed partial class Mixer
         return false;
     }
 
+    /// <summary>The group's oldest voice that has not ended, which the game's facades ask whether it plays.</summary>
+    public Voice? FirstVoice(string name)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Group.Name == name)
+            {
+                return voice;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Moves voices and fades on by one frame of unscaled time.</summary>
     public void Advance(float seconds)
     {

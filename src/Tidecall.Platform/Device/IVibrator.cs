@@ -12,4 +12,7 @@ public interface IVibrator
     void Vibrate(long[] pattern, int repeatFrom);
 
     void Cancel();
+
+    /// <summary>The device's own short buzz, which is all that one without a vibrator can give.</summary>
+    void Buzz();
 }

@@ -16,4 +16,8 @@ internal sealed class NoVibrator : IVibrator
     public void Cancel()
     {
     }
+
+    public void Buzz()
+    {
+    }
 }

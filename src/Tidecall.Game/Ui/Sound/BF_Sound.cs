@@ -42,7 +42,8 @@ public sealed partial class BF_Sound : BaseFrame.Singleton<BF_Sound>
 
     public void StopEffect(eSound sound) => StopAllOfSound(sound);
 
-    public bool IsPlaying(eSound sound) => Audio.IsPlaying(NameOf(sound));
+    /// <summary>Asks the group's first voice only, as the sea's ambience expects of its single one.</summary>
+    public bool IsPlaying(eSound sound) => Audio.FirstVoice(NameOf(sound))?.IsPlaying == true;
 
     public void PlaySoundAndForget(eSound sound, float volume = 1f, float? pitch = null, float delay = 0f) =>
         PlaySound(sound, loop: false, volume, pitch, delay);

@@ -32,10 +32,11 @@ public static class BF_Vibration
 
     public static string CountryCode() => Host.Device.IsOnline ? Host.Device.Country : "null";
 
+    /// <summary>Without a vibrator, the device's own buzz.</summary>
     public static void Vibrate(long milliseconds = VibrationPattern.SampleMilliseconds) =>
-        Host.Vibrator.Vibrate(milliseconds);
+        VibrationPattern.Vibrate(milliseconds, fallsBack: true);
 
-    public static void Vibrate(long[] pattern, int repeat) => Host.Vibrator.Vibrate(pattern, repeat);
+    public static void Vibrate(long[] pattern, int repeat) => VibrationPattern.Vibrate(pattern, repeat, fallsBack: true);
 
     public static void Cancel() => Host.Vibrator.Cancel();
 
@@ -59,7 +60,7 @@ public static class BF_Vibration
     {
         if (IsActive)
         {
-            pattern.Play();
+            pattern.Play(fallsBack: true);
         }
     }
 }

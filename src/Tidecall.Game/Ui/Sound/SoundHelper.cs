@@ -74,7 +74,7 @@ public static class SoundHelper
     public static void PlaySoundAndForget(string name, float volume = 1f, float? pitch = null, float delay = 0f) =>
         Audio.Play(name, loop: false, volume, pitch, delay);
 
-    public static bool IsPlaying(string name) => Audio.IsPlaying(name);
+    public static bool IsPlaying(string name) => Audio.FirstVoice(name)?.IsPlaying == true;
 
     public static void StopEffect(string name) => Audio.Stop(name);
 

@@ -49,7 +49,7 @@ public static class Vibration
     {
         if (BF_App.Ioc.Get<PlayerViewModel>().GetVibration())
         {
-            pattern.Play();
+            pattern.Play(fallsBack: false);
             m_flagVibration = pattern.Repeats;
         }
     }

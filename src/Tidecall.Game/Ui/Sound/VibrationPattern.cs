@@ -26,14 +26,40 @@ internal sealed record VibrationPattern(long Milliseconds, params long[] Repeate
 
     public bool Repeats => Repeated.Length > 0;
 
+    /// <summary>A buzz of that length; where there is no vibrator, the device's own, if it is let fall back.</summary>
+    public static void Vibrate(long milliseconds, bool fallsBack)
+    {
+        if (fallsBack && !Host.Vibrator.Exists)
+        {
+            Host.Vibrator.Buzz();
+        }
+        else
+        {
+            Host.Vibrator.Vibrate(milliseconds);
+        }
+    }
+
+    /// <inheritdoc cref="Vibrate(long, bool)"/>
+    public static void Vibrate(long[] pattern, int repeat, bool fallsBack)
+    {
+        if (fallsBack && !Host.Vibrator.Exists)
+        {
+            Host.Vibrator.Buzz();
+        }
+        else
+        {
+            Host.Vibrator.Vibrate(pattern, repeat);
+        }
+    }
+
     /// <summary>Replaces whatever the vibrator is doing.</summary>
-    public void Play()
+    public void Play(bool fallsBack)
     {
         Host.Vibrator.Cancel();
-        Host.Vibrator.Vibrate(Milliseconds);
+        Vibrate(Milliseconds, fallsBack);
         if (Repeats)
         {
-            Host.Vibrator.Vibrate(Repeated, repeatFrom: 0);
+            Vibrate(Repeated, repeat: 0, fallsBack);
         }
     }
 }

@@ -33,7 +33,7 @@ public static class Vibrator
     {
         if (IsActive)
         {
-            Host.Vibrator.Vibrate(milliseconds);
+            VibrationPattern.Vibrate(milliseconds, fallsBack: true);
         }
     }
 
@@ -41,7 +41,7 @@ public static class Vibrator
     {
         if (IsActive)
         {
-            Host.Vibrator.Vibrate(pattern, repeat);
+            VibrationPattern.Vibrate(pattern, repeat, fallsBack: true);
         }
     }
 
@@ -67,7 +67,7 @@ public static class Vibrator
     {
         if (IsActive)
         {
-            pattern.Play();
+            pattern.Play(fallsBack: true);
         }
     }
 }

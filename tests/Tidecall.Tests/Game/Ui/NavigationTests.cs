@@ -29,19 +29,28 @@ public sealed class NavigationTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
-    [Fact]
-    public void Screens_cover_and_uncover_each_other_and_close_by_the_back_key()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Screens_cover_and_uncover_each_other_and_close_by_the_back_key(float timeScale)
     {
+        GameTime.Scale = timeScale;
         PushPage(ePageUi.Shop_Ui);
         PushPage(ePageUi.FishBook_Ui);
         PushPopup(ePopupUi.Popup_Ui);
         Assert.True(HasPage(ePageUi.Shop_Ui) && IsForegroundPopup(ePopupUi.Popup_Ui));
+        _stage.StepSeconds(0.2f);
+        _stage.Click(s_middle);
 
         _stage.PressBack();
+        _stage.Click(s_middle);
         FlowNavigation.Instance.Pop("Shop_Ui");
 
         Assert.Equal(
-            ["Shop_Ui covered", "FishBook_Ui covered", "FishBook_Ui after Popup_Ui", "FishBook_Ui after Shop_Ui"],
+            [
+                "Shop_Ui covered", "FishBook_Ui covered", "Popup_Ui clicked",
+                "FishBook_Ui after Popup_Ui", "FishBook_Ui clicked", "FishBook_Ui after Shop_Ui",
+            ],
             _events);
         _stage.PressBack();
         _stage.PressBack();

@@ -151,5 +151,7 @@ public sealed class SettingsTests
         public void Cancel()
         {
         }
+
+        public void Buzz() => Count++;
     }
 }

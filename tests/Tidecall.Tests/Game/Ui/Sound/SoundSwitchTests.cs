@@ -1,3 +1,4 @@
+using Tidecall.Art.Sounds;
 using Tidecall.Dev.Driving;
 using Tidecall.Engine.Audio;
 using Tidecall.Game.App;
@@ -66,6 +67,42 @@ public sealed class SoundSwitchTests : IDisposable
         Sound.PlayEffect(eSound.FX_UI_Coin);
 
         Assert.Equal(["FX_UI_Count"], Playing);
+    }
+
+    [Fact]
+    public void Looping_follows_the_request_music_repeats_by_itself_and_the_countdown_restarts_alone()
+    {
+        var music = SoundCatalog.Groups.Single(group => group.Name == nameof(eSound.BGM_Fishtank));
+        Sound.PlayBgm(eSound.BGM_Fishtank);
+        Sound.PlayEffect(eSound.FX_Rod_Spool);
+        Sound.PlayEffect(eSound.FX_Water_Jump, loop: true);
+        for (var second = 0; second < music.Length + 1; second++)
+        {
+            _game.StepSeconds(second == 0 ? 0.5f : 1);
+            Sound.StopEffect(eSound.FX_UI_Countdown);
+            Sound.PlayEffect(eSound.FX_UI_Countdown);
+        }
+
+        _game.StepSeconds(0.5f);
+
+        Assert.Equal(["BGM_Fishtank", "FX_Water_Jump", "FX_UI_Countdown"], Playing);
+        Sound.StopEffect(eSound.FX_Water_Jump);
+        Assert.Equal(["BGM_Fishtank", "FX_UI_Countdown"], Playing);
+    }
+
+    [Fact]
+    public void The_sea_is_started_only_while_it_is_silent_and_keeps_its_one_voice()
+    {
+        Assert.False(Sound.IsPlaying(eSound.FX_Sea_Ripple));
+        Sound.PlayEffect(eSound.FX_Sea_Ripple, loop: true);
+        Assert.True(Sound.IsPlaying(eSound.FX_Sea_Ripple));
+
+        Sound.PauseEverything();
+        Assert.False(Sound.IsPlaying(eSound.FX_Sea_Ripple));
+        Sound.PlayEffect(eSound.FX_Sea_Ripple, loop: true);
+
+        Assert.True(Sound.IsPlaying(eSound.FX_Sea_Ripple));
+        Assert.Equal(["FX_Sea_Ripple"], Playing);
     }
 
     [Fact]

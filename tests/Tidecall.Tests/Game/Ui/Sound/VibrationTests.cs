@@ -8,10 +8,11 @@ public sealed class VibrationTests : IVibrator, IDisposable
 {
     private readonly GameDriver _game;
     private readonly List<string> _calls = [];
+    private bool _exists = true;
 
     public VibrationTests() => _game = GameDriver.Unstarted(options => options with { Vibrator = this });
 
-    bool IVibrator.Exists => true;
+    bool IVibrator.Exists => _exists;
 
     [Fact]
     public void A_pattern_replaces_the_one_before_it()
@@ -45,6 +46,17 @@ public sealed class VibrationTests : IVibrator, IDisposable
         Assert.Equal(["1000", "cancel"], _calls);
     }
 
+    [Fact]
+    public void Without_a_vibrator_each_call_of_a_pattern_falls_back_to_the_devices_own_buzz()
+    {
+        _exists = false;
+        BF_Vibration.Casting();
+        BF_Vibration.Drag();
+        Vibration.Vibrate(20);
+
+        Assert.Equal(["cancel", "buzz", "cancel", "buzz", "buzz", "20"], _calls);
+    }
+
     public void Dispose() => _game.Dispose();
 
     void IVibrator.Vibrate(long milliseconds) => _calls.Add($"{milliseconds}");
@@ -53,4 +65,6 @@ public sealed class VibrationTests : IVibrator, IDisposable
         _calls.Add($"{string.Join(',', pattern)} from {repeatFrom}");
 
     void IVibrator.Cancel() => _calls.Add("cancel");
+
+    void IVibrator.Buzz() => _calls.Add("buzz");
 }
