@@ -100,6 +100,10 @@ public sealed partial class FightingViewModel
     {
         switch (code)
         {
+            // She speaks about the lobby, so she waits for a page opened over it to close.
+            case FightCode.GuideWelcome when IsTutorialRunning && !StartPage.IsLobbyUp:
+                Schedule(FightCode.GuideWelcome, WelcomeSeconds);
+                break;
             case FightCode.GuideWelcome when IsTutorialRunning:
                 ShowGuide(GuidePhase.Welcome, GuideText.Welcome);
                 break;

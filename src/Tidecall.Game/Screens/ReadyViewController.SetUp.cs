@@ -86,7 +86,9 @@ public sealed partial class ReadyViewController
             _fightingVm.m_isAquaSlotFullPopup = false;
         }
 
-        if (DataManager.g_OpenStartPackage == StartPackageIsDue && !PlayerInfo.m_flagStartPack)
+        // The guide points at the lobby's buttons, so the offer waits until she has finished.
+        if (DataManager.g_OpenStartPackage == StartPackageIsDue && !PlayerInfo.m_flagStartPack
+            && _GameSystem.m_flagTutorial)
         {
             DataManager.g_OpenStartPackage = StartPackageWasOffered;
             OpenStartPackBtnAction();

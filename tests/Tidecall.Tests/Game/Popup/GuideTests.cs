@@ -1,5 +1,6 @@
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Ui;
+using Tidecall.Tests.Game.Screens;
 
 namespace Tidecall.Tests.Game.Popup;
 
@@ -38,6 +39,22 @@ public sealed class GuideTests
         game.ClosePopups();
 
         Assert.Equal((true, 1f), (game.IsInLobby, GameTime.Scale));
+    }
+
+    [Fact]
+    public void The_welcome_waits_for_a_page_opened_over_the_lobby()
+    {
+        var welcome = new Term("Tutorial", "Tutorial_2");
+        using var game = GameDriver.NewPlayer();
+        game.Click("Exchange");
+        game.StepSeconds(2);
+        Assert.False(game.Sees(welcome));
+
+        game.BackOut();
+        game.BackOut();
+
+        game.StepUntil(() => game.Sees(welcome));
+        Assert.True(game.IsInLobby || FlowNavigationHelper.IsForegroundPopup(ePopupUi.Popup_Ui));
     }
 
     [Theory]

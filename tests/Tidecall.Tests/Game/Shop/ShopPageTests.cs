@@ -128,6 +128,28 @@ public sealed class ShopPageTests
     }
 
     [Fact]
+    public void The_starter_pack_that_leaving_offers_waits_until_the_guide_has_finished()
+    {
+        using var game = GameDriver.NewPlayer();
+        game.StepUntil(() => game.IsPopupUp);
+        game.ClosePopups();
+        game.EnterShop();
+
+        game.PressBack();
+
+        game.AwaitReload();
+        game.StepUntil(() => game.IsPopupUp);
+        Assert.False(game.Page._readyVc._startpackRoot.Active);
+
+        game.ClosePopups();
+        game.Player.GameSystemGroup.m_flagTutorial = true;
+        game.EnterShop();
+        game.PressBack();
+        game.AwaitReload();
+        Assert.True(game.Page._readyVc._startpackRoot.Active);
+    }
+
+    [Fact]
     public void Gear_and_skins_explain_themselves_once_and_the_back_key_retraces_the_way()
     {
         using var game = RichLobby();
