@@ -14,6 +14,13 @@ public static class DisposableManager
     }
 
     /// <summary>The entries stay listed, so a second call disposes them again.</summary>
-    public static void Disposable(object owner) =>
-        _disposableDict.GetValueOrDefault(owner)?.ForEach(disposable => disposable.Dispose());
+    public static void Disposable(object owner)
+    {
+        // One that is disposed may add another to its owner; that one waits for the next call.
+        var disposables = _disposableDict.GetValueOrDefault(owner) ?? [];
+        for (int i = 0, count = disposables.Count; i < count; i++)
+        {
+            disposables[i].Dispose();
+        }
+    }
 }

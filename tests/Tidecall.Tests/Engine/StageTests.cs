@@ -1,4 +1,5 @@
 using System.Collections;
+using Tidecall.Art.Ui;
 
 namespace Tidecall.Tests.Engine;
 
@@ -18,18 +19,24 @@ public sealed class StageTests : IDisposable
             _log.Add("routine");
         }
 
-        var node = Node.Create("node").With(new Probe(_log), out var probe);
+        var (widened, follower) = (Kit.Area(100, 50), Kit.Area(60, 50));
+        _driver.Show(Kit.Row(widened, follower).Pin(Anchor.BottomLeft));
+        var node = Node.Create("node").With(new Probe(_log) { Updating = () => widened.Width(200) }, out var probe);
         probe.StartRoutine(Routine());
         Tween.Delay(node, 0, () => _log.Add("tween"));
+        var clips = node.Attach(new ClipPlayer(new Clip("wave", 1, WrapMode.Once) { Events = [(0, "clip")] }));
+        clips.EventRaised += _log.Add;
+        clips.Play("wave");
         node.Destroy();
-        _driver.Stage.Polling += () => _log.Add("poll");
-        _driver.Stage.Drawing += () => _log.Add("draw");
+        _driver.Stage.Polling += () => _log.Add(Pointer.WentDown ? "input poll" : "poll");
+        _driver.Stage.Drawing += () => _log.Add(follower.Frame.ScreenRect.Min.X >= 200 ? "layout draw" : "draw");
         _driver.Stage.Committing += () => _log.Add("commit");
 
-        _driver.Step();
+        _driver.Press(Stage.ScreenSize / 2);
 
         Assert.Equal(
-            "create enable poll start update routine tween late disable destroy draw commit", string.Join(' ', _log));
+            "create enable input poll start update routine tween clip late disable destroy layout draw commit",
+            string.Join(' ', _log));
     }
 
     [Fact]

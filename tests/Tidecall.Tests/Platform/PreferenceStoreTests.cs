@@ -95,10 +95,13 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_write_that_a_full_disk_refuses_is_reported_once_and_retried_whole()
+    [Theory]
+    [InlineData("PRAGMA max_page_count = 2", "PRAGMA max_page_count = 1000")]
+    [InlineData("PRAGMA query_only = 1", "PRAGMA query_only = 0")]
+    public void A_write_that_a_full_or_read_only_disk_refuses_is_reported_once_and_retried_whole(
+        string refuse, string allow)
     {
-        SaveFile.Execute("PRAGMA max_page_count = 2");
+        SaveFile.Execute(refuse);
         Preferences.SetInt("coins", 7);
         Preferences.SetString("aquarium", new string('f', 50_000));
         for (var retry = 0; retry < 3; retry++)
@@ -113,7 +116,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(7, Preferences.GetInt("coins"));
         Assert.Equal(0L, SaveFile.Execute("SELECT count(*) FROM preferences"));
 
-        SaveFile.Execute("PRAGMA max_page_count = 1000");
+        SaveFile.Execute(allow);
         _rig.Frames();
 
         Assert.Equal(2L, SaveFile.Execute("SELECT count(*) FROM preferences WHERE key IN ('coins', 'aquarium')"));

@@ -26,6 +26,9 @@ public sealed partial class GameDriver : StageDriver
 
     public LocalPlatform Platform => _session.Platform;
 
+    /// <summary>The game as the window plays it.</summary>
+    public GameSession Session => _session;
+
     /// <summary>The platform is open and everything is registered, but no scene is loaded.</summary>
     /// <param name="configure">May change the options, or put files into their data folder.</param>
     public static GameDriver Unstarted(Func<PlatformOptions, PlatformOptions>? configure = null) => new(configure);

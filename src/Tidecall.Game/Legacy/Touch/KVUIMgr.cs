@@ -41,11 +41,10 @@ public sealed class KVUIMgr(Node? node = null, Rect rect = default, byte type = 
     public int IsTouched(Vector3 position, byte elementType) => IsTouched(position.Xy(), elementType);
 
     public KVUI? TouchedUI(Vector2 position, byte elementType) =>
-        Hits(new Vector3(position, 0), elementType).FirstOrDefault();
+        Nearest(new Vector3(position, 0), elementType, onlySwitchedOn: false);
 
     /// <summary>Unlike the other queries, passes over controls whose node is switched off.</summary>
-    public KVUI? TouchedUI(Vector3 position, byte elementType) =>
-        Hits(position, elementType).FirstOrDefault(element => element.Node!.Active);
+    public KVUI? TouchedUI(Vector3 position, byte elementType) => Nearest(position, elementType, onlySwitchedOn: true);
 
     public KVUI? GetTouchedUI(Vector3 position, byte elementType) => TouchedUI(position, elementType);
 
@@ -63,11 +62,27 @@ public sealed class KVUIMgr(Node? node = null, Rect rect = default, byte type = 
         }
     }
 
-    private IEnumerable<KVUI> Hits(Vector3 position, byte elementType) => m_mapData.Values
-        .Where(element => m_eStatus != eUIStatus.UnActive
-            && (elementType == AnyType || element.GetType() == elementType)
-            && element.IsTouched(position))
-        .OrderBy(element => (element.GetPosition().Z, element.GetID()));
+    // A touch may be asked about every frame, so the controls are walked without gathering them.
+    private KVUI? Nearest(Vector3 position, byte elementType, bool onlySwitchedOn)
+    {
+        KVUI? nearest = null;
+        foreach (var element in m_mapData.Values)
+        {
+            if (m_eStatus != eUIStatus.UnActive
+                && (elementType == AnyType || element.GetType() == elementType)
+                && element.IsTouched(position)
+                && (!onlySwitchedOn || element.Node!.Active)
+                && (nearest is null || IsNearer(element, nearest)))
+            {
+                nearest = element;
+            }
+        }
+
+        return nearest;
+    }
+
+    private static bool IsNearer(KVUI element, KVUI other) =>
+        (element.GetPosition().Z, element.GetID()).CompareTo((other.GetPosition().Z, other.GetID())) < 0;
 
     private void SetAll(eUIStatus status)
     {

@@ -46,6 +46,7 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(4, controls.IsTouched(Vector2.Zero, 0));
         Assert.Equal(0, controls.IsTouched(Vector2.One, 0));
         Assert.Equal(0, controls.IsTouched(Vector2.Zero, 2));
+        Assert.Equal(0, Garbage.Of(() => controls.IsTouched(Vector2.Zero, 0)));
         controls.GetUI(4)!.Node!.Active = false;
         Assert.Equal(7, controls.TouchedUI(Vector3.Zero, 1)?.GetID());
         controls.UnActivate();
@@ -65,5 +66,18 @@ public sealed class TouchTests : IDisposable
         _driver.StepSeconds(1);
 
         Assert.Equal((false, true), (mine.CanRead, theirs.CanRead));
+    }
+
+    [Fact]
+    public void A_disposable_that_registers_another_as_it_goes_leaves_that_one_for_the_next_call()
+    {
+        var later = new MemoryStream();
+        DisposableManager.Add(this, R3.Disposable.Create(() => DisposableManager.Add(this, later)));
+
+        DisposableManager.Disposable(this);
+        Assert.True(later.CanRead);
+
+        DisposableManager.Disposable(this);
+        Assert.False(later.CanRead);
     }
 }
