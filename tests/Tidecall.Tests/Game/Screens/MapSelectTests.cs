@@ -6,6 +6,8 @@ namespace Tidecall.Tests.Game.Screens;
 
 public sealed class MapSelectTests
 {
+    private const int MapsOnFirstPage = 3;
+
     [Theory]
     [InlineData(9, true, 1)]
     [InlineData(10, true, 2)]
@@ -29,12 +31,20 @@ public sealed class MapSelectTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
     public void A_map_chosen_through_the_menu_is_sailed_to_and_stored(int map, bool keepsRetry)
     {
-        using var game = Lobby(level: 10);
+        using var game = Lobby(level: 40);
         game.Player.SetFlagRetry(true);
         game.Click("Menu");
         game.Click("Map");
+        if (map > MapsOnFirstPage)
+        {
+            game.Click("arrow_right");
+        }
+
         game.Click("Map" + map.ToText());
         game.AwaitReload();
         Assert.Equal((true, 1), (game.IsInLobby, FlowNavigationHelper.GetHistoryCount()));

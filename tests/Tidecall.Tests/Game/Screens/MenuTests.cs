@@ -188,6 +188,21 @@ public sealed class MenuTests
         game.AssertSays(notice);
     }
 
+    [Fact]
+    public void Without_a_support_address_a_claim_fails_at_once_and_pays_nothing()
+    {
+        using var game = InMenu();
+        var rubies = game.Player.GetMCoin();
+        game.Click("Support");
+        Assert.False(game.CanClick("HelpCentre"));
+
+        game.Click("Collect");
+        game.AssertSays("Popup_43");
+        game.ClosePopups();
+        Assert.Equal((rubies, false), (game.Player.GetMCoin(), game.Page.m_pPurchaseBack.Active));
+        game.Click("Close");
+    }
+
     [Theory]
     [InlineData("SignIn")]
     [InlineData("Load")]

@@ -51,11 +51,19 @@ public sealed class SecretCoveTests
         using var game = InCove();
         game.Pass(TimeSpan.FromSeconds(470));
         Assert.True(game.Sees("2:0"));
-        game.Time.Advance(TimeSpan.FromSeconds(130));
+
+        // Time runs out, noticed on the way back to the game, while a catch's materials wait for a touch.
+        BF_PopupManager.OpenDropItemPopup(1, ["IC_material_pearl"], [2]);
+        game.Minimise(TimeSpan.FromSeconds(130));
         game.AwaitReload();
         Assert.Equal((false, false), (game.Player.IsSecretMode, game.Player.GetFlagOpenSecret()));
         Assert.Equal(1, FlowNavigationHelper.GetHistoryCount());
         Assert.True(game.Sees("0/3"));
+
+        game.Click("FiveFish");
+        Assert.True(game.Sees(Term.Popup("Popup_92").Format(0)));
+        game.Click("Continue");
+        Assert.False(game.IsPopupUp);
     }
 
     [Fact]

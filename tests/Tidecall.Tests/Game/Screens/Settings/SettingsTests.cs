@@ -53,6 +53,9 @@ public sealed class SettingsTests
 
         Assert.True(game.Player.LoadVibration());
         Assert.Equal(1, vibrator.Count);
+
+        game.Click("Close");
+        Assert.Equal(nameof(ePopupUi.Menu_Popup), FlowNavigation.Instance.PeekHistory());
     }
 
     [Fact]

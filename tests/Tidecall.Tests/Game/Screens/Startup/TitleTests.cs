@@ -1,6 +1,7 @@
 using Tidecall.Dev.Driving;
 using Tidecall.Game.App;
 using Tidecall.Game.Player;
+using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Screens.Startup;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
@@ -12,6 +13,9 @@ namespace Tidecall.Tests.Game.Screens.Startup;
 public sealed class TitleTests
 {
     private const string StorePage = "/store/apps/details";
+
+    // The opening pause and the scene change; far below the store's time-out.
+    private const int QuickEntryFrames = 30;
 
     [Fact]
     public void A_new_player_passes_the_title_and_reaches_the_sea_without_a_click()
@@ -47,6 +51,15 @@ public sealed class TitleTests
         store.Serve(StorePage, "Moved");
         game.Relaunch();
         game.Reach(eScene.TC_02_InGame);
+    }
+
+    [Fact]
+    public void Without_a_store_address_the_start_up_does_not_wait_for_one()
+    {
+        using var game = GameDriver.Launch();
+
+        game.StepUntil(() => game.IsIn(eScene.TC_01_Title), frames: QuickEntryFrames);
+        Assert.False(EncryptedPlayerPrefs.GetBool(Define.KEY_MARKET_UPDATE));
     }
 
     [Fact]
