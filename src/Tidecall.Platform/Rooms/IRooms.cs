@@ -2,7 +2,7 @@ namespace Tidecall.Platform.Rooms;
 
 /// <summary>
 /// Real-time rooms of four. A player is in one room at most, and a new request quits the old one without a word to
-/// its listener. A listener is told of at least one step of progress before it hears that the room has connected.
+/// its listener. A listener is told of at least one step of progress before it hears whether the room has connected.
 /// </summary>
 public interface IRooms
 {

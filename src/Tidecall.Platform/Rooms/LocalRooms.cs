@@ -17,6 +17,7 @@ internal sealed class LocalRooms(
     private RoomLink? _link;
     private IRoomListener? _listener;
     private RoomPrompt? _prompt;
+    private bool _hasProgressed;
 
     public Participant? Self { get; private set; }
 
@@ -88,18 +89,33 @@ internal sealed class LocalRooms(
         Dispose();
         var name = string.Concat((services.User?.Name ?? GuestName).Take(RoomProtocol.LongestName));
         _link = device.IsOnline ? new RoomLink(address, new Request(RoomProtocol.Version, entry, variant, name)) : null;
-        _listener = listener;
+        (_listener, _hasProgressed) = (listener, false);
     }
 
     private void GiveUp(IRoomListener listener)
     {
         if (Self is null)
         {
+            // A listener hears of progress before it hears how the request ended, even one that got nowhere.
+            if (!_hasProgressed && !Progress(listener, 0))
+            {
+                return;
+            }
+
             prompts.Show(new NoRoomServerPrompt());
             callbacks.Post(() => listener.OnRoomConnected(success: false));
         }
 
         Leave();
+    }
+
+    /// <returns>False when the listener has left or asked anew in answer.</returns>
+    private bool Progress(IRoomListener listener, float progress)
+    {
+        var link = _link;
+        _hasProgressed = true;
+        listener.OnRoomSetupProgress(progress);
+        return link == _link && _listener == listener;
     }
 
     private void Show(RoomScreen screen)
@@ -122,7 +138,7 @@ internal sealed class LocalRooms(
                 // A host stays at the invitations until the room is full.
                 if (lobby.Seated.Length > 0 && _prompt?.Screen != RoomScreen.Invitation)
                 {
-                    listener.OnRoomSetupProgress(100f * lobby.Seated.Length / RoomProtocol.Seats);
+                    Progress(listener, 100f * lobby.Seated.Length / RoomProtocol.Seats);
                 }
 
                 break;
@@ -143,9 +159,7 @@ internal sealed class LocalRooms(
 
     private void Start(Started started, IRoomListener listener)
     {
-        var link = _link;
-        listener.OnRoomSetupProgress(100);
-        if (link != _link)
+        if (!Progress(listener, 100))
         {
             return;
         }
