@@ -194,6 +194,11 @@ public sealed class TankPageTests
 
         Assert.Equal(rows, RowsWritten());
         Assert.InRange(garbage / frames, 0, 32);
+
+        // A change is written in the frame that makes it.
+        game.Click("Sell");
+        game.Click("OK");
+        Assert.NotEqual(rows, RowsWritten());
     }
 
     private static IEnumerable<string> ButtonsOf(GameDriver game) => game.ReachableButtons
