@@ -10,12 +10,14 @@ public sealed partial class AquaViewController
     private const float TileSize = 104;
     private const float InnerTile = 176;
     private const float OuterTile = 296;
+    private const float WaveButtonSize = 72;
 
     public Label m_pUILabelFeedInfoBtnText = null!;
 
     private Label m_pUILabelAquaName = null!;
     private Label m_pUILabelAquaNameCount = null!;
     private Node _previewTag = null!;
+    private Node _stillMark = null!;
     private Node _emptyHint = null!;
     private Node _bottomMenu = null!;
     private ControlFade _backBtnTween = null!;
@@ -90,6 +92,7 @@ public sealed partial class AquaViewController
     private Node Header() =>
         Kit.Overlay(
             Kit.IconButton("back", OnBackKey).Named("Back").Pin(Anchor.TopLeft, 24, -Kit.StatusBarHeight),
+            WaveButton(),
             Kit.Pill(
                     Kit.Hud().As(out m_pUILabelAquaName),
                     Kit.Row(Kit.Icon("fish", 40), Kit.Hud().As(out m_pUILabelAquaNameCount)).Gap(8).Padding(8, 0),
@@ -142,6 +145,12 @@ public sealed partial class AquaViewController
             .Padding(20, 4)
             .Clickable(OpenFeedPopup)
             .Named("Food");
+
+    private Node WaveButton() =>
+        Kit.IconButton("waves", AquaWaveBtnAction, WaveButtonSize)
+            .Named("Waves")
+            .Pin(Anchor.TopLeft, 32, -Kit.StatusBarHeight - 104)
+            .Add(Kit.Icon("pause", 36).Floating().Pin(Anchor.BottomRight, 8, -8).As(out _stillMark));
 
     private Node WatchViewButton() =>
         Kit.Button(Palette.Sky, AquaWindowBtnAction, Kit.Icon("eye", 48), Kit.Hud(Words("ShowControls")))

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tidecall.Game.Fishing.Presentation;
 using Tidecall.Game.Player;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
@@ -75,6 +76,7 @@ public sealed partial class AquaViewController
         Play(Enum.eSound.FX_UI_Button);
         _playerVm.AquaGroup.m_flagAquaWave = !_playerVm.AquaGroup.m_flagAquaWave;
         _playerVm.SaveAquaWave();
+        ShowWaves();
     }
 
     protected override void OnAppPause(bool paused)
@@ -83,6 +85,13 @@ public sealed partial class AquaViewController
         {
             HideScreenShotLogo();
         }
+    }
+
+    /// <summary>The switch stills the light that the waves overhead cast, and says so on its button.</summary>
+    private void ShowWaves()
+    {
+        var isStill = _playerVm.AquaGroup.m_flagAquaWave;
+        Caustics_Renderer.Instance.IsStill = _stillMark.Active = isStill;
     }
 
     private void OnFinishTweenAlphaBackBtn() => _backBtnTween.Node.Active = false;

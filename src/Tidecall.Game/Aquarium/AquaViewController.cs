@@ -44,6 +44,8 @@ public sealed partial class AquaViewController : ViewController
         (m_isMoveSellEffect, m_SelectMoveAqua, m_FlagAquaPopup) = (false, AquaSlotManager.NoTank, Question.None);
         (m_pSelectAquaSaveTemplate, m_PreSelectSlotObj) = (null, null);
         ShowScenery();
+        _playerVm.LoadAquaWave();
+        ShowWaves();
         CreateListItem();
         SetGrid(ShownTank, _FishAdjust: true);
         PlayMusic();

@@ -61,6 +61,9 @@ public sealed class AquariumExhibit : Exhibit
     {
         game.VisitTank(0);
         studio.Shoot(game, "aquarium-tank", afterSeconds: 3);
+        game.Click("Waves");
+        studio.Shoot(game, "aquarium-calm");
+        game.Click("Waves");
         game.Click("Feed");
         studio.Shoot(game, "aquarium-feeding", afterSeconds: 3.5f);
         game.Click("Food");

@@ -16,6 +16,9 @@ public sealed class Caustics_Renderer
 
     public static Caustics_Renderer Instance => s_instance ??= new Caustics_Renderer();
 
+    /// <summary>The water is calm: the net of light holds still.</summary>
+    public bool IsStill { get; set; }
+
     /// <summary>A cookie keeps the source and material that it was first registered with.</summary>
     public void Setup(Sprite causticTexture, Material renderTexture, Material causticsMaterial)
     {
@@ -40,7 +43,7 @@ public sealed class Caustics_Renderer
         causticsMaterials[index].TryGet(CookieLight.Drift, out var speed);
         renderTexture.TryGet(CookieLight.Drift, out var drift);
         renderTexture.Set(CookieLight.Pattern, causticTextures[index])
-            .Set(CookieLight.Drift, drift + (speed * GameTime.Delta));
+            .Set(CookieLight.Drift, IsStill ? drift : drift + (speed * GameTime.Delta));
         updates[index] = true;
     }
 

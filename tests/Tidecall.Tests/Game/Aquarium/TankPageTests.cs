@@ -1,3 +1,4 @@
+using Tidecall.Art.Tanks;
 using Tidecall.Dev.Driving;
 using Tidecall.Game.Aquarium;
 using Tidecall.Game.Ui;
@@ -58,7 +59,7 @@ public sealed class TankPageTests
         game.PressBack();
         game.StepSeconds(0.5f);
 
-        Assert.Equal(["Back"], ButtonsOf(game));
+        Assert.Equal(["Back", "Waves"], ButtonsOf(game));
 
         game.LeaveTank();
         game.VisitTank();
@@ -126,6 +127,36 @@ public sealed class TankPageTests
         Assert.Equal(345, turn.LocalEuler.Y, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void The_wave_switch_calms_the_light_in_every_tank_until_it_is_pressed_again()
+    {
+        using var game = Lobby();
+        game.VisitTank();
+        var cookie = game.School.Node.Require<CookieLight>().Cookie!;
+        bool IsMoving()
+        {
+            cookie.TryGet(CookieLight.Drift, out var before);
+            game.Step();
+            cookie.TryGet(CookieLight.Drift, out var after);
+            return before != after;
+        }
+
+        Assert.True(IsMoving());
+        game.Click("Waves");
+        Assert.False(IsMoving());
+
+        game.Restart(kill: true);
+        game.Player.AddMCoin(100);
+        game.TurnToTank(1);
+        game.Click("Buy");
+        game.Click("OK");
+        game.VisitTank(1);
+        cookie = game.School.Node.Require<CookieLight>().Cookie!;
+        Assert.False(IsMoving());
+        game.Click("Waves");
+        Assert.True(IsMoving());
+    }
+
     [Theory]
     [InlineData(Clownfish, false, "")]
     [InlineData(Clownfish, true, "medal")]
@@ -163,6 +194,11 @@ public sealed class TankPageTests
 
         Assert.Equal(rows, RowsWritten());
         Assert.InRange(garbage / frames, 0, 32);
+
+        // A change is written in the frame that makes it.
+        game.Click("Sell");
+        game.Click("OK");
+        Assert.NotEqual(rows, RowsWritten());
     }
 
     private static IEnumerable<string> ButtonsOf(GameDriver game) => game.ReachableButtons
