@@ -17,12 +17,11 @@ internal static class PopupKit
 
     public static Node Message(Caption caption = default) => Kit.Body(caption).FontSize(32);
 
-    /// <summary>A line that hangs under a panel and says that a click anywhere closes it.</summary>
+    /// <summary>The last line of a panel, saying that a click anywhere closes it.</summary>
+    /// <remarks>It stays inside the panel: hung below, it would cover what the page shows under the popup.</remarks>
     public static Node Hint() =>
         DarkPill(Kit.Icon("mouse", 36), Kit.Hud(Term.Popup("Popup_88")))
             .FitWidth(Kit.DialogWidth)
-            .Floating()
-            .CentreOn(Anchor.Bottom, 0, -56)
             .Pulsing(0.04f, 0.8f);
 
     /// <summary>A pill that is as dark on sand as over the scene.</summary>

@@ -12,6 +12,10 @@ public sealed partial class PopupUiViewController
     private const float GaugeClearance = 208;
     private const float GaugeLessonShade = 0.25f;
 
+    // Narrow enough to stand left of the fight's distance panel.
+    private const float GuideWidth = 256;
+    private const float GuideHeight = 317;
+
     private static readonly Vector2 s_handOnReel = new(32, 312);
 
     private Node _npcRoot = null!, _npcGesture = null!, _npcSpeaker = null!;
@@ -30,7 +34,7 @@ public sealed partial class PopupUiViewController
     private Node GuidePanel() =>
         Kit.Overlay(
                 Kit.Overlay(
-                        Kit.Picture(out _npcImg, 294, 364).Pin(Anchor.TopLeft, 56, -104).SlidingIn(-240, 0),
+                        Kit.Picture(out _npcImg, GuideWidth, GuideHeight).Pin(Anchor.TopLeft, 8, -151).SlidingIn(-240, 0),
                         SpeechPanel().Pin(Anchor.Top, 0, -424))
                     .As(out _npcSpeaker),
                 PullGesture())

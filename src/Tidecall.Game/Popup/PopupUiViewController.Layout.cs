@@ -42,9 +42,7 @@ public sealed partial class PopupUiViewController
     // The sand is the first child; the frame is as tall as the panels that are shown after it.
     private Node CommonFrame() =>
         Kit.Column(
-                Kit.Overlay(
-                        Kit.Plaque(Kit.Title().As(out _baseTitleTxt)).CentreOn(Anchor.Top),
-                        PopupKit.Hint().As(out _baseTouchText))
+                Kit.Overlay(Kit.Plaque(Kit.Title().As(out _baseTitleTxt)).CentreOn(Anchor.Top))
                     .Backed(Surfaces.Panel)
                     .Floating()
                     .As(out _popupBaseRoot),
@@ -57,7 +55,8 @@ public sealed partial class PopupUiViewController
                 SupportPanel(),
                 ButtonGroup(),
                 LinkButton("gift", Term.Popup("MoreGames")).With(new Moregame_ui()).As(out _moreGameRootBtn),
-                LinkButton("play", Term.Popup("SisterGame")).As(out _saltmoorGameBtn))
+                LinkButton("play", Term.Popup("SisterGame")).As(out _saltmoorGameBtn),
+                PopupKit.Hint().As(out _baseTouchText))
             .Gap(24)
             .Padding(new Insets(32, 72, 32, 44))
             .Width(Kit.DialogWidth)

@@ -81,6 +81,27 @@ public sealed class ResultScreenTests
         game.Sell();
     }
 
+    [Theory]
+    [InlineData("Sell")]
+    [InlineData("Keep")]
+    [InlineData("Release")]
+    public void The_notice_of_a_choice_covers_none_of_the_results_words(string choice)
+    {
+        using var game = GameDriver.InLobby();
+        game.LandFish();
+
+        game.Click(choice);
+        game.StepSeconds(1);
+
+        var labels = game.VisibleLabels.ToList();
+        var hint = Assert.Single(labels, label => label.Text == Term.Popup("Popup_88").Text).Node.Parent!.Frame.ScreenRect;
+        Assert.All(labels.Where(label => label.Node.IsWithin(game.Page.Node)), label =>
+        {
+            var overlap = label.Node.Frame.ScreenRect.Intersect(hint).Size;
+            Assert.True(overlap.X * overlap.Y == 0, label.Text);
+        });
+    }
+
     [Fact]
     public void A_drag_that_starts_in_the_left_half_turns_the_fish()
     {

@@ -30,6 +30,27 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_guide_stands_clear_of_the_readouts_of_the_fight_she_explains()
+    {
+        using var game = GameDriver.NewPlayer();
+        Read(game, "2", "3");
+        game.Cast();
+        Read(game, "4");
+        game.Hook();
+        game.StepUntil(() => game.IsPopupUp);
+        game.LetGo();
+        game.StepSeconds(1);
+
+        var guide = game.Stage.Canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<Image>())
+            .Single(image => image.Node.ActiveInHierarchy && image.Sprite?.Name == "guide").Node.Frame.ScreenRect;
+        Assert.All(game.VisibleLabels.Where(label => label.Node.IsWithin(game.Page.Node)), label =>
+        {
+            var overlap = label.Node.Frame.ScreenRect.Intersect(guide).Size;
+            Assert.True(overlap.X * overlap.Y == 0, label.Text);
+        });
+    }
+
+    [Fact]
     public void The_guide_leaves_even_if_a_notice_over_her_has_finished_her_speech()
     {
         using var game = GameDriver.NewPlayer();
