@@ -1,5 +1,7 @@
+using System.Text;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
+using Tidecall.Platform;
 using Tidecall.Platform.GameServices;
 using static Tidecall.Tests.Game.Screens.LobbyRig;
 
@@ -173,19 +175,30 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData(true, "Popup_30")]
-    [InlineData(false, "Popup_34")]
-    public void A_load_that_finds_nothing_says_why(bool isSignedIn, string notice)
+    [InlineData("signed out", "Popup_34")]
+    [InlineData("never saved", "Popup_30")]
+    [InlineData("unreadable", "Popup_30")]
+    public void A_load_that_finds_nothing_says_why_and_frees_the_menu(string cloud, string notice)
     {
         using var game = InMenu();
-        if (isSignedIn)
+        game.Player.SetCoin(4321);
+        if (cloud != "signed out")
         {
             game.SignIn();
+        }
+
+        if (cloud == "unreadable")
+        {
+            Upload(game, """{ "m_Version": "GPv3", "m_wLevel": 7 }""");
         }
 
         game.Click("Load");
         game.Click("OK");
         game.AssertSays(notice);
+        game.ClosePopups();
+
+        Assert.Equal((4321, false), (game.Player.Coin.Value, game.Player.GameSystemGroup.m_flagPurchase));
+        game.Click("Close");
     }
 
     [Fact]
@@ -212,6 +225,16 @@ public sealed class MenuTests
         game.Click("Menu");
         game.Click(button);
         game.AssertSays("Popup_9");
+    }
+
+    private static void Upload(GameDriver game, string snapshot)
+    {
+        var saves = Host.GameServices.SavedGames;
+        var update = new SavedGameUpdate(TimeSpan.Zero, "", null);
+        var isWritten = false;
+        saves.Open(TCPlatform.AutoSaveName, (_, opened) =>
+            saves.Commit(opened!, update, Encoding.UTF8.GetBytes(snapshot), (status, _) => isWritten = true));
+        game.StepUntil(() => isWritten);
     }
 
     private static GameDriver InMenu(int level = 1)

@@ -91,6 +91,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Every_save_of_a_run_carries_its_first_screenshot_and_says_when_it_was_made()
+    {
+        var profile = SignIn();
+        var shots = 0;
+        Host.Device.CaptureScreen = () => [(byte)++shots];
+
+        Services.AutoSave();
+        _rig.Frames(2);
+        _rig.Machine.Time.Advance(TimeSpan.FromMinutes(5));
+        Services.AutoSave();
+        _rig.Frames(2);
+
+        var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(_cloud.FullName, profile.Id, "TCAutosaved_v3.save")))!;
+        var description = InvariantText.Format("Saved Game at {0}", Host.Clock.Now);
+        Assert.Equal((1, description), (shots, (string?)saved["Description"]));
+        Assert.Equal([1], Convert.FromBase64String((string)saved["Cover"]!));
+    }
+
+    [Fact]
     public void Signed_out_a_save_does_nothing_and_a_load_fails_and_asks_for_a_sign_in()
     {
         Services.AutoSave();

@@ -29,6 +29,9 @@ public sealed class CrossPromotionTests : IDisposable
     public void The_first_game_is_downloaded_and_later_a_cached_one_is_preferred()
     {
         Assert.Equal(5, Promote(Game("com.b", "/b"))?.Width);
+        Assert.Equal(
+            [TCCrossPromotion.Save_Data_Name, "com.b.png"],
+            Directory.GetFiles(_rig.Machine.PathOf("cache")).Select(Path.GetFileName).Order(StringComparer.Ordinal));
 
         _rig.Restart();
         Assert.Equal(5, Promote(Game("com.a", "/a"), Game("com.b", "/b"))?.Width);

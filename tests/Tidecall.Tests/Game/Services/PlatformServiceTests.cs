@@ -69,6 +69,18 @@ public sealed class PlatformServiceTests : IDisposable
         void Buy(string id) => PlatformService.Instance.Iap.BuyProductId(id, isPaid => outcomes.Add($"{id} {isPaid}"));
     }
 
+    [Fact]
+    public void The_build_information_carries_its_version_and_nothing_else()
+    {
+        var build = ProjectInformation.OfThisBuild();
+
+        Assert.Equal(("Ver 1.0.0", "Ver 1.0.0.1"), (build.GetDisplayVersion(), build.GetDisplayBuildVersion()));
+        Assert.Equal("Ver 1.4.2.37", new ProjectInformation("1.4.2", 37).GetDisplayBuildVersion());
+        Assert.Equal(
+            [nameof(build.BundleCode), nameof(build.BundleVersion)],
+            typeof(ProjectInformation).GetProperties().Select(property => property.Name).Order());
+    }
+
     private void Connect()
     {
         PlatformService.Instance.Iap.ConnectBilling([Rubies, Pack], null);
