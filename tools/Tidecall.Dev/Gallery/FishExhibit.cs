@@ -62,7 +62,7 @@ internal sealed class FishExhibit : Exhibit
             var fish = Spawn(kind.Name, Swim).At(x, 1 - (2 * row + 1f) / rows, 1).Turned(0, -90, 0);
 
             // Tall fish shrink to their row, so that no fin reaches into the next one or off the sheet.
-            var fitted = CellFill / rows / fish.GetInChildren<FishBody>()!.HalfHeight;
+            var fitted = CellFill / rows / fish.GetInChildren<FishBody>()!.BankedHalfHeight;
             fish.Scaled(MathF.Min(size, fitted));
         }
     }

@@ -44,7 +44,11 @@ internal static class AuroraFjord
     /// <summary>A lumpy ball with a humped crest and rows of bony knobs; no teeth to show, unlike the fierce round fish.</summary>
     private static Species Lumpfish => new("lumpfish")
     {
-        Body = new([-3, 11, 23, 32, 32, 25, 12, 6], [-3, -12, -21, -27, -30, -26, -12, -6], girth: 0.7f),
+        Body = new([-3, 11, 23, 32, 32, 25, 12, 6], [-3, -12, -21, -27, -30, -26, -12, -6], girth: 0.7f)
+        {
+            Brow = (24, 4, 9),
+            Pinch = -0.2f,
+        },
         Skin = new(0x4C6E5C, 0x86A48A, 0xF0A46C) { Fins = 0x6C8C74, Gill = 27 },
         Eye = new(11, 0.3f, 3.9f, 0xE8C468),
         Mouth = new(5, 2.6f, -0.2f) { Lips = 0xB8D0B4 },

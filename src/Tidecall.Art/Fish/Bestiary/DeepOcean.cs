@@ -228,7 +228,7 @@ internal static class DeepOcean
         {
             Pinch = -0.25f,
         },
-        Skin = new(0x5C5878, 0x8C88A4, 0xB8B4C4),
+        Skin = new(0x4C525E, 0x7C828E, 0xB0B4BC),
         Eye = new(33, -0.18f, 1.9f, 0xC8D0E0),
         Mouth = Mouth.Underslung(5, 30, 9, -0.62f) with { Teeth = 2.6f, Lips = White },
         Gait = Gait.Whale,
@@ -236,17 +236,17 @@ internal static class DeepOcean
         [
             Dorsal(58, 72, 6, new([0.2f, 0.6f, 0.95f, 0.8f, 0.2f], 30, 40)),
             Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)),
-            Flukes(26).Edged(0xC8C8DC, 1),
-            Flipper(38, 47, 17, Paddle, 45, -0.55f).In(0x787490, 0x484460),
+            Flukes(26).Edged(0xC0C4CC, 1),
+            Flipper(38, 47, 17, Paddle, 45, -0.55f).In(0x646A76, 0x3C424C),
         ],
         Markings =
         [
-            Ahead(34).In(0x9C98B4).Soft(10).Faint(0.5f),
-            (Between(42, 88) & Stripes(3, 0.45f).Ragged(0.35f, 3)).In(0x484460).Faint(0.55f),
-            Bar(38, 0.7f, bow: 3).In(0x484460).Soft(1).Faint(0.6f),
+            Ahead(34).In(0x8E949E).Soft(10).Faint(0.5f),
+            (Between(42, 88) & Stripes(3, 0.45f).Ragged(0.35f, 3)).In(0x3C424C).Faint(0.55f),
+            Bar(38, 0.7f, bow: 3).In(0x3C424C).Soft(1).Faint(0.6f),
             (Oval(18, -13, 17, 4.6f, -0.12f) | Oval(56, -13, 11, 4.4f, 0.14f)).Ragged(1, 3).In(White).Soft(1.5f),
             (Stroke(0.6f, (6, 8), (15, 3)) | Stroke(0.6f, (9, 11), (19, 5))).In(0xE4E4F0),
-            (Between(17, 29) & Dots(0.12f, 4, 0.7f)).In(0x8C88A4).Edged(0xE4E4F0, 0.4f),
+            (Between(17, 29) & Dots(0.12f, 4, 0.7f)).In(0x7C828E).Edged(0xE4E4F0, 0.4f),
         ],
     };
 
