@@ -41,7 +41,7 @@ internal static class AuroraFjord
         ],
     };
 
-    /// <summary>A lumpy ball with a humped crest and rows of bony knobs; no teeth to show, unlike the fierce round fish.</summary>
+    /// <summary>A lumpy ball with a humped crest and rows of bony knobs, and no teeth to show.</summary>
     private static Species Lumpfish => new("lumpfish")
     {
         Body = new([-3, 11, 23, 32, 32, 25, 12, 6], [-3, -12, -21, -27, -30, -26, -12, -6], girth: 0.7f)

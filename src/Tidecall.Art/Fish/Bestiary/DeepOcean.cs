@@ -18,10 +18,13 @@ internal static class DeepOcean
         SpermWhale, Coelacanth,
     ];
 
-    /// <summary>A blunt head round a huge eye, and rows of lights along the belly that no other fish of the deep wears.</summary>
+    /// <summary>A blunt head round a huge eye, and rows of lights along the belly.</summary>
     private static Species Lanternfish => new("lanternfish")
     {
-        Body = new([0, 7.6f, 11.6f, 12.6f, 11.8f, 9.2f, 5.8f, 3.8f], [0, -6.8f, -11, -12.6f, -11.8f, -9, -5.4f, -3.8f], girth: 0.52f),
+        Body = new(
+            [0, 7.6f, 11.6f, 12.6f, 11.8f, 9.2f, 5.8f, 3.8f],
+            [0, -6.8f, -11, -12.6f, -11.8f, -9, -5.4f, -3.8f],
+            girth: 0.52f),
         Skin = new(0x121A3E, 0x5468A4, 0x9AA8CC) { Fins = 0x6C80B4, Scales = 5, Gill = 27, Silver = 0.85f },
         Eye = new(10.5f, 0.3f, 5.8f, 0x8FD8F0),
         Mouth = new(20, 3.6f, -0.55f),

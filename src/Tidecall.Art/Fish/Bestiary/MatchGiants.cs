@@ -78,7 +78,7 @@ internal static class MatchGiants
         Markings = [Above(0.15f).In(0x1244B8).Soft(2), (Above(-0.4f) & Bars(29, 89, 12, 1.3f)).In(0x52D0FF).Soft(1)],
     };
 
-    /// <summary>Longer and flatter-headed than the humpback, slate grey mottled paler, with a stub of a dorsal fin.</summary>
+    /// <summary>Longer and flatter-headed than the humpback, mottled slate, with a stub of a dorsal fin.</summary>
     private static Species BlueWhale => new("blue_whale")
     {
         Body = new(

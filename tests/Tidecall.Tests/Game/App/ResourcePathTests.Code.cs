@@ -3,7 +3,7 @@ using Tidecall.Art.Ui;
 
 namespace Tidecall.Tests.Game.App;
 
-/// <summary>Names that the code spells out, read from its source, so that a typo fails here and not in a late scene.</summary>
+/// <summary>Names spelled out in the code, read from its source, so that a typo fails here.</summary>
 public sealed partial class ResourcePathTests
 {
     private const string ClipFolder = "FishAni_new/";
@@ -20,7 +20,8 @@ public sealed partial class ResourcePathTests
         var literals = Literals(WholePath()).ToList();
 
         Assert.Contains("effect/Prefabs/Water_Foam", literals);
-        string[] missing = [.. literals.Where(path => !known.Contains(path) && !known.Any(name => Extends(name, path)))];
+        string[] missing =
+            [.. literals.Where(path => !known.Contains(path) && !known.Any(name => Extends(name, path)))];
         Assert.Empty(missing);
     }
 
@@ -50,9 +51,11 @@ public sealed partial class ResourcePathTests
 
     /// <summary>A folder, or a stem that its caller completes ("Agreed/string_agreed_use" + "_content").</summary>
     private static bool Extends(string name, string stem) =>
-        name.Length > stem.Length && name.StartsWith(stem, StringComparison.OrdinalIgnoreCase) && name[stem.Length] is '/' or '_';
+        name.Length > stem.Length
+        && name.StartsWith(stem, StringComparison.OrdinalIgnoreCase)
+        && name[stem.Length] is '/' or '_';
 
-    /// <summary>A name that the code numbers ("IC_shop_hook" + 4) passes when some sprite or clip carries it so.</summary>
+    /// <summary>A stem that the code numbers ("IC_shop_hook" + 4) passes when some sprite or clip has it so.</summary>
     private static bool IsOrStarts(HashSet<string> names, string name) =>
         names.Contains(name) || names.Any(known => known.StartsWith(name, StringComparison.Ordinal)
             && known.Length > name.Length && char.IsAsciiDigit(known[name.Length]));
@@ -73,10 +76,14 @@ public sealed partial class ResourcePathTests
     }
 
     /// <summary>A plain literal under a resource folder that nothing is added to before or after.</summary>
-    [GeneratedRegex("""(?<![$@\w"]\s*|\+\s*)"(?<name>(World|Sky|Effect|effect|Prefabs|FishAni|FishAni_new|Fish_New|Fish_Model_New|FishLine|ItemSkin|Boat|Aqua|UI|Agreed|TableData|Sound)/[^"{]*[^"{/_])"(?!\s*\+)""")]
+    [GeneratedRegex(
+        """(?<![$@\w"]\s*|\+\s*)"(?<name>(World|Sky|Effect|effect|Prefabs|FishAni|FishAni_new|Fish_New"""
+            + """|Fish_Model_New|FishLine|ItemSkin|Boat|Aqua|UI|Agreed|TableData|Sound)/[^"{]*[^"{/_])"(?!\s*\+)""")]
     private static partial Regex WholePath();
 
-    [GeneratedRegex("""(?<![$@\w]|Named\(|Descendant\()"(?<name>(IC|IM|BTN|push)_[A-Za-z0-9_]+|Popup_Goldpackage\d+)"(?!\s*[+\]])""")]
+    [GeneratedRegex(
+        """(?<![$@\w]|Named\(|Descendant\()"(?<name>(IC|IM|BTN|push)_[A-Za-z0-9_]+"""
+            + """|Popup_Goldpackage\d+)"(?!\s*[+\]])""")]
     private static partial Regex SpriteName();
 
     [GeneratedRegex(""""Kit\.Icon\("(?<name>[A-Za-z0-9_]+)"|\bIcon\("(?<name>[a-z][a-z0-9_]*)"""")]
