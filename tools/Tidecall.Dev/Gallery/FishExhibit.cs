@@ -1,6 +1,7 @@
 using Tidecall.Art.Fish;
 using Tidecall.Art.Fish.Anatomy;
 using Tidecall.Art.Fish.Bestiary;
+using Tidecall.Art.Fish.Motion;
 using Tidecall.Art.Ui;
 
 namespace Tidecall.Dev.Gallery;
@@ -11,6 +12,9 @@ internal sealed class FishExhibit : Exhibit
     private const string Swim = "f_general_swim_1";
     private const string Idle = "f_general_landing_idle_1";
     private const int TankFish = 20;
+
+    /// <summary>The share of its row that a fish may fill.</summary>
+    private const float CellFill = 0.92f;
 
     private static readonly string[] s_heroes =
         ["clownfish", "red_snapper", "spotted_eagle_ray", "green_moray", "great_white_shark", "orca"];
@@ -55,7 +59,11 @@ internal sealed class FishExhibit : Exhibit
         {
             var (row, column) = Math.DivRem(index, columns);
             var x = ((2 * column + 1f) / columns - 1) * Camera.Aspect;
-            Spawn(kind.Name, Swim).At(x, 1 - (2 * row + 1f) / rows, 1).Turned(0, -90, 0).Scaled(size);
+            var fish = Spawn(kind.Name, Swim).At(x, 1 - (2 * row + 1f) / rows, 1).Turned(0, -90, 0);
+
+            // Tall fish shrink to their row, so that no fin reaches into the next one or off the sheet.
+            var fitted = CellFill / rows / fish.GetInChildren<FishBody>()!.BankedHalfHeight;
+            fish.Scaled(MathF.Min(size, fitted));
         }
     }
 

@@ -22,7 +22,7 @@ internal static class AuroraFjord
             [1.5f, 3.6f, 7, 10.4f, 12, 10.6f, 6.6f, 3.6f],
             [1.5f, -3, -8, -12, -14, -12, -7, -3.6f],
             girth: 0.42f),
-        Skin = new(0x24469A, 0xD4DCF0, White) { Fins = 0x9AA8C8, Scales = 5, Gill = 22, Silver = 1 },
+        Skin = new(0x1C3468, 0xD0DAEC, White) { Fins = 0x9AA8C8, Scales = 5, Gill = 22, Silver = 1 },
         Eye = new(9.5f, 0.25f, 3.2f, 0xF0E6E0),
         Mouth = new(8, 2.6f, -0.35f) { Underbite = 1.6f, StartLevel = 0.4f },
         Fins =
@@ -35,31 +35,38 @@ internal static class AuroraFjord
         ],
         Markings =
         [
-            Stripe(0.25f, 3).In(0xD8B0EE).Soft(4).Faint(0.55f),
+            Stripe(0.3f, 3.4f).In(0x5CB8A0).Soft(3).Faint(0.7f),
+            Stripe(0.05f, 1.6f).In(0xE4C8F4).Soft(2).Faint(0.6f),
             Oval(18, -2, 3.5f, 4).In(0xF5DC9A).Soft(4).Faint(0.7f),
         ],
     };
 
+    /// <summary>A lumpy ball with a humped crest and rows of bony knobs, and no teeth to show.</summary>
     private static Species Lumpfish => new("lumpfish")
     {
-        Body = new([-3, 9, 19, 29, 33, 28, 13, 6], [-3, -12, -21, -28, -31, -27, -12, -6], girth: 0.6f),
-        Skin = new(0x2A7C88, 0x4FB0A8, 0xFF9A5A) { Fins = 0x4AA09C, Gill = 29 },
-        Eye = new(12, 0.3f, 4.8f, 0xF0D890),
-        Mouth = new(6, 3.4f, -0.25f) { Lips = 0xA8DCC8 },
+        Body = new([-3, 11, 23, 32, 32, 25, 12, 6], [-3, -12, -21, -27, -30, -26, -12, -6], girth: 0.7f)
+        {
+            Brow = (24, 4, 9),
+            Pinch = -0.2f,
+        },
+        Skin = new(0x4C6E5C, 0x86A48A, 0xF0A46C) { Fins = 0x6C8C74, Gill = 27 },
+        Eye = new(11, 0.3f, 3.9f, 0xE8C468),
+        Mouth = new(5, 2.6f, -0.2f) { Lips = 0xB8D0B4 },
         Gait = Gait.Sculler,
         Fins =
         [
-            Dorsal(22, 62, 15, new([0.3f, 0.8f, 0.7f, 1, 0.85f, 1, 0.7f, 0.3f], 0, 30)).In(0x2A7C88),
-            Dorsal(70, 87, 16, Rounded),
-            Anal(70, 87, 15, Rounded).In(0xF58A4A),
-            Tail(23, RoundTail),
-            Pectoral(30, 21, Fan, -0.5f).In(0xF58A4A, 0xFFC078),
+            Dorsal(18, 60, 12, new([0.5f, 0.9f, 1, 0.95f, 0.85f, 0.75f, 0.6f, 0.3f], 0, 30)).In(0x4C6E5C, 0x3A5848),
+            Dorsal(70, 87, 15, Rounded),
+            Anal(70, 87, 14, Rounded).In(0xE88C58),
+            Tail(22, RoundTail),
+            Pectoral(30, 19, Fan, -0.5f).In(0x86A48A, 0xC8D8B0),
         ],
         Markings =
         [
-            Spots(3.2f, 0.55f).In(0x1C5660).Faint(0.6f),
-            (Between(22, 90) & (Dots(0.55f, 8, 1.7f) | Dots(0.02f, 8, 2.1f) | Dots(-0.62f, 8, 1.7f)))
-                .Ragged(0.6f, 1.5f).In(0xA8DCC4).Soft(1).Edged(0x1C5660, 1),
+            Blotches(3, 0.35f).In(0x34503E).Faint(0.5f),
+            (Below(-0.45f) & Between(8, 88)).Ragged(1, 2).In(0xF0A46C).Soft(3).Faint(0.8f),
+            (Between(18, 92) & (Dots(0.62f, 7, 2.2f) | Dots(0.05f, 7, 2.4f) | Dots(-0.55f, 7, 2)))
+                .Ragged(0.5f, 1.2f).In(0xB8CCA8).Soft(1.2f).Edged(0x3A5444, 0.8f),
         ],
     };
 
@@ -175,25 +182,25 @@ internal static class AuroraFjord
             [0, 4.4f, 8.6f, 12.4f, 14, 12, 7, 3.2f],
             [0, -3.4f, -8, -12, -13.6f, -11.4f, -6, -2.8f],
             girth: 0.85f),
-        Skin = new(0x585070, 0x9890A4, 0xE8E0D8),
+        Skin = new(0x4C4842, 0x787266, 0xC4BCAE),
         Eye = new(9, 0.34f, 2.3f, 0x90F8F0),
-        Mouth = Mouth.Underslung(6, 19, 5, -0.42f) with { Teeth = 1.8f, Lips = 0xE8E0D8 },
+        Mouth = Mouth.Underslung(6, 19, 5, -0.42f) with { Teeth = 1.8f, Lips = 0xC4BCAE },
         Gait = Gait.Cruiser with { Tempo = 0.4f },
         Fins =
         [
-            Dorsal(42, 57, 13, Blade with { FirstLean = 32 }).Edged(0xD8E8F0, 0.8f),
-            Dorsal(75, 86, 9, Blade with { FirstLean = 38 }).Edged(0xD8E8F0, 0.8f),
-            Tail(31, new([1, 0.86f, 0.54f, 0.4f, 0.38f, 0.48f, 0.66f], 42, 144)).Edged(0xD8E8F0, 1),
-            Flipper(28, 39, 22, Paddle).In(0x787088, 0x484060).Edged(0xD8E8F0, 0.8f),
+            Dorsal(42, 57, 13, Blade with { FirstLean = 32 }).Edged(0xA8A294, 0.8f),
+            Dorsal(75, 86, 9, Blade with { FirstLean = 38 }).Edged(0xA8A294, 0.8f),
+            Tail(31, new([1, 0.86f, 0.54f, 0.4f, 0.38f, 0.48f, 0.66f], 42, 144)).Edged(0xA8A294, 1),
+            Flipper(28, 39, 22, Paddle).In(0x5C564E, 0x3A3630).Edged(0xA8A294, 0.8f),
             Flipper(66, 75, 11, Blade, 55, -0.85f),
         ],
         Appendages = [Whip(0xFFF8D8, 0.7f, (9, 2, 8), (11, -1, 9.6f), (15, -3, 10.4f)) with { Limpness = 6 }],
         Markings =
         [
-            (Behind(32) & Above(-0.4f) & Blotches(5, 0.4f)).Ragged(1, 1.6f).In(0x3C3454).Faint(0.6f),
-            (Above(-0.3f) & Spots(3.6f, 0.55f)).In(0xD8E0EC).Faint(0.6f),
-            Below(-0.52f).Ragged(1.6f, 3).In(0xE8E0D8).Soft(1.5f),
-            GillSlits(22, 30, 0x282038),
+            (Behind(32) & Above(-0.4f) & Blotches(5, 0.4f)).Ragged(1, 1.6f).In(0x322E2A).Faint(0.6f),
+            (Above(-0.3f) & Spots(3.6f, 0.55f)).In(0xA8A294).Faint(0.45f),
+            Below(-0.52f).Ragged(1.6f, 3).In(0xC4BCAE).Soft(1.5f),
+            GillSlits(22, 30, 0x24201C),
         ],
     };
 

@@ -183,7 +183,10 @@ internal static class CoralLagoon
 
     private static Species GreenMoray => new("green_moray")
     {
-        Body = new([0, 2.8f, 6.4f, 6.6f, 5.8f, 5, 3.6f, 1], [0, -2.4f, -5, -5.4f, -5, -4.2f, -3, -1], 0.62f),
+        Body = new(
+            [0, 3.4f, 7.6f, 8, 7.2f, 6.2f, 4.4f, 1.2f],
+            [0, -2.8f, -6, -6.6f, -6.2f, -5.2f, -3.6f, -1.2f],
+            0.62f),
         Skin = new(0x4A8A1E, 0x7DB52B, 0xBFD44A),
         Eye = new(5, 0.52f, 1.45f, 0xCFE8F0),
         Mouth = new(11, 5.5f, -0.2f) { Teeth = 1.9f },

@@ -18,26 +18,32 @@ internal static class DeepOcean
         SpermWhale, Coelacanth,
     ];
 
+    /// <summary>A blunt head round a huge eye, and rows of lights along the belly.</summary>
     private static Species Lanternfish => new("lanternfish")
     {
-        Body = new([0, 6.6f, 10.4f, 12, 11.6f, 9.4f, 6, 4], [0, -6, -10, -12, -11.6f, -9, -5.6f, -4], girth: 0.52f),
-        Skin = new(0x1C2650, 0x44588E, 0x2E3C6A) { Fins = 0x7488B8, Scales = 5, Gill = 26, Silver = 0.5f },
-        Eye = new(10, 0.25f, 5.2f, 0x8FD8F0),
-        Mouth = new(18, 3.4f, -0.55f),
+        Body = new(
+            [0, 7.6f, 11.6f, 12.6f, 11.8f, 9.2f, 5.8f, 3.8f],
+            [0, -6.8f, -11, -12.6f, -11.8f, -9, -5.4f, -3.8f],
+            girth: 0.52f),
+        Skin = new(0x121A3E, 0x5468A4, 0x9AA8CC) { Fins = 0x6C80B4, Scales = 5, Gill = 27, Silver = 0.85f },
+        Eye = new(10.5f, 0.3f, 5.8f, 0x8FD8F0),
+        Mouth = new(20, 3.6f, -0.55f),
         Fins =
         [
             Dorsal(40, 56, 16, Triangle),
             Dorsal(78, 82, 6, Rounded),
             Anal(58, 78, 11, Triangle),
-            Tail(26, ForkedTail),
+            Tail(27, ForkedTail),
             Pectoral(27, 15, Wing),
             Pelvic(42, 10),
         ],
         Markings =
         [
-            (Behind(20) & Below(-0.5f)).In(0x2490C8).Soft(5).Faint(0.6f),
-            ((Behind(20) & Dots(-0.68f, 5.5f, 1.2f)) | (Between(30, 84) & Dots(-0.15f, 12, 1.3f))
-                | Oval(2, 2, 1.6f, 2)).In(ColdLight).Edged(0x101838, 0.5f).Glowing(),
+            (Behind(20) & Below(-0.45f)).In(0x2490C8).Soft(5).Faint(0.55f),
+            ((Behind(16) & Dots(-0.58f, 5, 1.35f)) | (Behind(24) & Dots(-0.84f, 5, 1.2f))
+                | (Between(30, 84) & Dots(-0.12f, 10, 1.4f)) | Oval(2, 2, 1.8f, 2.2f)).In(ColdLight)
+                .Edged(0x101838, 0.5f).Glowing(),
+            Oval(91, 2.2f, 3, 1.1f).In(0xC8F4FF).Soft(0.6f).Glowing(),
         ],
     };
 
@@ -225,7 +231,7 @@ internal static class DeepOcean
         {
             Pinch = -0.25f,
         },
-        Skin = new(0x5C5878, 0x8C88A4, 0xB8B4C4),
+        Skin = new(0x4C525E, 0x7C828E, 0xB0B4BC),
         Eye = new(33, -0.18f, 1.9f, 0xC8D0E0),
         Mouth = Mouth.Underslung(5, 30, 9, -0.62f) with { Teeth = 2.6f, Lips = White },
         Gait = Gait.Whale,
@@ -233,17 +239,17 @@ internal static class DeepOcean
         [
             Dorsal(58, 72, 6, new([0.2f, 0.6f, 0.95f, 0.8f, 0.2f], 30, 40)),
             Dorsal(73, 90, 3, new([0.4f, 1, 0.4f, 1, 0.4f, 0.9f, 0.3f], 20, 40)),
-            Flukes(26).Edged(0xC8C8DC, 1),
-            Flipper(38, 47, 17, Paddle, 45, -0.55f).In(0x787490, 0x484460),
+            Flukes(26).Edged(0xC0C4CC, 1),
+            Flipper(38, 47, 17, Paddle, 45, -0.55f).In(0x646A76, 0x3C424C),
         ],
         Markings =
         [
-            Ahead(34).In(0x9C98B4).Soft(10).Faint(0.5f),
-            (Between(42, 88) & Stripes(3, 0.45f).Ragged(0.35f, 3)).In(0x484460).Faint(0.55f),
-            Bar(38, 0.7f, bow: 3).In(0x484460).Soft(1).Faint(0.6f),
+            Ahead(34).In(0x8E949E).Soft(10).Faint(0.5f),
+            (Between(42, 88) & Stripes(3, 0.45f).Ragged(0.35f, 3)).In(0x3C424C).Faint(0.55f),
+            Bar(38, 0.7f, bow: 3).In(0x3C424C).Soft(1).Faint(0.6f),
             (Oval(18, -13, 17, 4.6f, -0.12f) | Oval(56, -13, 11, 4.4f, 0.14f)).Ragged(1, 3).In(White).Soft(1.5f),
             (Stroke(0.6f, (6, 8), (15, 3)) | Stroke(0.6f, (9, 11), (19, 5))).In(0xE4E4F0),
-            (Between(17, 29) & Dots(0.12f, 4, 0.7f)).In(0x8C88A4).Edged(0xE4E4F0, 0.4f),
+            (Between(17, 29) & Dots(0.12f, 4, 0.7f)).In(0x7C828E).Edged(0xE4E4F0, 0.4f),
         ],
     };
 

@@ -78,27 +78,29 @@ internal static class MatchGiants
         Markings = [Above(0.15f).In(0x1244B8).Soft(2), (Above(-0.4f) & Bars(29, 89, 12, 1.3f)).In(0x52D0FF).Soft(1)],
     };
 
+    /// <summary>Longer and flatter-headed than the humpback, mottled slate, with a stub of a dorsal fin.</summary>
     private static Species BlueWhale => new("blue_whale")
     {
         Body = new(
-            [1, 3.6f, 6.6f, 9.8f, 11, 9.4f, 5.6f, 1.8f],
-            [1, -4.4f, -9.8f, -13.4f, -13, -9.4f, -4.8f, -1.8f],
-            girth: 0.92f),
-        Skin = new(0x3C78D0, 0x6CACEC, 0xB4DCF8),
-        Eye = new(24, 0.12f, 1.6f, DarkIris),
-        Mouth = new(22, 1.4f, 0) { StartLevel = 0.5f, Underbite = 0.8f },
-        Gait = Gait.Whale,
+            [1, 2.8f, 5, 7.4f, 8.6f, 7.6f, 4.8f, 1.6f],
+            [1, -4, -8.4f, -11, -10.6f, -7.8f, -4.2f, -1.6f],
+            girth: 1.04f),
+        Skin = new(0x3A5A86, 0x6888B2, 0xB4C2CC),
+        Eye = new(23, 0.05f, 1.3f, DarkIris),
+        Mouth = new(21, 1.2f, 0) { StartLevel = 0.45f, Underbite = 0.6f },
+        Gait = Gait.Whale with { Tempo = 0.42f },
         Fins =
         [
-            Dorsal(73, 81, 6, Sickle),
-            Flukes(26).In(0x5494E0, 0x3468C4).Edged(0xDCF0FC, 1.1f),
-            Flipper(29, 37, 23, Blade).In(0x5494E0, 0x3468C4).Edged(White, 1),
+            Dorsal(78, 82, 3.2f, Sickle),
+            Flukes(24).In(0x4A6688, 0x30486A).Edged(0x8EA2B8, 0.9f),
+            Flipper(30, 36, 17, Blade).In(0x4A6688, 0x30486A).Edged(0xB4C2CC, 0.7f),
         ],
         Markings =
         [
-            (Behind(24) & Above(-0.2f) & Spots(3.4f, 0.9f)).Ragged(0.5f, 1.5f).In(0xC8E8FC).Faint(0.6f),
-            (Ahead(50, -1.2f) & Below(-0.24f)).In(0xF0F4E4).Soft(2),
-            (Ahead(56) & Below(-0.26f) & Stripes(2.1f, 0.55f)).In(0x4C80C0),
+            Blotches(2.6f, 0.34f).Ragged(0.7f, 1.2f).In(0x90A6BE).Faint(0.7f),
+            (Behind(30) & Above(0.1f) & Blotches(1.4f, 0.22f)).In(0x2E4666).Faint(0.55f),
+            (Ahead(50, -1.2f) & Below(-0.3f)).In(0xC8D0CC).Soft(2),
+            (Ahead(54) & Below(-0.3f) & Stripes(1.8f, 0.5f)).In(0x52708E),
         ],
     };
 

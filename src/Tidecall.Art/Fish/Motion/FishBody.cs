@@ -61,6 +61,10 @@ public sealed class FishBody : MeshRenderer
     /// <summary>How far the highest fin stands above the fish's middle, at scale 1.</summary>
     public float HalfHeight => _model.Frame.HalfSize.Y;
 
+    /// <summary>How far it reaches above its middle when seen from the side, banked as it swims, at scale 1.</summary>
+    public float BankedHalfHeight =>
+        MathF.Max(_model.Frame.HalfSize.Y, _model.Frame.HalfSize.X * MathF.Sin(_model.Species.Gait.Bank));
+
     private bool IsOnShow => Pose.IsLanded && Node.Layer == Layer.Ui;
 
     public override Mesh GetMesh(in Viewpoint view)
@@ -131,9 +135,7 @@ public sealed class FishBody : MeshRenderer
         }
 
         var room = s_showRoom[Math.Clamp(catches, 1, s_showRoom.Length) - 1];
-        var half = _model.Frame.HalfSize;
-        var height = MathF.Max(half.Y, half.X * MathF.Sin(_model.Species.Gait.Bank));
-        var fitted = MathF.Min(room.X / half.Z, room.Y / height);
+        var fitted = MathF.Min(room.X / _model.Frame.HalfSize.Z, room.Y / BankedHalfHeight);
         _showTime = MathF.Min(_showTime + GameTime.Delta / ShowEntrance, 1);
         var shown = 1 - MathF.Pow(1 - _showTime, 3);
         Node.LocalScale = new Vector3(float.Lerp(1, fitted / size, shown));

@@ -3,7 +3,7 @@ using Tidecall.Game.App.Tables;
 namespace Tidecall.Tests.Game.App;
 
 /// <summary>Callers take these resources for granted, and most rows are only reached late in the game.</summary>
-public sealed class ResourcePathTests : IDisposable
+public sealed partial class ResourcePathTests : IDisposable
 {
     private const int BoatType = 5;
     private const int TreasureType = 21;
