@@ -1,4 +1,5 @@
 using Tidecall.Art;
+using Tidecall.Game.App;
 using Tidecall.Game.Services.Prompts;
 using Tidecall.Platform;
 using Tidecall.Platform.Storage;
@@ -31,7 +32,12 @@ public sealed class GameSession : IDisposable
     public Stage Stage { get; }
 
     /// <summary>Opens the first scene.</summary>
-    public void Start() => Stage.Scenes.Load(FirstScene);
+    public void Start()
+    {
+        // A notice about the save comes up before any scene, and must already speak the player's language.
+        BF_App.Instance.SetLanguage();
+        Stage.Scenes.Load(FirstScene);
+    }
 
     /// <summary>Opens a page or popup by its name as soon as the lobby is up.</summary>
     /// <exception cref="PlatformException">Nothing of that name can be opened.</exception>

@@ -7,7 +7,14 @@ namespace Tidecall.Game.Multiplayer;
 /// <summary>One place of a match's result: who took it, with what damage, and for what reward.</summary>
 public sealed class ResultRow(int place) : Component
 {
+    public const string EmoticonName = "Emoticon";
+
     private const float Height = 112;
+    private const float Gap = 8;
+    private const float BadgeSize = 60;
+
+    // The emoticon stands in for the badge, up to the gaps beside it, so that the name stays readable.
+    private const float EmoticonSize = BadgeSize + (2 * Gap);
 
     private Node _card = null!;
     private Node _placeholder = null!;
@@ -39,21 +46,22 @@ public sealed class ResultRow(int place) : Component
     {
         // Off and on, so that it springs up for each one.
         HideEmoticon();
-        (_emoticon.Sprite, _emoticon.Node.Active) = (MatchKit.Emoticon(type), true);
+        (_emoticon.Sprite, _emoticon.Node.Active, _badge.Node.Active) = (MatchKit.Emoticon(type), true, false);
     }
 
-    public void HideEmoticon() => _emoticon.Node.Active = false;
+    public void HideEmoticon() => (_emoticon.Node.Active, _badge.Node.Active) = (false, true);
 
     protected override void OnAttach() => Node.Height(Height).FillWidth().Add(
         Kit.Well(Kit.Note(MatchKit.Words("Empty_Seat"))).Fill().As(out _placeholder),
-        Kit.ListRow(PromptParts.RankBadge(place), Badge(), Player(), Rewards()).Gap(8).Fill().As(out _card),
-        Kit.Picture(out _emoticon, 96, 96).CentreOn(Anchor.Right, -212).Springing().Hidden());
+        Kit.ListRow(PromptParts.RankBadge(place), Badge(), Player(), Rewards()).Gap(Gap).Fill().As(out _card));
 
     private static Node Figure(string icon, out Label figure) =>
         Kit.Row(Kit.Icon(icon, 32), Kit.Text().FontSize(24).As(out figure)).Gap(4);
 
-    private Node Badge() => Kit.Picture(out _badge, 60, 60).Add(
-        Kit.Area(24, 28, Kit.Hud().FontSize(22).As(out _grade)).Pin(Anchor.BottomRight, 0, -4));
+    private Node Badge() => Kit.Area(BadgeSize, BadgeSize,
+        Kit.Picture(out _badge, BadgeSize, BadgeSize).Add(
+            Kit.Area(24, 28, Kit.Hud().FontSize(22).As(out _grade)).Pin(Anchor.BottomRight, 0, -4)),
+        Kit.Picture(out _emoticon, EmoticonSize, EmoticonSize).Springing().Hidden().Named(EmoticonName));
 
     private Node Player() => Kit.Column(
             Kit.Row(Kit.Picture(out _flag, 40, 28), Kit.Heading().FontSize(28).As(out _name)).Gap(8).Pin(Anchor.Left),

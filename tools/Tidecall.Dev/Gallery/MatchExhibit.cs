@@ -53,6 +53,8 @@ public sealed class MatchExhibit : Exhibit
         game.FinishMatch();
         game.ClosePopups();
         game.Click(nameof(eEmoticonType.Good));
+        rivals[2].SendEmoticon(eEmoticonType.Sad);
+        game.AwaitNetwork(() => game.Match.m_MultiPlayerInfoList[rivals[2].Slot].EmoticonViewTime > 0);
         studio.Shoot(game, "match-result");
 
         game.Click("Again");

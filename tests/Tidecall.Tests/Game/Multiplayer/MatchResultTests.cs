@@ -1,0 +1,38 @@
+using Tidecall.Dev.Driving;
+using Tidecall.Game.Multiplayer;
+using static Tidecall.Game.App.Enum;
+
+namespace Tidecall.Tests.Game.Multiplayer;
+
+public sealed class MatchResultTests : MatchRig
+{
+    private const int WholeMatch = 100 * StageDriver.FramesPerSecond;
+    private const string LongName = "Salty Pelican";
+
+    [Fact]
+    public void An_emoticon_leaves_the_name_of_its_sender_readable()
+    {
+        var rivals = Harbour.JoinAll(LongName, "Bob", "Cyd");
+        Game.Click("QuickMatch");
+        Game.AwaitNetwork(() => Game.IsInMatch);
+        Array.ForEach(rivals, rival => rival.SendCard());
+        Game.AwaitNetwork(() => Players[rivals[0].Slot].Name == LongName);
+        Game.StepUntil(() => !Game.IsInMatch, WholeMatch);
+        Game.FinishMatch();
+
+        rivals[0].SendEmoticon(eEmoticonType.Good);
+        Game.AwaitNetwork(() => Players[rivals[0].Slot].EmoticonViewTime > 0);
+        Game.StepSeconds(0.5f);
+
+        var name = Assert.Single(Game.VisibleLabels, label => label.Text == LongName);
+        var row = name.Node.GetInParents<ResultRow>()!;
+        var emoticon = row.Node.SelfAndDescendants().Single(node => node.Name == ResultRow.EmoticonName);
+        Assert.True(emoticon.Active);
+        Assert.False(name.Block.Overflows);
+        var overlap = emoticon.Frame.ScreenRect.Intersect(name.Node.Frame.ScreenRect).Size;
+        Assert.True(overlap.X * overlap.Y == 0, $"The emoticon covers {overlap} of the name.");
+
+        Game.StepSeconds(3);
+        Assert.False(emoticon.Active);
+    }
+}
