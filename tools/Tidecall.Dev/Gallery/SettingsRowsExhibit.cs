@@ -32,5 +32,9 @@ internal sealed class SettingsRowsExhibit : Exhibit
         public void Cancel()
         {
         }
+
+        public void Buzz()
+        {
+        }
     }
 }
