@@ -50,7 +50,8 @@ public static partial class Kit
             .Add(TileTab(size, Hud(caption).FontSize(22)));
 
     /// <summary>
-    /// A dark tab across the foot of a tile, on which a caption or a count is legible over any scene.
+    /// A dark tab across the foot of a tile, on which a caption or a count is legible over any scene. Half of it
+    /// hangs below the tile, and a press there still goes to the tile.
     /// </summary>
     public static Node TileTab(float tileSize, params ReadOnlySpan<Node> content) =>
         Row(content)
@@ -60,7 +61,8 @@ public static partial class Kit
             .FitWidth(tileSize + 28)
             .Backed(new BoxLayer(Palette.Navy, Surfaces.Round))
             .Floating()
-            .CentreOn(Anchor.Bottom, 0, 0);
+            .CentreOn(Anchor.Bottom, 0, 0)
+            .Blocking();
 
     public static Node ButtonText(Caption caption = default) => Hud(caption).FontSize(34);
 

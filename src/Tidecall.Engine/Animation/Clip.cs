@@ -21,9 +21,6 @@ public sealed record Clip(string Name, float Length, WrapMode Wrap, params Track
     /// <summary>Keys that the player announces when play passes their time.</summary>
     public IReadOnlyList<(float Time, string Key)> Events { get; init; } = [];
 
-    public static Track Position(Func<float, Vector3> at) =>
-        (node, time, weight) => node.LocalPosition = Vector3.Lerp(node.LocalPosition, at(time), weight);
-
     /// <param name="at">Local angles in degrees.</param>
     public static Track Rotation(Func<float, Vector3> at) => (node, time, weight) =>
         node.LocalRotation = Quaternion.Slerp(node.LocalRotation, Maths.Euler(at(time)), weight);

@@ -10,8 +10,6 @@ public sealed class Sequence(Node node) : Tween(node, 0, static _ => { })
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Then(Tween tween) => Insert(Duration, tween);
 
-    public Sequence Then(Action callback) => Then(Delay(Node, 0, callback));
-
     public Sequence Pause(float seconds)
     {
         Duration += seconds;

@@ -18,7 +18,7 @@ public sealed partial class Mixer
     public IEnumerable<SoundGroup> Groups => _faders.Select(fader => fader.Group);
 
     /// <summary>Every voice that is waiting, playing or paused, oldest first.</summary>
-    public IReadOnlyList<Voice> Voices => _voices;
+    internal IReadOnlyList<Voice> Voices => _voices;
 
     public AudioOutput? Output
     {
@@ -71,7 +71,7 @@ public sealed partial class Mixer
         return voice;
     }
 
-    public bool IsPlaying(string name)
+    internal bool IsPlaying(string name)
     {
         foreach (var voice in _voices)
         {

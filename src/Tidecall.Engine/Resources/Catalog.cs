@@ -26,7 +26,7 @@ public sealed class Catalog
 
     public IContentSource Content { get; }
 
-    public IEnumerable<string> Paths => _entries.Keys;
+    internal IEnumerable<string> Paths => _entries.Keys;
 
     public void Add<T>(string path, Func<T> create)
         where T : class => _entries[path] = new Entry(typeof(T), create);

@@ -13,7 +13,7 @@ public sealed class AnimationTests : IDisposable
         var calls = 0;
         new Sequence(_node)
             .Then(_node.MoveTo(Vector3.UnitX, 0.5f))
-            .Then(() => calls++)
+            .Then(Tween.Delay(_node, 0, () => calls++))
             .Then(_node.MoveTo(Vector3.UnitX * 3, 0.5f).Eased(Ease.Linear));
 
         _driver.StepSeconds(0.75f);
@@ -38,7 +38,7 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void Clips_queue_raise_their_events_and_run_backwards()
     {
-        var slide = new Clip("slide", 1, WrapMode.Once, Clip.Position(time => Vector3.UnitX * time));
+        var slide = new Clip("slide", 1, WrapMode.Once, Clip.Scale(time => Vector3.One * time));
         var idle = new Clip("idle", 0.5f, WrapMode.Loop) { Events = [(0.25f, "blink")] };
         var player = _node.Attach(new ClipPlayer(slide, idle));
         var blinks = 0;
@@ -47,11 +47,11 @@ public sealed class AnimationTests : IDisposable
         player.Play("slide");
         player.Queue("idle");
         _driver.StepSeconds(2.1f);
-        Assert.Equal((true, 1, 2), (player.IsPlaying("idle"), _node.LocalPosition.X, blinks));
+        Assert.Equal((true, 1, 2), (player.IsPlaying("idle"), _node.LocalScale.X, blinks));
 
         (player["slide"].Time, player["slide"].Speed) = (1, -4);
         player.Play("slide");
         _driver.StepSeconds(0.3f);
-        Assert.Equal((false, 0), (player.IsPlaying(), _node.LocalPosition.X));
+        Assert.Equal((false, 0), (player.IsPlaying(), _node.LocalScale.X));
     }
 }

@@ -38,6 +38,20 @@ public sealed class LobbyTests
     }
 
     [Theory]
+    [InlineData("Map", "MapSelect_Ui")]
+    [InlineData("Reroll", "Smelting_Ui")]
+    [InlineData("IM_capsule_xp", "Popup_Ui")]
+    public void A_tile_opens_from_the_foot_of_the_caption_that_hangs_below_it(string tile, string screen)
+    {
+        using var game = Lobby(EnchantEverything);
+        game.StepUntil(() => game.CanClick(tile));
+        var rect = game.FindButton(tile)!.Node.Frame.ScreenRect;
+        game.Click(new Vector2(rect.Centre.X, rect.Min.Y - 8));
+        game.StepSeconds(0.3f);
+        Assert.Equal(screen, TopScreen);
+    }
+
+    [Theory]
     [InlineData("Gift")]
     [InlineData("Levels")]
     [InlineData("Videos")]
