@@ -142,10 +142,11 @@ public sealed partial class AutoPlayer
     /// <summary>The first click opens it, if it has been earned, and the second goes in.</summary>
     private void EnterCove()
     {
-        _isCoveWanted = false;
         for (var clicks = 0; clicks < 2 && !IsInCove && Hooks >= HooksPerCoveCast; clicks++)
         {
             Visit("SecretCove");
         }
+
+        _isCoveWanted = false;
     }
 }
