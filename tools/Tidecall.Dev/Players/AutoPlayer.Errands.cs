@@ -121,8 +121,9 @@ public sealed partial class AutoPlayer
 
     private void SailOn()
     {
+        // An errand may have said yes to the Secret Cove, which has no map to choose.
         var farthest = Math.Min((NumberOn("Level") / LevelsPerMap) + 1, Define.MAXMAP);
-        if (farthest == _map)
+        if (farthest == _map || IsInCove)
         {
             return;
         }
