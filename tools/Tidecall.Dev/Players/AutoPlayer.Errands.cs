@@ -121,8 +121,9 @@ public sealed partial class AutoPlayer
 
     private void SailOn()
     {
+        // An errand may have said yes to the Secret Cove, which has no map to choose.
         var farthest = Math.Min((NumberOn("Level") / LevelsPerMap) + 1, Define.MAXMAP);
-        if (farthest == _map)
+        if (farthest == _map || IsInCove)
         {
             return;
         }
@@ -142,10 +143,11 @@ public sealed partial class AutoPlayer
     /// <summary>The first click opens it, if it has been earned, and the second goes in.</summary>
     private void EnterCove()
     {
-        _isCoveWanted = false;
         for (var clicks = 0; clicks < 2 && !IsInCove && Hooks >= HooksPerCoveCast; clicks++)
         {
             Visit("SecretCove");
         }
+
+        _isCoveWanted = false;
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class AutoPlayer
     private bool _hasTriedToKeep;
     private bool _isTankFull;
 
+    private bool WantsCove => HauntsCove || _isCoveWanted || _task == QuestType.OpenSecretCove;
+
     private bool NeedsTankFish => _task
         is QuestType.KeepFish or QuestType.FeedAquarium or QuestType.CollectFishGift or QuestType.SellGrownFish;
 

@@ -19,6 +19,8 @@ public sealed partial class AutoPlayer
 
     private static readonly Vector2 s_anywhere = new(700, 20);
 
+    private static readonly Term s_coveInvitation = Term.Popup("Popup_48");
+
     private readonly GameDriver _game;
     private readonly Random _random;
     private readonly Angler _angler;
@@ -119,6 +121,11 @@ public sealed partial class AutoPlayer
         if (_game.RoundState != InGameState.Idle && _game.CanClick("Sell"))
         {
             ChooseForCatch();
+        }
+        else if (!WantsCove && _game.Sees(s_coveInvitation) && _game.CanClick("Cancel"))
+        {
+            // Its fish bring no experience, so a player out to see the next map goes only when there is a reason.
+            _game.Click("Cancel");
         }
         else if (Array.Find(s_answers, _game.CanClick) is { } answer)
         {

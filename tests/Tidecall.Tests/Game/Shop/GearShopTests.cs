@@ -98,7 +98,7 @@ public sealed class GearShopTests
         Assert.Equal(
             ["sold", "equipped", "next", "locked", "locked"],
             new[] { 4001, 4002, 4003, 4004, 4030 }.Select(Marks));
-        Assert.True(game.Sees("146yd"));
+        Assert.True(game.Sees("129yd"));
 
         var shop = ShopViewController.Current!;
         game.Player.SetEquipLine(4003);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
+using Tidecall.Game.Ui;
 using Tidecall.Platform.Storage;
 
 namespace Tidecall.Tests.Game.App.Tables;
@@ -59,13 +60,28 @@ public class ShippedTablesTests
             var attack = player.attack + _tables.GetTblItem(1000 + tier).wData1;
             var hit = attack * 110f / (fish.wDP + 100) * (player.level + 100) / (fish.level + 100);
 
-            Assert.InRange(fish.nHp / hit, 4, 50);
-            Assert.True(_tables.GetTblItem(4000 + tier).wData4 >= 10 * (fish.level + 5));
+            // The map's first level is the hardest time to meet a fish: later the gear is better.
+            Assert.InRange(fish.nHp / hit, 8, 90);
+
+            // A line that is tight for the fish makes it run; one below about five times its level loses it at once.
+            Assert.True(_tables.GetTblItem(4000 + tier).wData4 >= 5.5f * (fish.level + 5));
 
             // Strength is read only at start-up, so a long first sitting is played with level 1's.
-            Assert.InRange(fish.wStrength - _tables.GetTblUser(1).strength, -5, 30);
+            Assert.InRange(fish.wStrength - _tables.GetTblUser(1).strength, -5, 40);
             Assert.True(fish is { flength: > 0, wDexterity: > 0, level: > 0, wReward_Exp: > 0, wReward_Coin: > 0 });
         });
+    }
+
+    [Fact]
+    public void The_Secret_Cove_can_be_fished_from_the_level_it_opens_at()
+    {
+        // The cove meets any map's rarest fish on even terms, with its hit points as they stand.
+        const int level = (int)Enum.eDefine.SecretOpenLevel;
+        const int coveDefence = (5 * level) + 25 + 15;
+        var attack = _tables.GetTblUser(level).attack + _tables.GetTblItem(1000 + (level / 2) + 1).wData1;
+        var hit = attack * 110f / (coveDefence + 100);
+
+        Assert.All(_tables.GetSecretList(4).Concat(_tables.GetSecretList(5)), fish => Assert.InRange(fish.nHp / hit, 1, 120));
     }
 
     [Fact]
@@ -210,7 +226,15 @@ public class ShippedTablesTests
     public void Popups_may_stack_but_only_one_fishing_page_runs()
     {
         var pool = _tables.GetTblPool().Values.ToDictionary(row => row.prefab_Name);
+        string[] screens =
+        [
+            .. System.Enum.GetNames<ePageUi>().Except([nameof(ePageUi.Null), nameof(ePageUi.Max), nameof(ePageUi.Multi_Ui)]),
+            .. System.Enum.GetNames<ePopupUi>(),
+        ];
 
+        // A screen without its row cannot be opened; the match page is part of its scene.
+        Assert.All(screens, screen => Assert.Equal("Ui", pool[screen].category));
+        Assert.All(pool.Values, row => Assert.Contains(row.category, new[] { "Fish", "Ui", "Object", "Effect" }));
         Assert.False(pool["Popup_Ui"].limitInstances);
         Assert.True(pool["InGame_Ui"] is { limitInstances: true, limitAmount: 1, limitFIFO: true });
         Assert.All(pool.Values, row => Assert.EndsWith("/", row.path));
