@@ -40,6 +40,13 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>Waits for the guide's greeting of a <see cref="NewPlayer"/> and clicks it away.</summary>
+    public void DismissWelcome()
+    {
+        StepUntil(() => IsPopupUp);
+        ClosePopups();
+    }
+
     /// <summary>Puts a player at the start of a level.</summary>
     public static void SetLevel(PlayerViewModel player, int level)
     {

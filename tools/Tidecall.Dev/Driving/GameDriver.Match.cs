@@ -12,6 +12,9 @@ namespace Tidecall.Dev.Driving;
 // A four-player match, played through the pointer.
 public sealed partial class GameDriver
 {
+    /// <summary>Frames enough for a whole match, from its start to its result.</summary>
+    public const int WholeMatch = 100 * FramesPerSecond;
+
     private static readonly TimeSpan s_networkPatience = TimeSpan.FromSeconds(60);
     private static readonly Vector2 s_matchReelAtRest = new(360, ReelHandle.Floor + MultiViewController.HandleRest);
 

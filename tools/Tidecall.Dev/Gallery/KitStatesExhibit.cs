@@ -91,21 +91,9 @@ internal sealed class KitStatesExhibit : Exhibit
                         ("gift", "Selected"), ("IC_gold", "Resting"), ("IC_fishhook", "Hovered"), ("IC_ruby", "Marked")),
                     Kit.Row(Kit.Repeat(5, rarity => Kit.RarityCard(rarity + 1, Kit.Icon("fish", 80)).Size(112))),
                     Kit.Panel(
-                            Kit.ListRow(
-                                Kit.Icon("rod", 72),
-                                Kit.Column(
-                                        Kit.Heading("Marked Row").Pin(Anchor.Left),
-                                        Kit.Stars(out lit[0], 0, 24).Pin(Anchor.Left))
-                                    .Gap(0)
-                                    .FillWidth(),
+                            SampleRow("rod", "Marked Row", out lit[0], 0,
                                 Kit.PriceButton("IC_gold", out _, null, "1,250").Small()).Marked(out marks[0]),
-                            Kit.ListRow(
-                                Kit.Icon("chest", 72),
-                                Kit.Column(
-                                        Kit.Heading("Plain Row").Pin(Anchor.Left),
-                                        Kit.Stars(out lit[1], 5, 24).Pin(Anchor.Left))
-                                    .Gap(0)
-                                    .FillWidth(),
+                            SampleRow("chest", "Plain Row", out lit[1], 5,
                                 In(State.Off, Kit.PriceButton("IC_ruby", out _, null, "99").Small())),
                             Kit.Bar(out bars[0], Palette.Kelp, out _, "0 / 20"),
                             Kit.Bar(out bars[1], Palette.Sun, out _, "7 / 20"),
@@ -139,6 +127,14 @@ internal sealed class KitStatesExhibit : Exhibit
                     tabMark.Active = true;
                 }));
         }
+
+        private static Node SampleRow(string icon, string title, out StarRow stars, int lit, Node button) =>
+            Kit.ListRow(
+                Kit.Icon(icon, 72),
+                Kit.Column(Kit.Heading(title).Pin(Anchor.Left), Kit.Stars(out stars, lit, 24).Pin(Anchor.Left))
+                    .Gap(0)
+                    .FillWidth(),
+                button);
     }
 
     private sealed class Setup(Action run) : Component

@@ -23,8 +23,7 @@ public sealed class RoundTests
     public void The_guide_does_not_start_over_for_a_player_who_reads_the_result_slowly()
     {
         using var game = GameDriver.NewPlayer();
-        game.StepUntil(() => game.IsPopupUp);
-        game.ClosePopups();
+        game.DismissWelcome();
         game.StartFight();
         game.WinFight();
         game.StepUntil(() => game.IsPopupUp);

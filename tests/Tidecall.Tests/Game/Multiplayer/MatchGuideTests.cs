@@ -7,8 +7,6 @@ namespace Tidecall.Tests.Game.Multiplayer;
 
 public sealed class MatchGuideTests
 {
-    private const int WholeMatch = 100 * StageDriver.FramesPerSecond;
-
     private static readonly Term s_welcome = new("Tutorial", "Tutorial_2");
 
     [Fact]
@@ -18,15 +16,14 @@ public sealed class MatchGuideTests
         using var game = GameDriver.NewPlayer(harbour.Configure);
         game.SignIn();
         game.Session.OpenOnceInLobby(nameof(ePageUi.MultiReady_Ui));
-        game.StepUntil(() => game.IsPopupUp);
-        game.ClosePopups();
+        game.DismissWelcome();
         game.StepUntil(() => game.IsOnPage(ePageUi.MultiReady_Ui));
         game.Step();
 
         harbour.JoinAll("Ann", "Bob", "Cyd");
         game.Click("QuickMatch");
         game.AwaitNetwork(() => game.IsInMatch);
-        game.StepUntil(() => !game.IsInMatch, WholeMatch);
+        game.StepUntil(() => !game.IsInMatch, GameDriver.WholeMatch);
         game.StepUntil(() => BF_App.Ioc.IsRegistered<MultiResultViewController>());
         game.StepSeconds(2);
         Assert.False(game.Sees(s_welcome), game.DescribeScreen());

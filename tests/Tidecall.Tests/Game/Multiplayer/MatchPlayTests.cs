@@ -8,7 +8,6 @@ namespace Tidecall.Tests.Game.Multiplayer;
 
 public sealed class MatchPlayTests : MatchRig
 {
-    private const int WholeMatch = 100 * StageDriver.FramesPerSecond;
 
     [Fact]
     public void A_landed_fish_pays_double_and_a_second_match_starts_clean()
@@ -34,7 +33,7 @@ public sealed class MatchPlayTests : MatchRig
 
         Game.Click("Again");
         Start(slot: 3);
-        Game.StepUntil(() => !Game.IsInMatch, WholeMatch);
+        Game.StepUntil(() => !Game.IsInMatch, GameDriver.WholeMatch);
         Game.FinishMatch();
         Assert.True(Game.Sees(new Term("Match", "Escaped")));
         Assert.Equal([1, 2, 3, 4], Players.Select(player => player.ResultRank));
@@ -97,7 +96,7 @@ public sealed class MatchPlayTests : MatchRig
     public void A_bite_that_comes_after_the_time_is_up_does_not_revive_the_match()
     {
         Start();
-        Game.StepUntil(() => Game.Match.m_wMultiTime == 5, WholeMatch);
+        Game.StepUntil(() => Game.Match.m_wMultiTime == 5, GameDriver.WholeMatch);
         Game.PullMatchReel();
         Game.LetGo();
         Game.StepUntil(() => Game.MatchModel.m_nPhase == RoundPhase.Lost);

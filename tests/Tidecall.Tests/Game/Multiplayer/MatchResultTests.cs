@@ -6,7 +6,6 @@ namespace Tidecall.Tests.Game.Multiplayer;
 
 public sealed class MatchResultTests : MatchRig
 {
-    private const int WholeMatch = 100 * StageDriver.FramesPerSecond;
     private const string LongName = "Salty Pelican";
 
     [Fact]
@@ -17,7 +16,7 @@ public sealed class MatchResultTests : MatchRig
         Game.AwaitNetwork(() => Game.IsInMatch);
         Array.ForEach(rivals, rival => rival.SendCard());
         Game.AwaitNetwork(() => Players[rivals[0].Slot].Name == LongName);
-        Game.StepUntil(() => !Game.IsInMatch, WholeMatch);
+        Game.StepUntil(() => !Game.IsInMatch, GameDriver.WholeMatch);
         Game.FinishMatch();
 
         rivals[0].SendEmoticon(eEmoticonType.Good);

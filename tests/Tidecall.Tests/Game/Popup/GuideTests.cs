@@ -10,10 +10,7 @@ public sealed class GuideTests
     public void The_guide_stops_the_game_for_each_lesson_and_pays_at_the_end()
     {
         using var game = GameDriver.NewPlayer();
-        Read(game, "2", "3");
-        game.Cast();
-        Read(game, "4");
-        game.Hook();
+        ReadUntilHooked(game);
         Read(game, "5", "6");
         game.FightUntil(() => game.IsPopupUp);
         Read(game, "7", "8");
@@ -33,10 +30,7 @@ public sealed class GuideTests
     public void The_guide_stands_clear_of_the_readouts_of_the_fight_she_explains()
     {
         using var game = GameDriver.NewPlayer();
-        Read(game, "2", "3");
-        game.Cast();
-        Read(game, "4");
-        game.Hook();
+        ReadUntilHooked(game);
         game.StepUntil(() => game.IsPopupUp);
         game.LetGo();
         game.StepSeconds(1);
@@ -104,6 +98,15 @@ public sealed class GuideTests
 
         Assert.Equal(1, GameTime.Scale);
         Assert.False(game.Sees(new Term("Tutorial", "Tutorial_18")));
+    }
+
+    /// <summary>Reads the welcome and the casting lesson, casts, and sets the hook.</summary>
+    private static void ReadUntilHooked(GameDriver game)
+    {
+        Read(game, "2", "3");
+        game.Cast();
+        Read(game, "4");
+        game.Hook();
     }
 
     private static void Read(GameDriver game, params string[] pages)

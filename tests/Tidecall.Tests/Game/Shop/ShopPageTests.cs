@@ -131,8 +131,7 @@ public sealed class ShopPageTests
     public void The_starter_pack_that_leaving_offers_waits_until_the_guide_has_finished()
     {
         using var game = GameDriver.NewPlayer();
-        game.StepUntil(() => game.IsPopupUp);
-        game.ClosePopups();
+        game.DismissWelcome();
         game.EnterShop();
 
         game.PressBack();
