@@ -59,21 +59,30 @@ public sealed class Logbook
             Line($"{name,-14}{catches,8}{played.TotalMinutes,8:F0}{gear,6:F1}");
         }
 
-        Line($"\n{"",-6}{"fights",7}{"won",6}{"snapped",8}{"ran off",8}{"coins",7}   by rarity: time to land, won");
+        Line($"\n{"",-6}{"fights",7}{"won",6}{"snapped",8}{"ran off",8}{"coins",7}   by rarity: fights, time to land, won");
         foreach (var map in Fights.GroupBy(fight => fight.Map).OrderBy(map => map.Key))
         {
-            int Count(Outcome outcome) => map.Count(fight => fight.Outcome == outcome);
-            var (rate, coins) = (PercentWon(map), map.Where(fight => fight.IsWon).Average(fight => (int?)fight.Coins));
-            var losses = $"{Count(Outcome.LostByTension),8}{Count(Outcome.LostByDistance),8}";
-            Line($"{MapName(map.Key),-6}{map.Count(),7}{rate,5:F0}%{losses}{coins,7:F0}{ByRarity(map)}");
+            Line($"{MapName(map.Key),-6}{Summary([.. map])}");
         }
 
+        Line($"{"sea",-6}{Summary([.. Fights.Where(fight => fight.Map != SecretCove)])}");
+
         Line($"\n{QuestsFinished} quests finished, {Rests} rests for hooks.");
+    }
+
+    /// <summary>Counts, win rate and coins of some fights, then the same by rarity.</summary>
+    private static string Summary(IReadOnlyCollection<Fight> fights)
+    {
+        int Count(Outcome outcome) => fights.Count(fight => fight.Outcome == outcome);
+        var coins = fights.Where(fight => fight.IsWon).Average(fight => (int?)fight.Coins);
+        var losses = FormattableString.Invariant($"{Count(Outcome.LostByTension),8}{Count(Outcome.LostByDistance),8}");
+        return FormattableString.Invariant($"{fights.Count,7}{PercentWon(fights),5:F0}%{losses}{coins,7:F0}{ByRarity(fights)}");
     }
 
     private static string ByRarity(IEnumerable<Fight> fights) => string.Concat(
         from rarity in Enumerable.Range(1, Rarities)
         let some = fights.Where(fight => fight.Rarity == rarity).ToList()
         let seconds = some.Where(fight => fight.IsWon).Average(fight => (float?)fight.Seconds)
-        select InvariantText.Format("{0,12}", some.Count == 0 ? "-" : $"{seconds:F0} s {PercentWon(some),3:F0}%"));
+        let landing = seconds is { } won ? won.ToText("F0") + " s" : "-"
+        select InvariantText.Format("{0,17}", some.Count == 0 ? "-" : $"{some.Count}: {landing} {PercentWon(some),3:F0}%"));
 }
