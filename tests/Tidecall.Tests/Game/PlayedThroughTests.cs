@@ -25,7 +25,7 @@ public sealed class PlayedThroughTests
         Assert.InRange(log.Find(Logbook.FirstUpgrade)!.Catches, 1, 3);
         Assert.InRange(log.Find(Logbook.LevelName(5))!.Catches, 10, 20);
         Assert.InRange(log.Find(Logbook.MapName(2))!.Catches, 38, 62);
-        Assert.InRange(Logbook.PercentWon(log.Fights), 80, 100);
+        Assert.InRange(Logbook.PercentWon(log.Fights), 80, 95);
         Assert.InRange(log.QuestsFinished, 12, 24);
         Assert.False(log.Find(Logbook.OutOfHooks)?.Played < TimeSpan.FromMinutes(30));
     }
