@@ -273,7 +273,9 @@ internal sealed class ModelPainter
 
     private GpuTexture Upload(Sprite sprite) => sprite switch
     {
-        Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats, map.HasMipmaps),
+        Bitmap { HasMipmaps: true } map => new GpuTexture(
+            map.Width, map.Height, GpuTexture.Levels(map.Pixels, map.Width, map.Height, out var levels), map.Repeats, levels),
+        Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats),
         SvgSprite svg => (_orders.Remove(svg, out var order) ? order : StartTexture(svg, ScreenScale)).Result.Upload(),
         _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be a material's texture."),
     };
