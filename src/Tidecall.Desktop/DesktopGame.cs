@@ -11,27 +11,37 @@ public sealed class DesktopGame : IDisposable
     private readonly Typesetter _typesetter = new();
     private readonly Vector2? _size;
     private readonly CancellationTokenSource _termination = new();
+    private readonly Task<GameSession> _session;
 
+    /// <summary>Starts making the session, which takes about as long as opening the window.</summary>
     /// <param name="size">Of the window, in pixels; none fits it to the monitor.</param>
-    /// <exception cref="PlatformException">The game cannot start with these options.</exception>
     public DesktopGame(PlatformOptions options, Vector2? size)
     {
         _size = size;
-        Session = new GameSession(options, _typesetter);
+        _session = Task.Run(() =>
+        {
+            var session = new GameSession(options, _typesetter);
+            Warmup.Start(_typesetter);
+            return session;
+        });
     }
 
-    public GameSession Session { get; }
+    /// <summary>Raised once the session is ready and the window open, before the first frame.</summary>
+    public event Action<GameSession>? Starting;
+
+    /// <exception cref="PlatformException">The game cannot start with these options.</exception>
+    public GameSession Session => _session.GetAwaiter().GetResult();
 
     /// <summary>Opens the window and plays until it closes.</summary>
-    /// <exception cref="PlatformException">There is no display.</exception>
+    /// <exception cref="PlatformException">The game cannot start with these options, or there is no display.</exception>
     public void Play()
     {
-        Warmup.Start(_typesetter);
-        using var window = new GameWindow(_typesetter, _size);
+        using var window = OpenWindow();
         using var speakers = Speakers.Open();
         Session.Stage.Audio.Output = speakers?.Output;
         window.SetIcon((SvgSprite)Assets.Sprite("Title", "app_icon")!);
         Session.Start();
+        Starting?.Invoke(Session);
         new PlayLoop(Session, window, _termination.Token).Run();
     }
 
@@ -40,7 +50,39 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        Session.Dispose();
+        ((IAsyncResult)_session).AsyncWaitHandle.WaitOne();
+        if (_session.IsCompletedSuccessfully)
+        {
+            _session.Result.Dispose();
+        }
+
         _termination.Dispose();
+    }
+
+    private string? FaultInOptions()
+    {
+        try
+        {
+            _ = Session;
+            return null;
+        }
+        catch (PlatformException fault)
+        {
+            return fault.Message;
+        }
+    }
+
+    /// <summary>A fault in the options is told rather than a missing display, as it would be without the window.</summary>
+    private GameWindow OpenWindow()
+    {
+        try
+        {
+            return new GameWindow(_typesetter, _size, FaultInOptions);
+        }
+        catch (PlatformException)
+        {
+            _ = Session;
+            throw;
+        }
     }
 }

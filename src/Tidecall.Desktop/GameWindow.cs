@@ -20,16 +20,20 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly Vector2 s_smallest = Stage.ScreenSize / 4;
     private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
     private static bool s_drawsInSoftware;
+    private static Func<string?>? s_sooner;
 
     private readonly StagePainter _painter;
     private readonly ClickCatcher? _clicks;
     private bool _showsHand;
 
     /// <param name="size">In pixels; none fits the window to the monitor.</param>
+    /// <param name="sooner">A reason not to start that outranks a missing display, if there is one.</param>
     /// <exception cref="PlatformException">There is no display.</exception>
-    public GameWindow(Typesetter typesetter, Vector2? size = null)
+    public GameWindow(Typesetter typesetter, Vector2? size = null, Func<string?>? sooner = null)
     {
+        s_sooner = sooner;
         Open(size);
+        s_sooner = null;
         _clicks = ClickCatcher.Open();
         _painter = new StagePainter(FolderContent.Shipped, typesetter, isMultisampled: !s_drawsInSoftware);
     }
@@ -175,7 +179,7 @@ public sealed unsafe class GameWindow : IDisposable
         else if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             // The library goes on to use the context that it failed to make, and crashes; this is the last way out.
-            Console.Error.WriteLine(NoDisplay);
+            Console.Error.WriteLine(s_sooner?.Invoke() ?? NoDisplay);
             Environment.Exit(1);
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -8,6 +9,11 @@ internal sealed class ModelPainter
     /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
     private const int CornersPerFlush = 30_000;
 
+    /// <summary>How long a frame may wait for the meshes, skins and drawings that other threads are making.</summary>
+    private static readonly TimeSpan s_patience = TimeSpan.FromMilliseconds(6);
+
+    private static readonly Action<object?> s_make = art => _ = art is Mesh mesh ? mesh.Data : (object)((Bitmap)art!).Pixels;
+
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
     private readonly IContentSource _content;
@@ -17,7 +23,9 @@ internal sealed class ModelPainter
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Sprite, GpuTexture> _textures;
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
+    private readonly Dictionary<object, Task> _making = [];
     private readonly List<Queued> _queue = [];
+    private long _frameStart;
 
     /// <param name="isMultisampled">Whether the window smooths edges by itself.</param>
     public ModelPainter(IContentSource content, bool isMultisampled)
@@ -59,23 +67,30 @@ internal sealed class ModelPainter
         return Task.WhenAll(Task.Run(() => mesh.Data), Task.Run(() => skin?.Pixels));
     }
 
-    /// <summary>Starts making what a renderer needs on other threads, unless its texture is there already.</summary>
+    /// <summary>Starts making what a renderer needs on other threads, unless it is there already.</summary>
     public void Order(Renderer renderer, in Viewpoint view)
     {
-        switch (renderer.Material.Texture)
+        var mesh = renderer.GetMesh(view);
+        if (!mesh.IsMade)
         {
-            case SvgSprite svg when !_textures.Contains(svg) && !_orders.ContainsKey(svg):
-                _orders[svg] = StartTexture(svg, ScreenScale);
-                break;
-            case Bitmap { IsPainted: false }:
-                _ = MakeAhead(renderer, view);
-                break;
+            Start(mesh);
+        }
+
+        if (renderer.Material.Texture is { } texture)
+        {
+            Order(texture);
         }
     }
 
+    /// <summary>Starts a frame, whose waits for other threads' work share one allowance.</summary>
+    public void BeginFrame() => _frameStart = Stopwatch.GetTimestamp();
+
     /// <param name="light">The sky, which is drawn too if it has a shader; none for studio light.</param>
     /// <param name="fringe">The lines that smooth a material's edges, if it asks for that.</param>
-    public void Draw(List<Renderer> renderers, in Viewpoint view, Material? light, MeshPart? fringe)
+    /// <param name="mayDefer">
+    /// Whether what is not ready within the frame's allowance may be left to a later frame. Otherwise it is waited for.
+    /// </param>
+    public void Draw(List<Renderer> renderers, in Viewpoint view, Material? light, MeshPart? fringe, bool mayDefer)
     {
         _queue.Clear();
         foreach (var renderer in renderers)
@@ -92,7 +107,12 @@ internal sealed class ModelPainter
         var unsent = 0;
         foreach (var item in _queue)
         {
-            if (item.Material.Shader is { } shader && item.Mesh.Data.Indices.Length is > 0 and var corners)
+            if (item.Material.Shader is not { } shader || (mayDefer && !IsReady(item, Program(shader), light)))
+            {
+                continue;
+            }
+
+            if (item.Mesh.Data.Indices.Length is > 0 and var corners)
             {
                 Draw(item, Program(shader), view, light);
                 unsent += corners;
@@ -112,10 +132,86 @@ internal sealed class ModelPainter
     {
         _meshes.EndFrame();
         _textures.EndFrame();
+        foreach (var (art, work) in _making)
+        {
+            if (work.IsCompleted)
+            {
+                _making.Remove(art);
+            }
+        }
     }
 
     private static Task<SvgTexture> StartTexture(SvgSprite svg, float scale) =>
         Task.Run(() => new SvgTexture(svg, scale));
+
+    private void Order(Sprite texture)
+    {
+        switch (texture)
+        {
+            case SvgSprite svg when !_textures.Contains(svg) && !_orders.ContainsKey(svg):
+                _orders[svg] = StartTexture(svg, ScreenScale);
+                break;
+            case Bitmap { IsPainted: false } skin:
+                Start(skin);
+                break;
+        }
+    }
+
+    /// <param name="art">A mesh or a bitmap.</param>
+    private void Start(object art)
+    {
+        if (!_making.ContainsKey(art))
+        {
+            _making[art] = Task.Factory.StartNew(
+                s_make, art, CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Whether an item can be drawn now, after waiting for its parts while the frame's allowance lasts.</summary>
+    private bool IsReady(in Queued item, GpuProgram program, Material? light)
+    {
+        if (!item.Mesh.IsMade)
+        {
+            Start(item.Mesh);
+            if (!Awaits(_making[item.Mesh]))
+            {
+                return false;
+            }
+        }
+
+        foreach (var uniform in program.Uniforms)
+        {
+            if (uniform.Kind == UniformKind.Sampler2D && SpriteOf(uniform.Name, item.Material, light) is { } sprite
+                && !IsReady(sprite))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool IsReady(Sprite sprite)
+    {
+        if (_textures.Contains(sprite) || sprite is Bitmap { IsPainted: true })
+        {
+            return true;
+        }
+
+        Order(sprite);
+        return sprite switch
+        {
+            SvgSprite svg => Awaits(_orders[svg]),
+            Bitmap skin => Awaits(_making[skin]),
+            _ => true,
+        };
+    }
+
+    private bool Awaits(Task work)
+    {
+        var left = s_patience - Stopwatch.GetElapsedTime(_frameStart);
+        return work.IsCompleted || (left > TimeSpan.Zero && work.Wait(left));
+    }
 
     private static Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
         uniform switch
@@ -169,13 +265,17 @@ internal sealed class ModelPainter
         _meshes[item.Mesh].Draw(item.Part);
     }
 
+    private static Sprite? SpriteOf(string uniform, Material material, Material? light) =>
+        material.GetTexture(uniform) ?? (uniform == Material.TextureUniform ? null : light?.GetTexture(uniform));
+
     private GpuTexture TextureOf(string uniform, Material material, Material? light) =>
-        (material.GetTexture(uniform) ?? (uniform == Material.TextureUniform ? null : light?.GetTexture(uniform)))
-            is { } sprite ? _textures[sprite] : _white;
+        SpriteOf(uniform, material, light) is { } sprite ? _textures[sprite] : _white;
 
     private GpuTexture Upload(Sprite sprite) => sprite switch
     {
-        Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats, map.HasMipmaps),
+        Bitmap { HasMipmaps: true } map => new GpuTexture(
+            map.Width, map.Height, GpuTexture.Levels(map.Pixels, map.Width, map.Height, out var levels), map.Repeats, levels),
+        Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats),
         SvgSprite svg => (_orders.Remove(svg, out var order) ? order : StartTexture(svg, ScreenScale)).Result.Upload(),
         _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be a material's texture."),
     };

@@ -59,7 +59,7 @@ internal sealed class Photographer(ModelPainter models)
         Gl.SetViewport(new Rect(Vector2.Zero, new Vector2(width, height)));
         Gl.SetScissor(null);
         Gl.Clear(Color.Clear);
-        models.Draw(sitting.Renderers, Framing(sitting.Renderers, (float)width / height), light: null, fringe: null);
+        models.Draw(sitting.Renderers, Framing(sitting.Renderers, (float)width / height), light: null, fringe: null, mayDefer: false);
         Rl.Rlgl.DisableFramebuffer();
 
         var image = Rl.Raylib.LoadImageFromTexture(target.Texture);

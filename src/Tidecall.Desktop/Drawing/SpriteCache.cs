@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Tidecall.Desktop.Gpu;
 
@@ -18,18 +19,25 @@ internal sealed class SpriteCache
 
     private const float FadeInFrames = 8;
 
+    /// <summary>How long a frame may wait for new pictures. Those that are later come in a later frame.</summary>
+    private static readonly TimeSpan s_patience = TimeSpan.FromMilliseconds(6);
+
     private readonly Atlas _atlas;
     private readonly Photographer _photographer;
     private readonly Dictionary<Raster, Task<Pixels>> _orders = [];
     private readonly Dictionary<Raster, Picture> _small = [];
     private readonly GpuCache<Raster, LargePicture> _large;
+    private readonly Dictionary<Sprite, Raster> _latest = [];
+    private readonly HashSet<Raster> _late = [];
+    private long _waitedSince;
     private bool _isLive;
     private int _frame;
 
     public SpriteCache(Atlas atlas, ModelPainter models)
     {
         (_atlas, _photographer) = (atlas, new Photographer(models));
-        _large = new GpuCache<Raster, LargePicture>(raster => new LargePicture(Take(raster)));
+        _large = new GpuCache<Raster, LargePicture>(raster =>
+            new LargePicture(Take(raster), _late.Remove(raster) ? _frame : null));
         atlas.Cleared += _small.Clear;
     }
 
@@ -46,21 +54,28 @@ internal sealed class SpriteCache
     /// <param name="isLive">Whether more frames follow, so that pictures of models may come in one by one.</param>
     public void CloseOrders(bool isLive)
     {
-        _isLive = isLive;
+        (_isLive, _waitedSince) = (isLive, Stopwatch.GetTimestamp());
         if (!isLive)
         {
             _photographer.TakeAll();
         }
     }
 
-    /// <summary>Waits for a picture that has been ordered. Null for a model whose turn has not come.</summary>
+    /// <summary>
+    /// Waits for a picture that has been ordered, while the frame's patience lasts. Until it comes, the sprite is
+    /// shown at the size it had before, or not at all; then it fades in.
+    /// </summary>
     public Picture? Find(Raster raster)
     {
-        if (raster.Sprite is ModelSprite && _orders.GetValueOrDefault(raster) is { IsCompleted: false })
+        if (_orders.GetValueOrDefault(raster) is { IsCompleted: false } order && !IsWorthWaiting(raster, order))
         {
-            return null;
+            _late.Add(raster);
+            return _latest.TryGetValue(raster.Sprite, out var before) && Existing(before) is { } standIn
+                ? standIn
+                : null;
         }
 
+        _latest[raster.Sprite] = raster;
         if (Math.Max(raster.Width, raster.Height) > LargestInAtlas)
         {
             return _large[raster].Picture;
@@ -69,7 +84,8 @@ internal sealed class SpriteCache
         if (!_small.TryGetValue(raster, out var picture))
         {
             var pixels = Take(raster);
-            picture = new Picture(_atlas.Add(pixels), Patches.Of(pixels), raster.Sprite is ModelSprite ? _frame : null);
+            var arrival = _late.Remove(raster) ? _frame : (int?)null;
+            picture = new Picture(_atlas.Add(pixels), Patches.Of(pixels), arrival);
             _small[raster] = picture;
         }
 
@@ -86,6 +102,21 @@ internal sealed class SpriteCache
         _large.EndFrame();
     }
 
+    /// <summary>Models wait for their turn with the photographer; drawings, while the frame can spare the time.</summary>
+    private bool IsWorthWaiting(Raster raster, Task<Pixels> order)
+    {
+        if (!_isLive)
+        {
+            return raster.Sprite is not ModelSprite;
+        }
+
+        var left = s_patience - Stopwatch.GetElapsedTime(_waitedSince);
+        return raster.Sprite is not ModelSprite && left > TimeSpan.Zero && order.Wait(left);
+    }
+
+    private Picture? Existing(Raster raster) =>
+        _small.TryGetValue(raster, out var small) ? small : _large.Contains(raster) ? _large[raster].Picture : null;
+
     private Task<Pixels> Start(Sprite sprite, int width, int height) => sprite switch
     {
         SvgSprite svg => Task.Run(() => SvgLibrary.Rasterise(svg, width, height)),
@@ -101,11 +132,12 @@ internal sealed class SpriteCache
         return order!.Result;
     }
 
-    private sealed class LargePicture(Pixels pixels) : IDisposable
+    private sealed class LargePicture(Pixels pixels, int? arrival) : IDisposable
     {
         public Picture Picture { get; } = new(
             new Region(new GpuTexture(pixels.Width, pixels.Height, pixels.Data), Patches.Whole[0], pixels.Size),
-            Patches.Of(pixels));
+            Patches.Of(pixels),
+            arrival);
 
         public void Dispose() => Picture.Region.Texture.Dispose();
     }

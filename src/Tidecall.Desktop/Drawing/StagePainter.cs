@@ -19,6 +19,7 @@ internal sealed class StagePainter
     private readonly List<Inset> _insets = [];
     private readonly List<Renderer> _together = [];
     private float _scale;
+    private bool _isLive;
 
     /// <param name="isMultisampled">Whether the window smooths edges by itself.</param>
     public StagePainter(IContentSource content, Typesetter typesetter, bool isMultisampled)
@@ -40,6 +41,8 @@ internal sealed class StagePainter
             _scale = _models.ScreenScale = letterbox.Scale;
         }
 
+        _isLive = isLive;
+        _models.BeginFrame();
         _list.Gather(stage, letterbox);
         OrderPictures();
         _sprites.CloseOrders(isLive);
@@ -123,7 +126,7 @@ internal sealed class StagePainter
 
         _batch.Occlude();
         _batch.Aim(whole);
-        _models.Draw(_list.World, camera.View, sky, MeshPart.Outline);
+        _models.Draw(_list.World, camera.View, sky, MeshPart.Outline, _isLive);
     }
 
     private void DrawInterface()
@@ -138,7 +141,7 @@ internal sealed class StagePainter
                 _batch.DrawUpTo(mark);
                 _batch.Aim(clip);
                 Gl.ClearDepth();
-                _models.Draw(_together, Camera.UiView, light: null, MeshPart.AllEdges);
+                _models.Draw(_together, Camera.UiView, light: null, MeshPart.AllEdges, _isLive);
                 _together.Clear();
             }
         }

@@ -16,6 +16,8 @@ internal sealed class SvgTexture
     private readonly SvgSprite _sprite;
     private readonly Pixels _straight;
     private readonly float[] _skyline;
+    private readonly uint[] _levels;
+    private readonly int _levelCount;
 
     public SvgTexture(SvgSprite sprite, float screenScale)
     {
@@ -25,6 +27,8 @@ internal sealed class SvgTexture
         _skyline = Skyline(pixels, width, columns: 2 * (int)MathF.Ceiling(sprite.Size.X / SkylineStep / 2));
         Bleed(pixels, width);
         (_sprite, _straight) = (sprite, new Pixels(width, height, pixels));
+        var isSmall = MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestWithMipmaps;
+        (_levels, _levelCount) = isSmall ? (GpuTexture.Levels(pixels, width, height, out var count), count) : (pixels, 1);
     }
 
     /// <summary>Texels to a unit of the drawing, in steps so that resizing the window seldom changes it.</summary>
@@ -33,8 +37,7 @@ internal sealed class SvgTexture
     public GpuTexture Upload()
     {
         _sprite.Skyline = _skyline;
-        var isSmall = MathF.Max(_sprite.Size.X, _sprite.Size.Y) <= LargestWithMipmaps;
-        return new GpuTexture(_straight.Width, _straight.Height, _straight.Data, mipmaps: isSmall);
+        return new GpuTexture(_straight.Width, _straight.Height, _levels, levels: _levelCount);
     }
 
     private static float[] Skyline(ReadOnlySpan<uint> pixels, int width, int columns)

@@ -15,6 +15,9 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
 
     public MeshBuilder Data => _data.Value;
 
+    /// <summary>Whether the triangles have been built, so that reading them does not wait.</summary>
+    public bool IsMade => _data.IsValueCreated;
+
     /// <summary>Goes up whenever the triangles change.</summary>
     public int Version { get; private set; }
 

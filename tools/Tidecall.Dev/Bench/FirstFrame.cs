@@ -51,7 +51,7 @@ internal sealed class FirstFrame : Command
     private static void ShowGame(string folder)
     {
         using var game = new DesktopGame(new PlatformOptions { DataFolder = folder }, Stage.ScreenSize);
-        game.Session.Stage.Committing += () =>
+        game.Starting += session => session.Stage.Committing += () =>
         {
             Console.WriteLine();
             game.Terminate();
