@@ -12,6 +12,9 @@ public sealed partial class ReadyViewController
     private const float ColumnTop = -120;
     private const float GearBottom = 172;
 
+    // The mark of a finished quest sits on the pill's top right corner; the words keep clear of it.
+    private const float QuestMarkRoom = 32;
+
     public Button _startpackBtn = null!;
     public Node _SmeltingBtn = null!;
     public Node m_pUpgradeIcon = null!;
@@ -77,7 +80,7 @@ public sealed partial class ReadyViewController
         Kit.Pill(
                 Kit.Icon("quest", 56),
                 Kit.Hud().FontSize(24).Wrapped().Aligned(Anchor.Left).Height(64).As(out _questTxt))
-            .Padding(new Insets(12, 6, 20, 6))
+            .Padding(new Insets(12, 6, QuestMarkRoom, 6))
             .Backed(Surfaces.Glass())
             .FitWidth(440)
             .Pin(Anchor.Top, 0, ColumnTop)

@@ -10,7 +10,8 @@ internal static class LobbyRig
     public static string TopScreen => FlowNavigation.Instance.PeekHistory();
 
     /// <summary>A lobby over which the gift does not open by itself.</summary>
-    public static GameDriver Lobby(Action<PlayerViewModel>? prepare = null, int level = 1, bool offline = false) =>
+    public static GameDriver Lobby(
+        Action<PlayerViewModel>? prepare = null, int level = 1, bool offline = false, string language = "en") =>
         GameDriver.InLobby(
             player =>
             {
@@ -18,7 +19,8 @@ internal static class LobbyRig
                 GameDriver.SetLevel(player, level);
                 prepare?.Invoke(player);
             },
-            options => options with { Offline = offline });
+            options => options with { Offline = offline },
+            language);
 
     public static void AssertSays(this GameDriver game, string popupKey) =>
         game.StepUntil(() => game.Sees(Term.Popup(popupKey)), frames: 120, what: popupKey);

@@ -1,3 +1,5 @@
+using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
 using Tidecall.Game.Player;
 using Tidecall.Game.Ui;
 using static Tidecall.Tests.Game.Screens.LobbyRig;
@@ -6,6 +8,8 @@ namespace Tidecall.Tests.Game.Screens;
 
 public sealed class LobbyTests
 {
+    public static TheoryData<string> Languages => [.. Localization.LanguageCodes];
+
     [Theory]
     [InlineData("Map", "MapSelect_Ui")]
     [InlineData("Shop", "Shop_Ui")]
@@ -102,6 +106,26 @@ public sealed class LobbyTests
         using var game = Lobby(player => player.SetPackagePopupCount(2));
         Assert.True(game.Lobby._packageBtn.Node.Active);
         Assert.False(game.Lobby._packageBtn.Node.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_mark_of_a_finished_quest_leaves_every_quest_readable(string language)
+    {
+        using var game = Lobby(player => player.FinishQuest = true, language: language);
+        game.StepUntil(() => game.CanClick("Quest"));
+        var pill = game.FindButton("Quest")!.Node;
+        foreach (var quest in BF_Table.Instance.GetTblQuest().Keys)
+        {
+            game.Player.QuestID = (ushort)quest;
+            QuestManager.Instance.SetQuestLabel();
+            game.Step();
+
+            var words = Assert.Single(game.VisibleLabels, label => label.Node.Parent == pill);
+            var mark = Assert.Single(game.VisibleLabels, label => label.Node.Parent?.Parent == pill).Node.Parent!;
+            var overlap = mark.Frame.ScreenRect.Intersect(words.Node.Frame.ScreenRect).Size;
+            Assert.True(overlap.X * overlap.Y == 0 && !words.Block.Overflows, $"{language}, quest {quest}: {words.Text}");
+        }
     }
 
     [Fact]
