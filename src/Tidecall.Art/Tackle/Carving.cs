@@ -3,7 +3,25 @@ namespace Tidecall.Art.Tackle;
 /// <summary>The few forms that all tackle is made of. Colours are 0xRRGGBB, and angles degrees anticlockwise.</summary>
 internal static class Carving
 {
-    private const int PuffRows = 6;
+    private const int PuffRows = 4;
+
+    /// <summary>
+    /// Screen units to one of the rod's units where tackle is shown largest: the lure in the shop, and the grip in the
+    /// hand. The rod leans away from the eye, so its top is shown at about half the scale of its grip.
+    /// </summary>
+    private const float NearScreenScale = 600;
+
+    private const float TipScreenScale = 300;
+
+    /// <summary>How far, in screen units, a round part's polygon may fall inside its true outline.</summary>
+    private const float Flatness = 0.5f;
+
+    private const int FewestSides = 4;
+    private const int RoundSides = 12;
+    private const int StickSides = 8;
+
+    /// <summary>An ellipsoid has two thirds as many rows as sides, and needs at least three rows.</summary>
+    private const int EllipsoidSides = 6;
 
     public static MeshBuilder Put(this MeshBuilder mesh, Motif motif, float x, float y, float size, float angle = 0)
     {
@@ -49,41 +67,53 @@ internal static class Carving
 
     public static MeshBuilder Oval(
         this MeshBuilder mesh, uint color, float x, float y, float wide, float tall, float deep) =>
-        mesh.Paint(Color.Hex(color)).Ellipsoid(new Vector3(x, y, 0), new Vector3(wide, tall, deep));
+        mesh.Paint(Color.Hex(color)).Ellipsoid(
+            new Vector3(x, y, 0), new Vector3(wide, tall, deep),
+            Math.Max(Sides(mesh, new Vector2(x, y), MathF.Max(wide, MathF.Max(tall, deep)), RoundSides), EllipsoidSides));
 
     /// <summary>A spot on both faces of something that is <paramref name="depth"/> thick each way.</summary>
     public static MeshBuilder Spot(
         this MeshBuilder mesh, uint color, float x, float y, float wide, float tall, float depth)
     {
+        const int spotSides = 9;
         var radii = new Vector3(wide, tall, MathF.Min(wide, tall) * 0.6f);
+        var sides = Math.Max(Sides(mesh, new Vector2(x, y), MathF.Max(wide, tall), spotSides), EllipsoidSides);
         return mesh.Paint(Color.Hex(color))
-            .Ellipsoid(new Vector3(x, y, -depth), radii, sides: 9)
-            .Ellipsoid(new Vector3(x, y, depth), radii, sides: 9);
+            .Ellipsoid(new Vector3(x, y, -depth), radii, sides)
+            .Ellipsoid(new Vector3(x, y, depth), radii, sides);
     }
 
     /// <summary>A bar with rounded ends.</summary>
     public static MeshBuilder Stick(this MeshBuilder mesh, uint color, Vector2 from, Vector2 to, float radius)
     {
         var (start, end) = (new Vector3(from, 0), new Vector3(to, 0));
+        var sides = Sides(mesh, (from + to) / 2, radius, StickSides);
         return mesh.Paint(Color.Hex(color))
-            .Tube(t => Vector3.Lerp(start, end, t), _ => radius, segments: 1)
-            .Sphere(start, radius, sides: 8)
-            .Sphere(end, radius, sides: 8);
+            .Tube(t => Vector3.Lerp(start, end, t), _ => radius, segments: 1, sides)
+            .Sphere(start, radius, Math.Max(sides, EllipsoidSides))
+            .Sphere(end, radius, Math.Max(sides, EllipsoidSides));
     }
 
     /// <summary>Part of a ring, between two angles in turns.</summary>
     public static MeshBuilder Arc(
-        this MeshBuilder mesh, uint color, float radius, float thickness, float from = 0, float to = 1) =>
-        mesh.Paint(Color.Hex(color)).Tube(
+        this MeshBuilder mesh, uint color, float radius, float thickness, float from = 0, float to = 1)
+    {
+        const int ringSides = 18;
+        var ring = Sides(mesh, Vector2.Zero, radius + thickness, ringSides);
+        var segments = Math.Max((int)MathF.Ceiling((to - from) * ring), 1);
+        return mesh.Paint(Color.Hex(color)).Tube(
             t => new Vector3(Around(float.Lerp(from, to, t)) * radius, 0),
             _ => thickness,
-            segments: (int)MathF.Ceiling((to - from) * 18));
+            segments,
+            Sides(mesh, Vector2.Zero, thickness, StickSides));
+    }
 
     /// <summary>A cushion in the shape of a polygon, whose corners run anticlockwise round the first point.</summary>
     public static MeshBuilder Puff(this MeshBuilder mesh, uint color, float depth, params Vector2[] points)
     {
+        // One column to a corner: the rim runs straight between corners anyway.
         var corners = points.Length - 1;
-        return mesh.Paint(Color.Hex(color)).Surface(corners * 2, PuffRows, uv =>
+        return mesh.Paint(Color.Hex(color)).Surface(corners, PuffRows, uv =>
         {
             var (index, share) = ((int)(uv.X * corners), uv.X * corners % 1);
             var edge = Vector2.Lerp(points[1 + (index % corners)], points[1 + ((index + 1) % corners)], share);
@@ -98,6 +128,25 @@ internal static class Carving
             .. Enumerable.Range(0, points * 2)
                 .Select(i => Around(0.25f + (i / (2f * points))) * (i % 2 == 0 ? 1 : waist)),
         ]);
+
+    /// <summary>
+    /// Enough sides for a circle of this radius round this centre, both in the motif's units, to look round where
+    /// tackle is shown largest, but no more than <paramref name="most"/>. Small parts need far fewer than large ones.
+    /// </summary>
+    internal static int Sides(MeshBuilder mesh, Vector2 centre, float radius, int most)
+    {
+        var height = Vector3.Transform(new Vector3(centre, 0), mesh.Transform).Y;
+        var up = Math.Clamp((height - RodRig.FlexFrom) / (RodRig.Length - RodRig.FlexFrom), 0, 1);
+        var scale = MathF.Cbrt(MathF.Abs(mesh.Transform.GetDeterminant()));
+        var onScreen = radius * scale * float.Lerp(NearScreenScale, TipScreenScale, up);
+        if (onScreen <= Flatness)
+        {
+            return FewestSides;
+        }
+
+        var sides = (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - (Flatness / onScreen)));
+        return Math.Clamp(sides, FewestSides, most);
+    }
 
     public static Vector2 Around(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 }
