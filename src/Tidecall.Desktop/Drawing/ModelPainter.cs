@@ -136,7 +136,7 @@ internal sealed class ModelPainter
         _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
         if (material.SmoothsEdges && fringe is { } lines)
         {
-            _queue.Add(blended with { Part = lines, Index = _queue.Count });
+            _queue.Add(blended with { Mesh = renderer.GetEdgeMesh(mesh), Part = lines, Index = _queue.Count });
         }
     }
 
