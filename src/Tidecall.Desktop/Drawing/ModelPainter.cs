@@ -74,7 +74,7 @@ internal sealed class ModelPainter
     }
 
     /// <param name="light">The sky, which is drawn too if it has a shader; none for studio light.</param>
-    /// <param name="fringe">The lines that smooth a material's edges, if it asks for that.</param>
+    /// <param name="fringe">What smooths a material's edges, if it asks for that.</param>
     public void Draw(List<Renderer> renderers, in Viewpoint view, Material? light, MeshPart? fringe)
     {
         _queue.Clear();
@@ -117,11 +117,12 @@ internal sealed class ModelPainter
     private static Task<SvgTexture> StartTexture(SvgSprite svg, float scale) =>
         Task.Run(() => new SvgTexture(svg, scale));
 
-    private static Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
+    private Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
         uniform switch
         {
             _ when material.TryGet(uniform, out var own) => own,
             "uCameraPosition" => new Vector4(view.Position, 0),
+            "uPixel" => new Vector4(new Vector2(2) / (Stage.ScreenSize * ScreenScale), 0, 0),
             "uTime" => new Vector4(GameTime.Now),
             Material.ColorUniform => Vector4.One,
             _ when light is not null && light.TryGet(uniform, out var lit) => lit,
@@ -145,7 +146,7 @@ internal sealed class ModelPainter
         var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
         Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
-        Gl.SetCulling(material.TwoSided || isSky, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
+        Gl.SetCulling(material.TwoSided || isSky || isFringe, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
         program.Use();
         var slot = 0;
         foreach (var uniform in program.Uniforms)
