@@ -137,7 +137,9 @@ internal sealed class ModelPainter
         _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
         if (material.SmoothsEdges && fringe is { } lines)
         {
-            _queue.Add(blended with { Mesh = renderer.GetEdgeMesh(mesh), Part = lines, Index = _queue.Count });
+            // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.
+            var edges = lines == MeshPart.Outline ? renderer.GetEdgeMesh(mesh) : mesh;
+            _queue.Add(blended with { Mesh = edges, Part = lines, Index = _queue.Count });
         }
     }
 
@@ -146,7 +148,7 @@ internal sealed class ModelPainter
         var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
         Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
-        Gl.SetCulling(material.TwoSided || isSky || isFringe, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
+        Gl.SetCulling(material.TwoSided || isSky || item.Part == MeshPart.Outline, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
         program.Use();
         var slot = 0;
         foreach (var uniform in program.Uniforms)

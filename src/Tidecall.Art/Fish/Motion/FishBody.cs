@@ -77,8 +77,10 @@ public sealed class FishBody : MeshRenderer
             .Set("uBank", new Vector2(_isFrozen ? 0 : gait.Bank, gait.Twist) * edgeOn)
             .Set("uViewRight", view.Right)
             .Set("uViewUp", view.Up);
+        // The interface softens every edge of a model, not only its outline, and there the middle mesh would show.
         var length = _isFrozen ? float.MaxValue : LengthOnScreen(view);
-        return length > MiddleLength ? Mesh : length > DistantLength ? _model.MiddleMesh : _model.DistantMesh;
+        var middle = Node.Layer == Layer.Ui ? Mesh : _model.MiddleMesh;
+        return length > MiddleLength ? Mesh : length > DistantLength ? middle : _model.DistantMesh;
     }
 
     /// <summary>A silhouette a step coarser than the faces is still smooth a pixel wide, and has fewer edges.</summary>

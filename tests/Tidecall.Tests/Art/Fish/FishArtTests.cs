@@ -92,7 +92,7 @@ public sealed class FishArtTests : IDisposable
         FishingCamera.Rig().EnterScene();
         var model = FishArt.Model("mahi_mahi");
         var fish = Spawn("mahi_mahi", 1, Vector3.Zero);
-        var body = fish.GetInChildren<FishBody>()!;
+        var (body, layer) = (fish.GetInChildren<FishBody>()!, fish.Layer);
         _stage.Step();
         Mesh[] levels = [model.Mesh, model.MiddleMesh, model.DistantMesh];
         var seen = new List<Mesh>();
@@ -106,6 +106,11 @@ public sealed class FishArtTests : IDisposable
             }
 
             Assert.Same(levels[Math.Min(Array.IndexOf(levels, faces) + 1, levels.Length - 1)], body.GetEdgeMesh(faces));
+            if (faces == model.MiddleMesh)
+            {
+                Assert.Same(model.Mesh, fish.OnLayer(Layer.Ui).GetInChildren<FishBody>()!.GetMesh(Camera.Main!.View));
+                fish.OnLayer(layer);
+            }
         }
 
         var portrait = model.BuildPortrait().EnterScene().GetInChildren<FishBody>()!;
