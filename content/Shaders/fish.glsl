@@ -11,6 +11,7 @@ in vec3 vNormal;
 in vec2 vUv;
 in float vGlass;
 in float vDistance;
+in float vEdge;
 
 out vec4 fragment;
 

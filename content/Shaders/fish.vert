@@ -5,11 +5,16 @@ uniform vec4 uGait;   // sway, heave, wing beat, waves along the body
 uniform vec4 uStroke; // phase, effort, curl, gape
 uniform vec3 uBuild;  // the mouth's z, half the length, half the width
 uniform vec2 uBank;   // the roll of the whole fish, and the further roll of its tail
+uniform vec2 uPixel;  // the size of a pixel on the screen, in clip units
+
+// A fringe vertex carries the other end of its edge in aColor.xyz, the way across the edge to push it in aExtra.w, and
+// in aColor.w whether it is the edge's first end. Everything else has no push.
 
 out vec3 vNormal;
 out vec2 vUv;
 out float vGlass;
 out float vDistance;
+out float vEdge;
 
 const float TAU = 6.2831853;
 
@@ -30,16 +35,15 @@ vec2 roll(vec2 point, float angle)
     return point * cos(angle) + vec2(point.y, -point.x) * sin(angle);
 }
 
-void main()
+// The body in mid-stroke: where a point of it is, and which way its surface faces there.
+vec3 swim(vec3 position, vec4 extra, inout vec3 normal)
 {
-    vec3 position = aPosition;
-    vec3 normal = aNormal;
     float span = uBuild.x + uBuild.y;
     float along = max(uBuild.x - position.z, 0.0) / span;
 
-    position.y -= aExtra.y * uStroke.w * 0.55;
+    position.y -= extra.y * uStroke.w * 0.55;
     float ripple = sin(2.0 * uStroke.x + position.z * 8.0 + abs(position.y) * 4.0);
-    position.xy += vec2(position.x < -0.01 ? -1.0 : 1.0, 0.35) * aExtra.x * ripple * 0.1;
+    position.xy += vec2(position.x < -0.01 ? -1.0 : 1.0, 0.35) * extra.x * ripple * 0.1;
 
     float outboard = abs(position.x) / uBuild.z;
     float beat = uGait.z * min(uStroke.y, 1.3) * sin(uStroke.x - along * uGait.w * TAU - outboard);
@@ -56,11 +60,26 @@ void main()
     position.z += 0.2 * uStroke.z * uStroke.z * along * along * along - 0.6 * dot(slope, position.xy);
     position.xy = roll(position.xy + offset, uBank.x);
     normal = vec3(roll(normal.xy + slope * normal.z, uBank.x), normal.z - dot(slope, normal.xy));
+    return position;
+}
 
-    vec4 world = uModel * vec4(position, 1.0);
+void main()
+{
+    vec3 normal = aNormal;
+    vec4 world = uModel * vec4(swim(aPosition, aExtra, normal), 1.0);
     vNormal = normalize(mat3(uModel) * normal);
     vUv = aUv;
     vGlass = aExtra.z;
     vDistance = distance(uCameraPosition, world.xyz);
+    vEdge = aExtra.w;
     gl_Position = uViewProjection * world;
+    if (aExtra.w != 0.0)
+    {
+        // Both ends swim alike, so that the fringe stays on the silhouette; then it is pushed a pixel to the side.
+        vec3 unused = aNormal;
+        vec4 other = uViewProjection * (uModel * vec4(swim(aColor.xyz, aExtra, unused), 1.0));
+        vec2 way = (other.xy / other.w - gl_Position.xy / gl_Position.w) / uPixel;
+        vec2 across = vec2(-way.y, way.x) / max(length(way), 1e-6);
+        gl_Position.xy += across * uPixel * aExtra.w * aColor.w * gl_Position.w;
+    }
 }

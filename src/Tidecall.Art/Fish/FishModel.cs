@@ -11,6 +11,7 @@ public sealed class FishModel
     /// <summary>The name of the node that the line is tied to.</summary>
     public const string MouthName = "Fish_mouth";
 
+    private const float MiddleDetail = 0.7f;
     private const float DistantDetail = 0.5f;
 
     public FishModel(Species species)
@@ -18,6 +19,7 @@ public sealed class FishModel
         Species = species;
         Frame = new FishFrame(species);
         Mesh = new Mesh(mesh => Loft(mesh, detail: 1));
+        MiddleMesh = new Mesh(mesh => Loft(mesh, MiddleDetail));
         DistantMesh = new Mesh(mesh => Loft(mesh, DistantDetail));
         Skin = new Bitmap(species.Name, SkinLayout.Width, SkinLayout.Height, () => SkinPainter.Paint(species));
     }
@@ -25,6 +27,9 @@ public sealed class FishModel
     public Species Species { get; }
 
     public Mesh Mesh { get; }
+
+    /// <summary>About half the triangles, for a fish that fills less than half the screen.</summary>
+    public Mesh MiddleMesh { get; }
 
     /// <summary>About a third of the triangles, for a fish that is small on the screen.</summary>
     public Mesh DistantMesh { get; }

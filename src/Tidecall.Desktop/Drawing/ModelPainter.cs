@@ -86,7 +86,7 @@ internal sealed class ModelPainter
     public void BeginFrame() => _frameStart = Stopwatch.GetTimestamp();
 
     /// <param name="light">The sky, which is drawn too if it has a shader; none for studio light.</param>
-    /// <param name="fringe">The lines that smooth a material's edges, if it asks for that.</param>
+    /// <param name="fringe">What smooths a material's edges, if it asks for that.</param>
     /// <param name="mayDefer">
     /// Whether what is not ready within the frame's allowance may be left to a later frame. Otherwise it is waited for.
     /// </param>
@@ -213,11 +213,12 @@ internal sealed class ModelPainter
         return work.IsCompleted || (left > TimeSpan.Zero && work.Wait(left));
     }
 
-    private static Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
+    private Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
         uniform switch
         {
             _ when material.TryGet(uniform, out var own) => own,
             "uCameraPosition" => new Vector4(view.Position, 0),
+            "uPixel" => new Vector4(new Vector2(2) / (Stage.ScreenSize * ScreenScale), 0, 0),
             "uTime" => new Vector4(GameTime.Now),
             Material.ColorUniform => Vector4.One,
             _ when light is not null && light.TryGet(uniform, out var lit) => lit,
@@ -232,7 +233,9 @@ internal sealed class ModelPainter
         _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
         if (material.SmoothsEdges && fringe is { } lines)
         {
-            _queue.Add(blended with { Part = lines, Index = _queue.Count });
+            // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.
+            var edges = lines == MeshPart.Outline ? renderer.GetEdgeMesh(mesh) : mesh;
+            _queue.Add(blended with { Mesh = edges, Part = lines, Index = _queue.Count });
         }
     }
 
@@ -241,7 +244,7 @@ internal sealed class ModelPainter
         var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
         Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
-        Gl.SetCulling(material.TwoSided || isSky, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
+        Gl.SetCulling(material.TwoSided || isSky || item.Part == MeshPart.Outline, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
         program.Use();
         var slot = 0;
         foreach (var uniform in program.Uniforms)

@@ -53,13 +53,6 @@ internal sealed unsafe class GpuGeometry<TVertex>(params int[] attributes) : IDi
         }
     }
 
-    /// <summary>Takes the vertices two at a time.</summary>
-    public void DrawAsLines()
-    {
-        Rlgl.EnableVertexArray(_array);
-        SystemGl.DrawLines(_count);
-    }
-
     public void Dispose()
     {
         FreeBuffers();

@@ -20,6 +20,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>The triangles to draw now. Called by the host only, so it may do the work of making them.</summary>
     public abstract Mesh GetMesh(in Viewpoint view);
 
+    /// <summary>The mesh whose outline smooths that of the faces just given, if its material asks for that.</summary>
+    public virtual Mesh GetEdgeMesh(Mesh faces) => faces;
+
     /// <summary>The corners of the upright box in the world that holds every vertex.</summary>
     public (Vector3 Min, Vector3 Max) MeasureBounds()
     {

@@ -22,7 +22,9 @@ public sealed class FishBody : MeshRenderer
 
     private const float PortraitPhase = 0.6f;
 
-    /// <summary>The length, in screen units, below which the simpler mesh looks no different.</summary>
+    /// <summary>The lengths, in screen units, below which each simpler mesh looks no different.</summary>
+    private const float MiddleLength = 420;
+
     private const float DistantLength = 240;
 
     private const float LeastSize = 0.01f;
@@ -75,8 +77,15 @@ public sealed class FishBody : MeshRenderer
             .Set("uBank", new Vector2(_isFrozen ? 0 : gait.Bank, gait.Twist) * edgeOn)
             .Set("uViewRight", view.Right)
             .Set("uViewUp", view.Up);
-        return _isFrozen || LengthOnScreen(view) > DistantLength ? Mesh : _model.DistantMesh;
+        // The interface softens every edge of a model, not only its outline, and there the middle mesh would show.
+        var length = _isFrozen ? float.MaxValue : LengthOnScreen(view);
+        var middle = Node.Layer == Layer.Ui ? Mesh : _model.MiddleMesh;
+        return length > MiddleLength ? Mesh : length > DistantLength ? middle : _model.DistantMesh;
     }
+
+    /// <summary>A silhouette a step coarser than the faces is still smooth a pixel wide, and has fewer edges.</summary>
+    public override Mesh GetEdgeMesh(Mesh faces) =>
+        _isFrozen ? faces : faces == Mesh ? _model.MiddleMesh : _model.DistantMesh;
 
     /// <summary>Holds the fish in mid-stroke, banked by its node so that a picture can be framed round it.</summary>
     internal void Freeze()

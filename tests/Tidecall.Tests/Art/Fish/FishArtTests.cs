@@ -1,6 +1,7 @@
 using Tidecall.Art.Fish;
 using Tidecall.Art.Fish.Bestiary;
 using Tidecall.Art.Fish.Motion;
+using Tidecall.Art.World;
 
 namespace Tidecall.Tests.Art.Fish;
 
@@ -83,6 +84,40 @@ public sealed class FishArtTests : IDisposable
         Assert.Equal(place, fish.Position);
         Assert.Equal(0, fish.GetInChildren<FishBody>()!.Node.Position.X, 0.01f);
         Assert.InRange(fish.Descendant(FishModel.MouthName)!.Position.X, 0.35f, Camera.Aspect);
+    }
+
+    [Fact]
+    public void A_fish_swimming_away_takes_ever_coarser_meshes_and_smooths_its_edges_with_the_next_one()
+    {
+        FishingCamera.Rig().EnterScene();
+        var model = FishArt.Model("mahi_mahi");
+        var fish = Spawn("mahi_mahi", 1, Vector3.Zero);
+        var (body, layer) = (fish.GetInChildren<FishBody>()!, fish.Layer);
+        _stage.Step();
+        Mesh[] levels = [model.Mesh, model.MiddleMesh, model.DistantMesh];
+        var seen = new List<Mesh>();
+        for (var distance = 1f; distance < 60; distance *= 1.1f)
+        {
+            fish.Position = FishingCamera.RestPosition + (Vector3.UnitZ * distance);
+            var faces = body.GetMesh(Camera.Main!.View);
+            if (seen.Count == 0 || seen[^1] != faces)
+            {
+                seen.Add(faces);
+            }
+
+            Assert.Same(levels[Math.Min(Array.IndexOf(levels, faces) + 1, levels.Length - 1)], body.GetEdgeMesh(faces));
+            if (faces == model.MiddleMesh)
+            {
+                Assert.Same(model.Mesh, fish.OnLayer(Layer.Ui).GetInChildren<FishBody>()!.GetMesh(Camera.Main!.View));
+                fish.OnLayer(layer);
+            }
+        }
+
+        var portrait = model.BuildPortrait().EnterScene().GetInChildren<FishBody>()!;
+
+        Assert.Equal(levels, seen);
+        Assert.Same(model.Mesh, portrait.GetMesh(Camera.Main!.View));
+        Assert.Same(model.Mesh, portrait.GetEdgeMesh(model.Mesh));
     }
 
     private static Node Spawn(string species, float scale, Vector3 position)
