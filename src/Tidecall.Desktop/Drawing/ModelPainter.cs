@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -8,9 +7,6 @@ internal sealed class ModelPainter
 {
     /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
     private const int CornersPerFlush = 30_000;
-
-    /// <summary>How long a frame may wait for the meshes, skins and drawings that other threads are making.</summary>
-    private static readonly TimeSpan s_patience = TimeSpan.FromMilliseconds(6);
 
     private static readonly Action<object?> s_make = art => _ = art is Mesh mesh ? mesh.Data : (object)((Bitmap)art!).Pixels;
 
@@ -25,7 +21,6 @@ internal sealed class ModelPainter
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
     private readonly Dictionary<object, Task> _making = [];
     private readonly List<Queued> _queue = [];
-    private long _frameStart;
 
     /// <param name="isMultisampled">Whether the window smooths edges by itself.</param>
     public ModelPainter(IContentSource content, bool isMultisampled)
@@ -82,8 +77,8 @@ internal sealed class ModelPainter
         }
     }
 
-    /// <summary>Starts a frame, whose waits for other threads' work share one allowance.</summary>
-    public void BeginFrame() => _frameStart = Stopwatch.GetTimestamp();
+    /// <summary>Shared by a frame's waits for the meshes, skins and drawings that other threads are making.</summary>
+    public Patience Patience { get; } = new();
 
     /// <param name="light">The sky, which is drawn too if it has a shader; none for studio light.</param>
     /// <param name="fringe">What smooths a material's edges, if it asks for that.</param>
@@ -173,7 +168,7 @@ internal sealed class ModelPainter
         if (!item.Mesh.IsMade)
         {
             Start(item.Mesh);
-            if (!Awaits(_making[item.Mesh]))
+            if (!Patience.Awaits(_making[item.Mesh]))
             {
                 return false;
             }
@@ -201,16 +196,10 @@ internal sealed class ModelPainter
         Order(sprite);
         return sprite switch
         {
-            SvgSprite svg => Awaits(_orders[svg]),
-            Bitmap skin => Awaits(_making[skin]),
+            SvgSprite svg => Patience.Awaits(_orders[svg]),
+            Bitmap skin => Patience.Awaits(_making[skin]),
             _ => true,
         };
-    }
-
-    private bool Awaits(Task work)
-    {
-        var left = s_patience - Stopwatch.GetElapsedTime(_frameStart);
-        return work.IsCompleted || (left > TimeSpan.Zero && work.Wait(left));
     }
 
     private Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>

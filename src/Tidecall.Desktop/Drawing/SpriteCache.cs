@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Tidecall.Desktop.Gpu;
 
@@ -19,9 +18,6 @@ internal sealed class SpriteCache
 
     private const float FadeInFrames = 8;
 
-    /// <summary>How long a frame may wait for new pictures. Those that are later come in a later frame.</summary>
-    private static readonly TimeSpan s_patience = TimeSpan.FromMilliseconds(6);
-
     private readonly Atlas _atlas;
     private readonly Photographer _photographer;
     private readonly Dictionary<Raster, Task<Pixels>> _orders = [];
@@ -29,13 +25,13 @@ internal sealed class SpriteCache
     private readonly GpuCache<Raster, LargePicture> _large;
     private readonly Dictionary<Sprite, Raster> _latest = [];
     private readonly HashSet<Raster> _late = [];
-    private long _waitedSince;
+    private readonly Patience _patience;
     private bool _isLive;
     private int _frame;
 
     public SpriteCache(Atlas atlas, ModelPainter models)
     {
-        (_atlas, _photographer) = (atlas, new Photographer(models));
+        (_atlas, _photographer, _patience) = (atlas, new Photographer(models), models.Patience);
         _large = new GpuCache<Raster, LargePicture>(raster =>
             new LargePicture(Take(raster), _late.Remove(raster) ? _frame : null));
         atlas.Cleared += _small.Clear;
@@ -54,7 +50,7 @@ internal sealed class SpriteCache
     /// <param name="isLive">Whether more frames follow, so that pictures of models may come in one by one.</param>
     public void CloseOrders(bool isLive)
     {
-        (_isLive, _waitedSince) = (isLive, Stopwatch.GetTimestamp());
+        _isLive = isLive;
         if (!isLive)
         {
             _photographer.TakeAll();
@@ -110,8 +106,7 @@ internal sealed class SpriteCache
             return raster.Sprite is not ModelSprite;
         }
 
-        var left = s_patience - Stopwatch.GetElapsedTime(_waitedSince);
-        return raster.Sprite is not ModelSprite && left > TimeSpan.Zero && order.Wait(left);
+        return raster.Sprite is not ModelSprite && _patience.Awaits(order);
     }
 
     private Picture? Existing(Raster raster) =>

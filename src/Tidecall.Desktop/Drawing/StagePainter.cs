@@ -42,7 +42,7 @@ internal sealed class StagePainter
         }
 
         _isLive = isLive;
-        _models.BeginFrame();
+        _models.Patience.Begin();
         _list.Gather(stage, letterbox);
         OrderPictures();
         _sprites.CloseOrders(isLive);
