@@ -141,7 +141,8 @@ internal sealed class StagePainter
                 _batch.DrawUpTo(mark);
                 _batch.Aim(clip);
                 Gl.ClearDepth();
-                _models.Draw(_together, Camera.UiView, light: null, MeshPart.AllEdges, _isLive);
+                // A model on a page is the page's subject, so the page waits for it.
+                _models.Draw(_together, Camera.UiView, light: null, MeshPart.AllEdges, mayDefer: false);
                 _together.Clear();
             }
         }
