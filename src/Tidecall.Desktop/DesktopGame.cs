@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     private readonly Vector2? _size;
     private readonly CancellationTokenSource _termination = new();
     private readonly Task<GameSession> _session;
+    private uint[] _icon = [];
 
     /// <summary>Starts making the session, which takes about as long as opening the window.</summary>
     /// <param name="size">Of the window, in pixels; none fits it to the monitor.</param>
@@ -22,6 +23,7 @@ public sealed class DesktopGame : IDisposable
         {
             var session = new GameSession(options, _typesetter);
             Warmup.Start(_typesetter);
+            _icon = GameWindow.DrawIcon((SvgSprite)Assets.Sprite("Title", "app_icon")!);
             return session;
         });
     }
@@ -39,7 +41,7 @@ public sealed class DesktopGame : IDisposable
         using var window = OpenWindow();
         using var speakers = Speakers.Open();
         Session.Stage.Audio.Output = speakers?.Output;
-        window.SetIcon((SvgSprite)Assets.Sprite("Title", "app_icon")!);
+        window.SetIcon(_icon);
         Session.Start();
         Starting?.Invoke(Session);
         new PlayLoop(Session, window, _termination.Token).Run();

@@ -47,9 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static Letterbox Letterbox => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
-    public void SetIcon(SvgSprite icon)
+    /// <summary>Draws an icon for <see cref="SetIcon"/>. Safe on any thread.</summary>
+    public static uint[] DrawIcon(SvgSprite icon) => SvgLibrary.Rasterise(icon, IconSize, IconSize).Unpremultiplied();
+
+    /// <param name="icon">As <see cref="DrawIcon"/> draws it.</param>
+    public void SetIcon(uint[] icon)
     {
-        fixed (uint* pixels = SvgLibrary.Rasterise(icon, IconSize, IconSize).Unpremultiplied())
+        fixed (uint* pixels = icon)
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image
             {
