@@ -1,4 +1,5 @@
 using Tidecall.Desktop.Audio;
+using Tidecall.Desktop.Drawing;
 using Tidecall.Desktop.Text;
 using Tidecall.Game;
 using Tidecall.Platform;
@@ -12,20 +13,23 @@ public sealed class DesktopGame : IDisposable
     private readonly Vector2? _size;
     private readonly CancellationTokenSource _termination = new();
     private readonly Task<GameSession> _session;
-    private uint[] _icon = [];
+    private readonly Task<uint[]> _icon;
 
     /// <summary>Starts making the session, which takes about as long as opening the window.</summary>
     /// <param name="size">Of the window, in pixels; none fits it to the monitor.</param>
     public DesktopGame(PlatformOptions options, Vector2? size)
     {
         _size = size;
+        _ = Task.Run(SvgLibrary.Prepare);
         _session = Task.Run(() =>
         {
             var session = new GameSession(options, _typesetter);
             Warmup.Start(_typesetter);
-            _icon = GameWindow.DrawIcon((SvgSprite)Assets.Sprite("Title", "app_icon")!);
             return session;
         });
+        _icon = _session.ContinueWith(
+            static _ => GameWindow.DrawIcon((SvgSprite)Assets.Sprite("Title", "app_icon")!),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     /// <summary>Raised once the session is ready and the window open, before the first frame.</summary>
@@ -41,8 +45,19 @@ public sealed class DesktopGame : IDisposable
         using var window = OpenWindow();
         using var speakers = Speakers.Open();
         Session.Stage.Audio.Output = speakers?.Output;
-        window.SetIcon(_icon);
         Session.Start();
+
+        // The icon is no reason to hold the first frame up.
+        void SetIcon()
+        {
+            if (_icon.IsCompletedSuccessfully)
+            {
+                window.SetIcon(_icon.Result);
+                Session.Stage.Committing -= SetIcon;
+            }
+        }
+
+        Session.Stage.Committing += SetIcon;
         Starting?.Invoke(Session);
         new PlayLoop(Session, window, _termination.Token).Run();
     }

@@ -12,6 +12,19 @@ internal static class SvgLibrary
     /// <summary>The parser keeps shared caches of its own.</summary>
     private static readonly Lock s_parser = new();
 
+    private const string Blank = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1\" height=\"1\"/>";
+
+    /// <summary>Loads the parser and the painter, which the first drawing would otherwise wait for.</summary>
+    public static void Prepare()
+    {
+        lock (s_parser)
+        {
+            using var svg = SKSvg.CreateFromSvg(Blank);
+        }
+
+        Pixels.Draw(1, 1, canvas => canvas.Clear());
+    }
+
     public static void ParseAhead(SvgSprite sprite)
     {
         Picture(sprite);
