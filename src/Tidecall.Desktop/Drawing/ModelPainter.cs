@@ -56,21 +56,14 @@ internal sealed class ModelPainter
     }
 
     /// <summary>Has other threads make a renderer's mesh, and its skin if that is painted by code.</summary>
-    public static Task MakeAhead(Renderer renderer, in Viewpoint view)
-    {
-        var (mesh, skin) = (renderer.GetMesh(view), renderer.Material.Texture as Bitmap);
-        return Task.WhenAll(Task.Run(() => mesh.Data), Task.Run(() => skin?.Pixels));
-    }
+    public Task MakeAhead(Renderer renderer, in Viewpoint view) => Task.WhenAll(
+        Start(renderer.GetMesh(view)),
+        renderer.Material.Texture is Bitmap skin ? Start(skin) : Task.CompletedTask);
 
     /// <summary>Starts making what a renderer needs on other threads, unless it is there already.</summary>
     public void Order(Renderer renderer, in Viewpoint view)
     {
-        var mesh = renderer.GetMesh(view);
-        if (!mesh.IsMade)
-        {
-            Start(mesh);
-        }
-
+        Start(renderer.GetMesh(view));
         if (renderer.Material.Texture is { } texture)
         {
             Order(texture);
@@ -146,32 +139,34 @@ internal sealed class ModelPainter
             case SvgSprite svg when !_textures.Contains(svg) && !_orders.ContainsKey(svg):
                 _orders[svg] = StartTexture(svg, ScreenScale);
                 break;
-            case Bitmap { IsPainted: false } skin:
+            case Bitmap skin:
                 Start(skin);
                 break;
         }
     }
 
-    /// <param name="art">A mesh or a bitmap.</param>
-    private void Start(object art)
+    /// <summary>The work that makes a mesh or a painted skin, started once; done at once if it is there.</summary>
+    private Task Start(Mesh mesh) => mesh.IsMade ? Task.CompletedTask : Start((object)mesh);
+
+    private Task Start(Bitmap skin) => skin.IsPainted ? Task.CompletedTask : Start((object)skin);
+
+    private Task Start(object art)
     {
-        if (!_making.ContainsKey(art))
+        if (!_making.TryGetValue(art, out var work))
         {
-            _making[art] = Task.Factory.StartNew(
+            _making[art] = work = Task.Factory.StartNew(
                 s_make, art, CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default);
         }
+
+        return work;
     }
 
     /// <summary>Whether an item can be drawn now, after waiting for its parts while the frame's allowance lasts.</summary>
     private bool IsReady(in Queued item, GpuProgram program, Material? light)
     {
-        if (!item.Mesh.IsMade)
+        if (!Patience.Awaits(Start(item.Mesh)))
         {
-            Start(item.Mesh);
-            if (!Patience.Awaits(_making[item.Mesh]))
-            {
-                return false;
-            }
+            return false;
         }
 
         foreach (var uniform in program.Uniforms)
@@ -197,7 +192,7 @@ internal sealed class ModelPainter
         return sprite switch
         {
             SvgSprite svg => Patience.Awaits(_orders[svg]),
-            Bitmap skin => Patience.Awaits(_making[skin]),
+            Bitmap skin => Patience.Awaits(Start(skin)),
             _ => true,
         };
     }

@@ -14,7 +14,7 @@ internal sealed class Photographer(ModelPainter models)
 
     public Task<Pixels> Order(ModelSprite sprite, int width, int height)
     {
-        var sitting = new Sitting([.. sprite.BuildModel().GetAllInChildren<Renderer>()], width, height);
+        var sitting = new Sitting(models, [.. sprite.BuildModel().GetAllInChildren<Renderer>()], width, height);
         _waiting.Enqueue(sitting);
         return sitting.Result.Task;
     }
@@ -70,13 +70,13 @@ internal sealed class Photographer(ModelPainter models)
         sitting.Result.SetResult(pixels.Resampled(SKAlphaType.Premul, sitting.Width, sitting.Height));
     }
 
-    private sealed record Sitting(List<Renderer> Renderers, int Width, int Height)
+    private sealed record Sitting(ModelPainter Models, List<Renderer> Renderers, int Width, int Height)
     {
         private Task? _ready;
 
         public TaskCompletionSource<Pixels> Result { get; } = new();
 
         public Task GetReady() =>
-            _ready ??= Task.WhenAll(Renderers.Select(renderer => ModelPainter.MakeAhead(renderer, Camera.UiView)));
+            _ready ??= Task.WhenAll(Renderers.Select(renderer => Models.MakeAhead(renderer, Camera.UiView)));
     }
 }
