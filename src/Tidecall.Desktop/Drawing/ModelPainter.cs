@@ -20,7 +20,9 @@ internal sealed class ModelPainter
     private readonly GpuCache<Sprite, GpuTexture> _textures;
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
     private readonly Dictionary<object, Task> _making = [];
+    private readonly Dictionary<Mesh, Task<OutlineBand>> _bands = [];
     private readonly List<Queued> _queue = [];
+    private readonly HashSet<int> _drawn = [];
 
     /// <param name="isMultisampled">Whether the window smooths edges by itself.</param>
     public ModelPainter(IContentSource content, bool isMultisampled)
@@ -88,14 +90,25 @@ internal sealed class ModelPainter
 
         if (light?.Shader is not null)
         {
-            _queue.Add(new Queued(s_skyDome, light, Matrix4x4.Identity, Pass.Sky, 0, 0));
+            _queue.Add(new Queued(s_skyDome, light, Matrix4x4.Identity, Pass.Sky, 0, _queue.Count));
         }
 
         _queue.Sort();
+        _drawn.Clear();
         var unsent = 0;
         foreach (var item in _queue)
         {
             if (item.Material.Shader is not { } shader || (mayDefer && !IsReady(item, Program(shader), light)))
+            {
+                continue;
+            }
+
+            // A fringe without its faces would show as a ghost of the model.
+            if (item.Part == MeshPart.Faces)
+            {
+                _drawn.Add(item.Index);
+            }
+            else if (mayDefer && !_drawn.Contains(item.FacesIndex))
             {
                 continue;
             }
@@ -161,10 +174,31 @@ internal sealed class ModelPainter
         return work;
     }
 
+    /// <summary>The band along a mesh's outline, which other threads make unless it is in video memory already.</summary>
+    private Task StartBand(Mesh edges)
+    {
+        if (_meshes.Contains(edges) && _meshes[edges].HasOutline)
+        {
+            return Task.CompletedTask;
+        }
+
+        if (!_bands.TryGetValue(edges, out var band))
+        {
+            _bands[edges] = band = Task.Run(() => OutlineBand.Of(edges));
+        }
+
+        return band;
+    }
+
+    private OutlineBand? TakeBand(Mesh edges) =>
+        _bands.Remove(edges, out var band) && band.IsCompletedSuccessfully ? band.Result : null;
+
     /// <summary>Whether an item can be drawn now, after waiting for its parts while the frame's allowance lasts.</summary>
     private bool IsReady(in Queued item, GpuProgram program, Material? light)
     {
-        if (!Patience.Awaits(Start(item.Mesh)))
+        // Faces wait for their fringe too, so that a model never shows with a stepped outline.
+        var (mesh, band) = (Start(item.Mesh), item.Edges is { } edges ? StartBand(edges) : Task.CompletedTask);
+        if (!Patience.Awaits(mesh) || !Patience.Awaits(band))
         {
             return false;
         }
@@ -213,13 +247,18 @@ internal sealed class ModelPainter
     {
         var (mesh, material) = (renderer.GetMesh(view), renderer.Material);
         var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
-        var blended = new Queued(mesh, material, renderer.Model, Pass.Blended, -distance, _queue.Count);
-        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
-        if (material.SmoothsEdges && fringe is { } lines)
+        var lines = material.SmoothsEdges ? fringe : null;
+
+        // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.
+        var edges = lines == MeshPart.Outline ? renderer.GetEdgeMesh(mesh) : mesh;
+        var blended = new Queued(mesh, material, renderer.Model, Pass.Blended, -distance, _queue.Count)
         {
-            // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.
-            var edges = lines == MeshPart.Outline ? renderer.GetEdgeMesh(mesh) : mesh;
-            _queue.Add(blended with { Mesh = edges, Part = lines, Index = _queue.Count });
+            Edges = lines == MeshPart.Outline ? edges : null,
+        };
+        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
+        if (lines is { } part)
+        {
+            _queue.Add(blended with { Mesh = edges, Part = part, Index = _queue.Count, FacesIndex = blended.Index });
         }
     }
 
@@ -249,7 +288,7 @@ internal sealed class ModelPainter
             }
         }
 
-        _meshes[item.Mesh].Draw(item.Part);
+        _meshes[item.Mesh].Draw(item.Part, item.Part == MeshPart.Outline ? TakeBand(item.Mesh) : null);
     }
 
     private static Sprite? SpriteOf(string uniform, Material material, Material? light) =>
@@ -279,6 +318,12 @@ internal sealed class ModelPainter
         Mesh Mesh, Material Material, Matrix4x4 Model, Pass Pass, float Depth, int Index) : IComparable<Queued>
     {
         public MeshPart Part { get; init; }
+
+        /// <summary>The mesh whose outline smooths the item's edges, if it is drawn with one.</summary>
+        public Mesh? Edges { get; init; }
+
+        /// <summary>Of a fringe, the index of the faces that it smooths.</summary>
+        public int FacesIndex { get; init; }
 
         public int CompareTo(Queued other) =>
             ((int)Pass, Material.Order, Depth, Index).CompareTo(

@@ -22,14 +22,15 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
     private static readonly int[] s_attributes = [3, 3, 2, 4, 4];
 
-    /// <summary>The two triangles of an edge's band, out of its four corners.</summary>
-    private static readonly int[] s_bandCorners = [0, 1, 3, 0, 3, 2];
-
     private readonly GpuGeometry<Vertex> _geometry = new(s_attributes);
     private GpuGeometry<Vertex>? _outline;
     private int _version = -1;
 
-    public void Draw(MeshPart part)
+    /// <summary>Whether the band along its outline is in video memory, so that drawing it needs no band.</summary>
+    public bool HasOutline => _outline is not null && _version == mesh.Version;
+
+    /// <param name="band">The band to draw as the outline, if it was made ahead; otherwise it is made now.</param>
+    public void Draw(MeshPart part, OutlineBand? band = null)
     {
         if (_version != mesh.Version)
         {
@@ -46,7 +47,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
 
         if (part == MeshPart.Outline)
         {
-            (_outline ??= UploadOutline()).Draw();
+            (_outline ??= UploadOutline(band)).Draw();
             return;
         }
 
@@ -64,37 +65,17 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     private static Vertex[] SpeltOut(MeshBuilder data) =>
         [.. data.Indices.ToArray().Select(index => data.Vertices[index])];
 
-    private GpuGeometry<Vertex> UploadOutline()
+    private GpuGeometry<Vertex> UploadOutline(OutlineBand? band)
     {
-        var edges = Outline.Of(mesh.Data);
-        var (corners, indices) = (new Vertex[edges.Length * 2], new ushort[edges.Length * 3]);
-        for (var edge = 0; edge < edges.Length / 2; edge++)
+        if (band is null || band.Version != mesh.Version)
         {
-            var (from, to, first) = (edges[2 * edge], edges[(2 * edge) + 1], 4 * edge);
-            corners[first] = Band(from, to, end: 1, side: 1);
-            corners[first + 1] = Band(from, to, end: 1, side: -1);
-            corners[first + 2] = Band(to, from, end: -1, side: 1);
-            corners[first + 3] = Band(to, from, end: -1, side: -1);
-            for (var i = 0; i < s_bandCorners.Length; i++)
-            {
-                indices[(6 * edge) + i] = (ushort)(first + s_bandCorners[i]);
-            }
+            band = OutlineBand.Of(mesh);
         }
 
         var outline = new GpuGeometry<Vertex>(s_attributes);
-        outline.Upload(corners, indices);
+        outline.Upload(band.Corners, band.Indices);
         return outline;
     }
-
-    /// <summary>A corner of an edge's band, which carries the edge's other end so that the shader can swim both.</summary>
-    /// <param name="end">1 at the edge's first end, -1 at its last, so that both ends push to the same side.</param>
-    /// <param name="side">Which way the shader pushes the corner, and how faint it is there.</param>
-    private static Vertex Band(Vertex at, Vertex other, float end, float side) =>
-        at with
-        {
-            Color = new Color(other.Position.X, other.Position.Y, other.Position.Z, end),
-            Extra = at.Extra with { W = side },
-        };
 
     private void Upload(MeshBuilder data)
     {
