@@ -56,9 +56,25 @@ internal sealed class BoxPainter
     {
         var size = (2 * disc.Radius) + Waist;
         var data = new uint[size * size];
-        for (var i = 0; i < data.Length; i++)
+        for (var row = 0; row < size / 2; row++)
         {
-            var fromCentre = Vector2.Abs(new Vector2(i % size, i / size) + new Vector2(0.5f - (size / 2f)));
+            Fill(disc, data, row);
+        }
+
+        return new Pixels(size, size, data);
+    }
+
+    /// <summary>
+    /// Works out a row of a quarter of the disc, and mirrors it into the other three: a large disc, as of a soft
+    /// shadow, would otherwise hold up the frame that first shows it.
+    /// </summary>
+    private static void Fill(Disc disc, uint[] data, int row)
+    {
+        var size = (2 * disc.Radius) + Waist;
+        var (top, bottom) = (row * size, (size - 1 - row) * size);
+        for (var column = 0; column < size / 2; column++)
+        {
+            var fromCentre = Vector2.Abs(new Vector2(column, row) + new Vector2(0.5f - (size / 2f)));
             var depth = disc.Radius - Vector2.Max(fromCentre - new Vector2(Waist / 2f), Vector2.Zero).Length();
             var coverage = disc switch
             {
@@ -67,10 +83,11 @@ internal sealed class BoxPainter
                 { Stroke: > 0 } => Maths.Clamp01(depth + 0.5f) - Maths.Clamp01(depth - disc.Stroke + 0.5f),
                 _ => Maths.Clamp01(depth + 0.5f),
             };
-            data[i] = new Color(coverage, coverage, coverage, coverage).Pack();
+            var texel = new Color(coverage, coverage, coverage, coverage).Pack();
+            var mirror = size - 1 - column;
+            (data[top + column], data[top + mirror]) = (texel, texel);
+            (data[bottom + column], data[bottom + mirror]) = (texel, texel);
         }
-
-        return new Pixels(size, size, data);
     }
 
     private void Paint(in BoxLayer layer, Rect frame, Color tint, ReadOnlySpan<BoxLayer> cover, in Brush brush)
