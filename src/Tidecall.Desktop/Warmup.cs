@@ -10,7 +10,7 @@ public static class Warmup
     private static readonly string[] s_firstAtlases = ["Title", "Ui", "RB_Icon", "Scenery"];
 
     /// <summary>A letter from each font that the page of languages shows.</summary>
-    private static readonly string[] s_scripts = ["A", "Я", "ก", "ह", "中"];
+    private static readonly string[] s_scripts = ["A", "Я", "ก", "ह", "中", "한"];
 
     /// <summary>Call it once a stage is running.</summary>
     public static void Start(Typesetter typesetter)

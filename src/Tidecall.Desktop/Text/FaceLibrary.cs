@@ -18,6 +18,7 @@ internal sealed class FaceLibrary
 
     private readonly Dictionary<string, Face> _byFamily = [];
     private readonly Dictionary<string, Face> _eastAsian = [];
+    private readonly HashSet<string> _missing = [];
     private readonly Dictionary<(int CodePoint, string Language), Face> _chosen = [];
 
     public Face For(int codePoint, string language)
@@ -64,10 +65,22 @@ internal sealed class FaceLibrary
         return face;
     }
 
-    private Face? Installed(string family) => _byFamily.GetValueOrDefault(family)
-        ?? (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
-            ? Wrap(typeface)
-            : null);
+    // Asking the system for a family takes long enough that one it lacks is asked for only once.
+    private Face? Installed(string family)
+    {
+        if (_byFamily.TryGetValue(family, out var face) || _missing.Contains(family))
+        {
+            return face;
+        }
+
+        if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family)
+        {
+            return Wrap(typeface);
+        }
+
+        _missing.Add(family);
+        return null;
+    }
 
     // The search by character may settle on a regular weight even where the family has a bold one.
     private Face Wrap(SKTypeface typeface)
