@@ -13,6 +13,7 @@ public sealed class FishModel
 
     private const float MiddleDetail = 0.7f;
     private const float DistantDetail = 0.5f;
+    private const float FarDetail = 0.35f;
 
     public FishModel(Species species)
     {
@@ -21,6 +22,7 @@ public sealed class FishModel
         Mesh = new Mesh(mesh => Loft(mesh, detail: 1));
         MiddleMesh = new Mesh(mesh => Loft(mesh, MiddleDetail));
         DistantMesh = new Mesh(mesh => Loft(mesh, DistantDetail));
+        FarMesh = new Mesh(mesh => Loft(mesh, FarDetail));
         Skin = new Bitmap(species.Name, SkinLayout.Width, SkinLayout.Height, () => SkinPainter.Paint(species));
     }
 
@@ -33,6 +35,9 @@ public sealed class FishModel
 
     /// <summary>About a third of the triangles, for a fish that is small on the screen.</summary>
     public Mesh DistantMesh { get; }
+
+    /// <summary>About a sixth of the triangles, for a fish that is tiny on the screen.</summary>
+    public Mesh FarMesh { get; }
 
     public Bitmap Skin { get; }
 

@@ -82,8 +82,9 @@ internal sealed record Tank(int Number, string Painting)
             .With(new MeshRenderer(s_floor, dappled));
     }
 
-    // It goes first, so that its pixels are being filled while the fish's triangles are prepared.
-    private Material WallPaint(Shader shader) => new(shader) { Texture = Picture(Painting), Order = -1 };
+    // It goes after the fish, so that no pixel they cover is painted twice. Nothing stands behind it to need its depth.
+    private Material WallPaint(Shader shader) =>
+        new(shader) { Texture = Picture(Painting), Order = 1, WritesDepth = false };
 
     private Material Lighting()
     {

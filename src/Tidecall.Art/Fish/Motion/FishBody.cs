@@ -27,6 +27,8 @@ public sealed class FishBody : MeshRenderer
 
     private const float DistantLength = 240;
 
+    private const float FarLength = 170;
+
     private const float LeastSize = 0.01f;
     private const float ShowEntrance = 0.35f;
 
@@ -80,12 +82,18 @@ public sealed class FishBody : MeshRenderer
         // The interface softens every edge of a model, not only its outline, and there the middle mesh would show.
         var length = _isFrozen ? float.MaxValue : LengthOnScreen(view);
         var middle = Node.Layer == Layer.Ui ? Mesh : _model.MiddleMesh;
-        return length > MiddleLength ? Mesh : length > DistantLength ? middle : _model.DistantMesh;
+        return length > MiddleLength ? Mesh
+            : length > DistantLength ? middle
+            : length > FarLength ? _model.DistantMesh
+            : _model.FarMesh;
     }
 
     /// <summary>A silhouette a step coarser than the faces is still smooth a pixel wide, and has fewer edges.</summary>
     public override Mesh GetEdgeMesh(Mesh faces) =>
-        _isFrozen ? faces : faces == Mesh ? _model.MiddleMesh : _model.DistantMesh;
+        _isFrozen ? faces
+        : faces == Mesh ? _model.MiddleMesh
+        : faces == _model.MiddleMesh ? _model.DistantMesh
+        : _model.FarMesh;
 
     /// <summary>Holds the fish in mid-stroke, banked by its node so that a picture can be framed round it.</summary>
     internal void Freeze()

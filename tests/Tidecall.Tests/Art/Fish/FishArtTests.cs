@@ -94,7 +94,7 @@ public sealed class FishArtTests : IDisposable
         var fish = Spawn("mahi_mahi", 1, Vector3.Zero);
         var (body, layer) = (fish.GetInChildren<FishBody>()!, fish.Layer);
         _stage.Step();
-        Mesh[] levels = [model.Mesh, model.MiddleMesh, model.DistantMesh];
+        Mesh[] levels = [model.Mesh, model.MiddleMesh, model.DistantMesh, model.FarMesh];
         var seen = new List<Mesh>();
         for (var distance = 1f; distance < 60; distance *= 1.1f)
         {
