@@ -32,8 +32,10 @@ internal static class Cutout
             .Set("uRipples", Ripples.Texture)
             .Set("uWaver", Waver / picture.Size.X);
         var mirroredShare = MathF.Min(1, TallestReflection / picture.Size.Y);
+        var sheet = new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1 };
         return new Node(name)
-            .With(new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1 })
+            .With(sheet)
+            .With(sheet.Core)
             .With(new Sheet(mirrored, OnItsFoot(picture)) { Rows = 2, Share = mirroredShare });
     }
 
@@ -50,10 +52,13 @@ internal static class Cutout
     public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0)
     {
         const float lift = 0.02f;
-        var mesh = new Mesh(builder => builder.Paint(Color.White.WithAlpha(opacity))
-            .Surface(3, 6, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length)));
         var material = Painted(s_floating, Picture(name), DrawOrder.Afloat).Set("uWag", wag);
-        return new Node(name).With(new MeshRenderer(mesh, material));
+        material.Color = Color.White.WithAlpha(opacity);
+        var sheet = new Sheet(material, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length))
+        {
+            Rows = 6,
+        };
+        return new Node(name).With(sheet);
     }
 
     /// <summary>Stands a node on the water, scaled so that a unit of its picture covers a unit of the screen.</summary>

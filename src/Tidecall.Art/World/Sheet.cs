@@ -1,8 +1,8 @@
 namespace Tidecall.Art.World;
 
 /// <summary>
-/// A picture on a mesh that is cut along the picture's skyline. Without a graphics card, blending the clear part of a
-/// plain rectangle would cost as much as the painted part.
+/// A picture on a mesh that is cut along the picture's skyline and footline. Without a graphics card, blending the
+/// clear part of a plain rectangle would cost as much as the painted part.
 /// </summary>
 /// <param name="place">Gives the position of a point of the picture, from (0, 0) at its top left to (1, 1).</param>
 internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : Renderer(material)
@@ -12,6 +12,7 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
 
     private readonly Mesh _mesh = new();
     private IReadOnlyList<float>? _cutAlong;
+    private SolidPart? _core;
 
     /// <summary>The share of the height that is drawn, from the foot. The vertex alpha falls to 0 there.</summary>
     public float Share { get; init; } = 1;
@@ -19,25 +20,44 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
     /// <summary>More than one lets a shader bend the sheet.</summary>
     public int Rows { get; init; } = 1;
 
+    /// <summary>
+    /// Draws the part of the picture that is opaque down to its foot without blending, among the opaque, which then
+    /// hides the sea and sky behind it before they are shaded. This sheet keeps only the rest.
+    /// </summary>
+    public Renderer Core => _core ??= new SolidPart(this);
+
     public override Mesh GetMesh(in Viewpoint view)
     {
-        var skyline = (Material.Texture as SvgSprite)?.Skyline ?? s_uncut;
+        var skyline = Skyline;
         if (skyline != _cutAlong)
         {
-            Cut(_mesh.Rewrite(), _cutAlong = skyline);
+            _cutAlong = skyline;
+            var feet = _core is null ? null : CoreOf(skyline);
+            Cut(_mesh.Rewrite(), skyline, feet ?? Matching((Material.Texture as SvgSprite)?.Footline, skyline));
         }
 
         return _mesh;
     }
 
-    private void Cut(MeshBuilder mesh, IReadOnlyList<float> skyline)
+    private IReadOnlyList<float> Skyline => (Material.Texture as SvgSprite)?.Skyline ?? s_uncut;
+
+    /// <summary>Only a picture whose core is known has one, and it is cut at the same points as its skyline.</summary>
+    private IReadOnlyList<float>? CoreOf(IReadOnlyList<float> skyline) =>
+        Matching((Material.Texture as SvgSprite)?.Core, skyline);
+
+    private static IReadOnlyList<float>? Matching(IReadOnlyList<float>? line, IReadOnlyList<float> skyline) =>
+        line?.Count == skyline.Count ? line : null;
+
+    /// <summary>Cuts the picture from the tops given down to the feet given, or to its foot.</summary>
+    private void Cut(MeshBuilder mesh, IReadOnlyList<float> tops, IReadOnlyList<float>? feet)
     {
-        for (var column = 0; column < skyline.Count; column++)
+        for (var column = 0; column < tops.Count; column++)
         {
-            var top = MathF.Max(skyline[column], 1 - Share);
+            var top = MathF.Max(tops[column], 1 - Share);
+            var foot = feet is null ? 1 : MathF.Max(feet[column], top);
             for (var row = 0; row <= Rows; row++)
             {
-                var uv = new Vector2(column / (skyline.Count - 1f), float.Lerp(top, 1, (float)row / Rows));
+                var uv = new Vector2(column / (tops.Count - 1f), float.Lerp(top, foot, (float)row / Rows));
                 var fade = Color.White.WithAlpha(1 - ((1 - uv.Y) / Share));
                 var index = mesh.Add(new Vertex(place(uv), default, uv, fade));
                 if (row > 0 && column > 0)
@@ -45,6 +65,28 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
                     mesh.Quad(index - Rows - 2, index - 1, index, index - Rows - 1);
                 }
             }
+        }
+    }
+
+    private sealed class SolidPart(Sheet sheet) : Renderer(sheet.Material.Solid())
+    {
+        private readonly Mesh _mesh = new();
+        private IReadOnlyList<float>? _cutAlong;
+
+        public override Mesh GetMesh(in Viewpoint view)
+        {
+            var core = sheet.CoreOf(sheet.Skyline);
+            if (core != _cutAlong)
+            {
+                var mesh = _mesh.Rewrite();
+                _cutAlong = core;
+                if (core is not null)
+                {
+                    sheet.Cut(mesh, core, feet: null);
+                }
+            }
+
+            return _mesh;
         }
     }
 }
