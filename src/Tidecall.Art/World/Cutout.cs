@@ -12,6 +12,9 @@ internal static class Cutout
     /// <summary>How far ripples push a reflection sideways, in the units of its picture.</summary>
     private const float Waver = 44;
 
+    /// <summary>The most of its waver that the ripples move a reflection by, in the reflection shader.</summary>
+    private const float Wandering = 0.625f;
+
     /// <summary>Ripples break up whatever is higher than this in a picture, so it is not drawn at all.</summary>
     private const float TallestReflection = 260;
 
@@ -32,11 +35,16 @@ internal static class Cutout
             .Set("uRipples", Ripples.Texture)
             .Set("uWaver", Waver / picture.Size.X);
         var mirroredShare = MathF.Min(1, TallestReflection / picture.Size.Y);
-        var sheet = new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1 };
+        var sheet = new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1, LeavesGaps = true };
         return new Node(name)
             .With(sheet)
             .With(sheet.Core)
-            .With(new Sheet(mirrored, OnItsFoot(picture)) { Rows = 2, Share = mirroredShare });
+            .With(new Sheet(mirrored, OnItsFoot(picture))
+            {
+                Rows = 2,
+                Share = mirroredShare,
+                Wander = Wandering * Waver / picture.Size.X,
+            });
     }
 
     /// <summary>A picture in the air.</summary>

@@ -21,6 +21,7 @@ internal sealed class SvgTexture
     private readonly float[] _skyline;
     private readonly float[] _footline;
     private readonly float[]? _core;
+    private readonly Vector2[]? _gaps;
     private readonly uint[] _levels;
     private readonly int _levelCount;
 
@@ -34,6 +35,7 @@ internal sealed class SvgTexture
         _skyline = Skyline(pixels, width, columns);
         _footline = Footline(pixels, width, columns);
         _core = isSmall ? null : Core(pixels, width, columns);
+        _gaps = isSmall ? null : Gaps(pixels, width, columns);
         Bleed(pixels, width);
         (_sprite, _straight) = (sprite, new Pixels(width, height, pixels));
         (_levels, _levelCount) = isSmall ? (GpuTexture.Levels(pixels, width, height, out var count), count) : (pixels, 1);
@@ -44,7 +46,7 @@ internal sealed class SvgTexture
 
     public GpuTexture Upload()
     {
-        (_sprite.Skyline, _sprite.Footline, _sprite.Core) = (_skyline, _footline, _core);
+        (_sprite.Skyline, _sprite.Footline, _sprite.Core, _sprite.Gaps) = (_skyline, _footline, _core, _gaps);
         return new GpuTexture(_straight.Width, _straight.Height, _levels, levels: _levelCount);
     }
 
@@ -84,6 +86,40 @@ internal sealed class SvgTexture
         return core;
     }
 
+    private static Vector2[] Gaps(ReadOnlySpan<uint> pixels, int width, int columns)
+    {
+        // Narrower gaps save less than the extra band of triangles costs.
+        const int narrowest = (2 * Margin) + 6;
+        var (height, gaps) = (pixels.Length / width, new Vector2[columns + 1]);
+        for (var point = 0; point <= columns; point++)
+        {
+            var (left, right) = Strips(width, columns, point);
+            var (run, widest, foot) = (0, 0, 0);
+            for (var row = 0; row < height; row++)
+            {
+                if (!pixels.Slice((row * width) + left, right - left).ContainsAnyExcept(0u))
+                {
+                    run++;
+                    continue;
+                }
+
+                // Only a band with paint above and below it is a gap: the skyline and footline see to the rest.
+                if (run > widest && row > run)
+                {
+                    (widest, foot) = (run, row);
+                }
+
+                run = 0;
+            }
+
+            gaps[point] = widest >= narrowest
+                ? new Vector2(foot - widest + Margin, foot - Margin) / height
+                : new Vector2(1, 0);
+        }
+
+        return gaps;
+    }
+
     /// <summary>
     /// How many rows from the top or the foot hold only pixels from least to most, in the columns on both sides of a
     /// point. A point answers for both, so the line from it to the next does too.
@@ -92,8 +128,7 @@ internal sealed class SvgTexture
         ReadOnlySpan<uint> pixels, int width, int columns, int point, bool fromFoot, uint least, uint most)
     {
         var height = pixels.Length / width;
-        var left = Math.Max(point - 1, 0) * width / columns;
-        var right = Math.Min(point + 1, columns) * width / columns;
+        var (left, right) = Strips(width, columns, point);
         var rows = 0;
         while (rows < height)
         {
@@ -108,6 +143,10 @@ internal sealed class SvgTexture
 
         return rows;
     }
+
+    /// <summary>The columns of pixels on both sides of a point, for which it answers.</summary>
+    private static (int Left, int Right) Strips(int width, int columns, int point) =>
+        (Math.Max(point - 1, 0) * width / columns, Math.Min(point + 1, columns) * width / columns);
 
     /// <summary>Gives clear pixels a painted neighbour's colour, or filtering would blend black into edges.</summary>
     private static void Bleed(Span<uint> pixels, int width)

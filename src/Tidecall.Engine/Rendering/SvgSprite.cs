@@ -27,6 +27,12 @@ public sealed partial class SvgSprite(string name, IContentSource content, strin
     /// </summary>
     public IReadOnlyList<float>? Core { get; set; }
 
+    /// <summary>
+    /// Points as the skyline's, each the top and foot of the tallest clear band with paint above and below it; the top
+    /// below the foot where there is none. None for small drawings, as for the core.
+    /// </summary>
+    public IReadOnlyList<Vector2>? Gaps { get; set; }
+
     public string ReadSource() => content.ReadText(File) ?? "";
 
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]

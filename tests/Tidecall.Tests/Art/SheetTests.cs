@@ -43,6 +43,49 @@ public sealed class SheetTests
         Assert.Equal([0.5f, 0.75f, 1], Heights(sheet, column: 0));
     }
 
+    [Fact]
+    public void Neighbouring_gaps_overlap_or_the_smaller_gives_way_to_a_band_of_no_height()
+    {
+        float[] tops = [0, 0, 0, 0, 0.3f];
+        float[] feet = [1, 1, 1, 1, 1];
+        Vector2[] clear = [new(0.2f, 0.6f), new(1, 0), new(0.3f, 0.5f), new(0.55f, 0.9f), new(0.1f, 0.8f)];
+
+        var gaps = Gaps.Fit(tops, feet, clear)!;
+
+        // The third does not meet the fourth and is the smaller, so it gives way to a band of no height inside the
+        // fourth's; the second has none, and goes inside the first's. The last is kept within its drawn part.
+        Assert.Equal(new(0.2f, 0.6f), gaps[0]);
+        Assert.Equal(new(0.4f), gaps[1]);
+        Assert.Equal(gaps[2].X, gaps[2].Y);
+        Assert.InRange(gaps[2].X, 0.55f, 0.9f);
+        Assert.Equal(new(0.55f, 0.9f), gaps[3]);
+        Assert.Equal(new(0.3f, 0.8f), gaps[4]);
+        for (var point = 1; point < gaps.Length; point++)
+        {
+            // Between two bands of no height nothing is left out, whatever their heights.
+            var (before, after) = (gaps[point - 1], gaps[point]);
+            var meet = MathF.Max(before.X, after.X) <= MathF.Min(before.Y, after.Y);
+            Assert.True(meet || (before.X == before.Y && after.X == after.Y));
+        }
+
+        Assert.Null(Gaps.Fit(tops, feet, [.. clear.Select(_ => new Vector2(1, 0))]));
+    }
+
+    [Fact]
+    public void A_sheet_leaves_out_the_gaps_of_its_picture_in_two_bands()
+    {
+        var picture = Picture();
+        var sheet = new Sheet(new Material(Shader.Unlit) { Texture = picture }, uv => new Vector3(uv, 0))
+        {
+            LeavesGaps = true,
+        };
+        (picture.Skyline, picture.Footline) = (s_skyline, s_footline);
+        picture.Gaps = [new(1, 0), new(0.4f, 0.6f), new(0.45f, 0.8f)];
+
+        Assert.Equal([0.1f, 0.4f, 0.6f, 0.9f], Heights(sheet, column: 0.5f));
+        Assert.Equal([0.3f, 0.45f, 0.8f, 1], Heights(sheet, column: 1));
+    }
+
     private static SvgSprite Picture() => new("test", new OneDrawing(), "test.svg");
 
     /// <summary>The heights of a mesh's points in one column of the picture, from the top.</summary>
