@@ -64,7 +64,7 @@ internal static class Gaps
 
     private static float Height(Vector2 gap) => gap.Y - gap.X;
 
-    /// <summary>Where a point without a band may put its band of no height: within its own part and its neighbours' bands.</summary>
+    /// <summary>Where a point without a band may put one of no height: in its part and its neighbours' bands.</summary>
     private static Vector2 Room(float top, float foot, Vector2[] gaps, bool[] has, int point)
     {
         var room = new Vector2(top, foot);

@@ -21,8 +21,8 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
     public int Rows { get; init; } = 1;
 
     /// <summary>
-    /// Whether the clear gaps within the picture are left out too. Where a shader bends the sheet much, the two sides of
-    /// a gap would bend apart.
+    /// Whether the clear gaps within the picture are left out too. Where a shader bends the sheet much, the two sides
+    /// of a gap would bend apart.
     /// </summary>
     public bool LeavesGaps { get; init; }
 
@@ -41,18 +41,20 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
         if (skyline != _cutAlong)
         {
             _cutAlong = skyline;
-            var feet = _core is null ? null : CoreOf(skyline);
-            Cut(_mesh.Rewrite(), skyline, feet ?? Matching((Material.Texture as SvgSprite)?.Footline, skyline), LeavesGaps);
+            var feet = (_core is null ? null : CoreOf(skyline)) ?? Matching(Picture?.Footline, skyline);
+            Cut(_mesh.Rewrite(), skyline, feet, LeavesGaps);
         }
 
         return _mesh;
     }
 
-    private IReadOnlyList<float> Skyline => (Material.Texture as SvgSprite)?.Skyline ?? s_uncut;
+    private SvgSprite? Picture => Material.Texture as SvgSprite;
+
+    private IReadOnlyList<float> Skyline => Picture?.Skyline ?? s_uncut;
 
     /// <summary>Only a picture whose core is known has one, and it is cut at the same points as its skyline.</summary>
     private IReadOnlyList<float>? CoreOf(IReadOnlyList<float> skyline) =>
-        Matching((Material.Texture as SvgSprite)?.Core, skyline);
+        Matching(Picture?.Core, skyline);
 
     private static IReadOnlyList<float>? Matching(IReadOnlyList<float>? line, IReadOnlyList<float> skyline) =>
         line?.Count == skyline.Count ? line : null;
@@ -81,7 +83,7 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
             foot[column] = MathF.Max(lowest, top[column]);
         }
 
-        var clear = reach == 0 && hasGaps && (Material.Texture as SvgSprite)?.Gaps is { } found && found.Count == count ? found : null;
+        var clear = reach == 0 && hasGaps && Picture?.Gaps is { } found && found.Count == count ? found : null;
         var gaps = clear is null ? null : Gaps.Fit(top, foot, clear);
         var bands = gaps is null ? 1 : 2;
         var stride = bands * (Rows + 1);

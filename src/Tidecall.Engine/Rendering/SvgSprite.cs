@@ -22,8 +22,8 @@ public sealed partial class SvgSprite(string name, IContentSource content, strin
     public IReadOnlyList<float>? Footline { get; set; }
 
     /// <summary>
-    /// Points as the skyline's, each where the part that is opaque all the way down to the foot begins; 1 where the foot
-    /// is not. None for drawings too small to be worth it, whose mipmaps blur their edges inwards.
+    /// Points as the skyline's, each where the part that is opaque all the way down to the foot begins; 1 where the
+    /// foot is not. None for drawings too small to be worth it, whose mipmaps blur their edges inwards.
     /// </summary>
     public IReadOnlyList<float>? Core { get; set; }
 
