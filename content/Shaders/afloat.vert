@@ -15,6 +15,6 @@ void main()
     world.xz += sin(uTime * vec2(0.8, 1.1) + world.zx * 1.7) * vec2(0.02, 0.04);
 
     vUv = aUv;
-    vColor = aColor * uColor;
+    vColor = uColor;
     gl_Position = uViewProjection * world;
 }

@@ -30,9 +30,10 @@ internal static class Bows
     {
         var picture = Cutout.Picture($"bow_{kind}");
         var topCentre = new Vector2(Stage.ScreenSize.X / 2, ScreenTop);
-        var hull = new Node("Hull").With(new Sheet(
+        var sheet = new Sheet(
             Cutout.Painted(s_shader, picture, DrawOrder.Boat),
-            uv => FishingCamera.Unproject(topCentre + (new Vector2(uv.X - 0.5f, uv.Y) * picture.Size), DeckHeight)));
+            uv => FishingCamera.Unproject(topCentre + (new Vector2(uv.X - 0.5f, uv.Y) * picture.Size), DeckHeight));
+        var hull = new Node("Hull").With(sheet).With(sheet.Core);
         return new Node(kind, hull.Looping(RockingPeriod, Heave, t => 1.1f * Motions.Wave(2 * t)));
 
         static Vector3 Heave(float t) => new(0.008f * Motions.Wave(t), 0.012f * Motions.Wave(3 * t), 0);

@@ -12,6 +12,9 @@ internal static class Cutout
     /// <summary>How far ripples push a reflection sideways, in the units of its picture.</summary>
     private const float Waver = 44;
 
+    /// <summary>The most of its waver that the ripples move a reflection by, in the reflection shader.</summary>
+    private const float Wandering = 0.625f;
+
     /// <summary>Ripples break up whatever is higher than this in a picture, so it is not drawn at all.</summary>
     private const float TallestReflection = 260;
 
@@ -32,9 +35,16 @@ internal static class Cutout
             .Set("uRipples", Ripples.Texture)
             .Set("uWaver", Waver / picture.Size.X);
         var mirroredShare = MathF.Min(1, TallestReflection / picture.Size.Y);
+        var sheet = new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1, LeavesGaps = true };
         return new Node(name)
-            .With(new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1 })
-            .With(new Sheet(mirrored, OnItsFoot(picture)) { Rows = 2, Share = mirroredShare });
+            .With(sheet)
+            .With(sheet.Core)
+            .With(new Sheet(mirrored, OnItsFoot(picture))
+            {
+                Rows = 2,
+                Share = mirroredShare,
+                Wander = Wandering * Waver / picture.Size.X,
+            });
     }
 
     /// <summary>A picture in the air.</summary>
@@ -50,10 +60,13 @@ internal static class Cutout
     public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0)
     {
         const float lift = 0.02f;
-        var mesh = new Mesh(builder => builder.Paint(Color.White.WithAlpha(opacity))
-            .Surface(3, 6, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length)));
         var material = Painted(s_floating, Picture(name), DrawOrder.Afloat).Set("uWag", wag);
-        return new Node(name).With(new MeshRenderer(mesh, material));
+        material.Color = Color.White.WithAlpha(opacity);
+        var sheet = new Sheet(material, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length))
+        {
+            Rows = 6,
+        };
+        return new Node(name).With(sheet);
     }
 
     /// <summary>Stands a node on the water, scaled so that a unit of its picture covers a unit of the screen.</summary>

@@ -30,6 +30,9 @@ public sealed class Material(Shader? shader)
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Sprite> _textures = [];
 
+    private Material(Shader? shader, Dictionary<string, Vector4> values, Dictionary<string, Sprite> textures)
+        : this(shader) => (_values, _textures) = (values, textures);
+
     /// <summary>The light for models in the interface, and whatever a sky leaves unset.</summary>
     public static Material Studio { get; } = new Material(null)
         .Set("uSunDirection", Vector3.Normalize(new Vector3(-0.35f, 0.7f, -0.62f)))
@@ -101,6 +104,18 @@ public sealed class Material(Shader? shader)
     /// <summary>Shifts the texture, in texture widths, and leaves its tiling alone.</summary>
     public Material SetTextureOffset(Vector2 offset, string uniform = UvTransformUniform) =>
         Set(uniform, _values.GetValueOrDefault(uniform) with { Z = offset.X, W = offset.Y });
+
+    /// <summary>
+    /// Shades like this material, with the same uniforms and textures as they change, but draws without blending among
+    /// the opaque: for the part of a picture that is opaque throughout.
+    /// </summary>
+    public Material Solid() => new(Shader, _values, _textures)
+    {
+        TwoSided = TwoSided,
+        InsideOut = InsideOut,
+        TestsDepth = TestsDepth,
+        Order = Order,
+    };
 
     public bool TryGet(string uniform, out Vector4 value) => _values.TryGetValue(uniform, out value);
 

@@ -18,6 +18,21 @@ public sealed partial class SvgSprite(string name, IContentSource content, strin
     /// </summary>
     public IReadOnlyList<float>? Skyline { get; set; }
 
+    /// <summary>Points as the skyline's, below whose line nothing is painted.</summary>
+    public IReadOnlyList<float>? Footline { get; set; }
+
+    /// <summary>
+    /// Points as the skyline's, each where the part that is opaque all the way down to the foot begins; 1 where the
+    /// foot is not. None for drawings too small to be worth it, whose mipmaps blur their edges inwards.
+    /// </summary>
+    public IReadOnlyList<float>? Core { get; set; }
+
+    /// <summary>
+    /// Points as the skyline's, each the top and foot of the tallest clear band with paint above and below it; the top
+    /// below the foot where there is none. None for small drawings, as for the core.
+    /// </summary>
+    public IReadOnlyList<Vector2>? Gaps { get; set; }
+
     public string ReadSource() => content.ReadText(File) ?? "";
 
     [GeneratedRegex("""viewBox=["']\S+ \S+ ([\d.]+) ([\d.]+)""")]
