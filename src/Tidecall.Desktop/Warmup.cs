@@ -12,6 +12,33 @@ public static class Warmup
     /// <summary>A letter from each font that the page of languages shows.</summary>
     private static readonly string[] s_scripts = ["A", "Я", "ก", "ह", "中", "한"];
 
+    /// <summary>Every pair of shader files that the game draws with, the interface's and the title's first.</summary>
+    internal static readonly Shader[] Shaders =
+    [
+        new("interface", "interface_filtered"),
+        new("interface", "interface_exact"),
+        new("interface", "interface_plain"),
+        new("sky", "sky"),
+        new("sea", "sea"),
+        new("cloud", "cloud"),
+        new("stars", "unlit"),
+        new("aurora", "aurora"),
+        new("cutout", "unlit"),
+        new("reflection", "reflection"),
+        new("afloat", "unlit"),
+        new("bow", "bow"),
+        Shader.Unlit,
+        Shader.Lit,
+        new("mesh", "line"),
+        new("rod", "lit"),
+        new("rod", "outline"),
+        new("fish", "fish"),
+        new("fish", "fish_special"),
+        new("tank", "tank_water"),
+        new("tank", "tank_dappled"),
+        new("tank_prop", "tank_prop"),
+    ];
+
     /// <summary>Call it once a stage is running.</summary>
     public static void Start(Typesetter typesetter)
     {

@@ -16,6 +16,7 @@ internal sealed class ModelPainter
     private readonly bool _isMultisampled;
     private readonly Dictionary<SvgSprite, Task<SvgTexture>> _orders = [];
     private readonly Dictionary<Shader, GpuProgram> _programs = [];
+    private readonly Queue<Shader> _toCompile = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Sprite, GpuTexture> _textures;
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
@@ -55,6 +56,15 @@ internal sealed class ModelPainter
         }
 
         return program;
+    }
+
+    /// <summary>Compiles these shaders over the coming frames, one a frame, before a page's first frame needs them.</summary>
+    public void CompileAhead(IEnumerable<Shader> shaders)
+    {
+        foreach (var shader in shaders)
+        {
+            _toCompile.Enqueue(shader);
+        }
     }
 
     /// <summary>Has other threads make a renderer's mesh, and its skin if that is painted by code.</summary>
@@ -131,6 +141,11 @@ internal sealed class ModelPainter
 
     public void EndFrame()
     {
+        if (_toCompile.TryDequeue(out var shader))
+        {
+            _ = Program(shader);
+        }
+
         _meshes.EndFrame();
         _textures.EndFrame();
         foreach (var (art, work) in _making)
