@@ -12,11 +12,15 @@ internal sealed class ModelPainter
 
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
+    /// <summary>A triangle with no area, which sets a draw up in full and fills no pixel.</summary>
+    private static readonly Mesh s_speck = new(mesh =>
+        mesh.Triangle(mesh.Add(Vector3.Zero), mesh.Add(Vector3.Zero), mesh.Add(Vector3.Zero)));
+
     private readonly IContentSource _content;
     private readonly bool _isMultisampled;
     private readonly Dictionary<SvgSprite, Task<SvgTexture>> _orders = [];
     private readonly Dictionary<Shader, GpuProgram> _programs = [];
-    private readonly Queue<Shader> _toCompile = [];
+    private readonly Queue<Material> _rehearsals = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Sprite, GpuTexture> _textures;
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
@@ -58,12 +62,16 @@ internal sealed class ModelPainter
         return program;
     }
 
-    /// <summary>Compiles these shaders over the coming frames, one a frame, before a page's first frame needs them.</summary>
-    public void CompileAhead(IEnumerable<Shader> shaders)
+    /// <summary>
+    /// Draws nothing with each of these materials over the coming frames, one a frame: the driver compiles a shader,
+    /// and again for each way of blending it, when it is first drawn with, which would otherwise hold a page's first
+    /// frame up.
+    /// </summary>
+    public void Rehearse(IEnumerable<Material> materials)
     {
-        foreach (var shader in shaders)
+        foreach (var material in materials)
         {
-            _toCompile.Enqueue(shader);
+            _rehearsals.Enqueue(material);
         }
     }
 
@@ -141,9 +149,10 @@ internal sealed class ModelPainter
 
     public void EndFrame()
     {
-        if (_toCompile.TryDequeue(out var shader))
+        if (_rehearsals.TryDequeue(out var material) && material.Shader is { } shader)
         {
-            _ = Program(shader);
+            var pass = material.Blend == Blend.Opaque ? Pass.Opaque : Pass.Blended;
+            Draw(new Queued(s_speck, material, Matrix4x4.Identity, pass, 0, 0), Program(shader), Camera.UiView, null);
         }
 
         _meshes.EndFrame();
