@@ -13,7 +13,7 @@ public static class Warmup
     private static readonly string[] s_scripts = ["A", "Я", "ก", "ह", "中", "한"];
 
     /// <summary>The shaders that the game draws with, each blended as it is drawn, the title's first.</summary>
-    internal static readonly Material[] Materials =
+    public static readonly Material[] Materials =
     [
         Drawn("sky", "sky", Blend.Opaque),
         Drawn("sea", "sea", Blend.Opaque),
