@@ -12,10 +12,15 @@ internal sealed class ModelPainter
 
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
 
+    /// <summary>A triangle with no area, which sets a draw up in full and fills no pixel.</summary>
+    private static readonly Mesh s_speck = new(mesh =>
+        mesh.Triangle(mesh.Add(Vector3.Zero), mesh.Add(Vector3.Zero), mesh.Add(Vector3.Zero)));
+
     private readonly IContentSource _content;
     private readonly bool _isMultisampled;
     private readonly Dictionary<SvgSprite, Task<SvgTexture>> _orders = [];
     private readonly Dictionary<Shader, GpuProgram> _programs = [];
+    private readonly Queue<Material> _rehearsals = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Sprite, GpuTexture> _textures;
     private readonly GpuTexture _white = new(1, 1, [uint.MaxValue]);
@@ -55,6 +60,19 @@ internal sealed class ModelPainter
         }
 
         return program;
+    }
+
+    /// <summary>
+    /// Draws nothing with each of these materials over the coming frames, one a frame: the driver compiles a shader,
+    /// and again for each way of blending it, when it is first drawn with, which would otherwise hold a page's first
+    /// frame up.
+    /// </summary>
+    public void Rehearse(IEnumerable<Material> materials)
+    {
+        foreach (var material in materials)
+        {
+            _rehearsals.Enqueue(material);
+        }
     }
 
     /// <summary>Has other threads make a renderer's mesh, and its skin if that is painted by code.</summary>
@@ -131,6 +149,12 @@ internal sealed class ModelPainter
 
     public void EndFrame()
     {
+        if (_rehearsals.TryDequeue(out var material) && material.Shader is { } shader)
+        {
+            var pass = material.Blend == Blend.Opaque ? Pass.Opaque : Pass.Blended;
+            Draw(new Queued(s_speck, material, Matrix4x4.Identity, pass, 0, 0), Program(shader), Camera.UiView, null);
+        }
+
         _meshes.EndFrame();
         _textures.EndFrame();
         foreach (var (art, work) in _making)

@@ -25,6 +25,7 @@ internal sealed class StagePainter
     public StagePainter(IContentSource content, Typesetter typesetter, bool isMultisampled)
     {
         _models = new ModelPainter(content, isMultisampled);
+        _models.Rehearse(Warmup.Materials);
         _batch = new Batch(_models.Program);
         _boxes = new BoxPainter(_batch, _atlas);
         _sprites = new SpriteCache(_atlas, _models);
