@@ -11,6 +11,8 @@ internal sealed class Photographer(ModelPainter models)
     private const float Margin = 1.06f;
 
     private readonly Queue<Sitting> _waiting = [];
+    private readonly List<Task> _developing = [];
+    private Exposure? _exposed;
 
     public Task<Pixels> Order(ModelSprite sprite, int width, int height)
     {
@@ -19,26 +21,48 @@ internal sealed class Photographer(ModelPainter models)
         return sitting.Result.Task;
     }
 
-    /// <summary>Takes the next picture if its model is ready. Call it between frames.</summary>
+    /// <summary>
+    /// Reads the last picture back once the renderer has drawn it, and takes the next if its model is ready: reading
+    /// it at once would hold the frame until all its drawing is done. Call it before a frame's drawing.
+    /// </summary>
     public void TakeNext()
     {
+        _developing.RemoveAll(work => work.IsCompleted);
+        if (_exposed is { } exposed && SystemGl.HasPassed(exposed.Fence))
+        {
+            _exposed = null;
+            var negative = exposed.Read();
+            _developing.Add(Task.Run(() => exposed.Sitting.Develop(negative)));
+        }
+
         foreach (var sitting in _waiting)
         {
             sitting.GetReady();
         }
 
-        if (_waiting.TryPeek(out var next) && next.GetReady().IsCompleted)
+        if (_exposed is null && _waiting.TryPeek(out var next) && next.GetReady().IsCompleted)
         {
-            Take(_waiting.Dequeue());
+            _exposed = Expose(_waiting.Dequeue());
         }
     }
 
+    /// <summary>Takes every picture that has been ordered and waits until all are done.</summary>
     public void TakeAll()
     {
+        if (_exposed is { } exposed)
+        {
+            _exposed = null;
+            exposed.Sitting.Develop(exposed.Read());
+        }
+
         while (_waiting.Count > 0)
         {
-            Take(_waiting.Dequeue());
+            var exposure = Expose(_waiting.Dequeue());
+            exposure.Sitting.Develop(exposure.Read());
         }
+
+        Task.WaitAll(_developing);
+        _developing.Clear();
     }
 
     private static Viewpoint Framing(List<Renderer> renderers, float aspect)
@@ -51,7 +75,7 @@ internal sealed class Photographer(ModelPainter models)
         return Camera.Flat((min + max) / 2, new Vector2(aspect, 1) * halfHeight, half.Length() * 10);
     }
 
-    private unsafe void Take(Sitting sitting)
+    private Exposure Expose(Sitting sitting)
     {
         var (width, height) = (sitting.Width * Supersampling, sitting.Height * Supersampling);
         var target = Rl.Raylib.LoadRenderTexture(width, height);
@@ -61,13 +85,22 @@ internal sealed class Photographer(ModelPainter models)
         Gl.Clear(Color.Clear);
         models.Draw(sitting.Renderers, Framing(sitting.Renderers, (float)width / height), light: null, fringe: null, mayDefer: false);
         Rl.Rlgl.DisableFramebuffer();
+        return new Exposure(sitting, target, SystemGl.Fence());
+    }
 
-        var image = Rl.Raylib.LoadImageFromTexture(target.Texture);
-        Rl.Raylib.ImageFlipVertical(ref image);
-        var pixels = new Pixels(width, height, new ReadOnlySpan<uint>(image.Data, width * height).ToArray());
-        Rl.Raylib.UnloadImage(image);
-        Rl.Raylib.UnloadRenderTexture(target);
-        sitting.Result.SetResult(pixels.Resampled(SKAlphaType.Premul, sitting.Width, sitting.Height));
+    /// <summary>A picture drawn into a texture, which the renderer may still be working on.</summary>
+    private sealed record Exposure(Sitting Sitting, Rl.RenderTexture2D Target, nint Fence)
+    {
+        /// <summary>The texture's pixels, bottom row first.</summary>
+        public unsafe uint[] Read()
+        {
+            var image = Rl.Raylib.LoadImageFromTexture(Target.Texture);
+            var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).ToArray();
+            Rl.Raylib.UnloadImage(image);
+            Rl.Raylib.UnloadRenderTexture(Target);
+            SystemGl.Delete(Fence);
+            return pixels;
+        }
     }
 
     private sealed record Sitting(ModelPainter Models, List<Renderer> Renderers, int Width, int Height)
@@ -78,5 +111,26 @@ internal sealed class Photographer(ModelPainter models)
 
         public Task GetReady() =>
             _ready ??= Task.WhenAll(Renderers.Select(renderer => Models.MakeAhead(renderer, Camera.UiView)));
+
+        /// <summary>Turns the texture's pixels upright and brings them down to the size that was ordered.</summary>
+        public void Develop(uint[] negative)
+        {
+            var (width, height) = (Width * Supersampling, Height * Supersampling);
+            var upright = new uint[negative.Length];
+            for (var row = 0; row < height; row++)
+            {
+                negative.AsSpan(row * width, width).CopyTo(upright.AsSpan((height - 1 - row) * width, width));
+            }
+
+            try
+            {
+                Result.SetResult(new Pixels(width, height, upright).Resampled(SKAlphaType.Premul, Width, Height));
+            }
+            catch (Exception failure)
+            {
+                Result.SetException(failure);
+                throw;
+            }
+        }
     }
 }

@@ -51,7 +51,13 @@ internal sealed class SpriteCache
     public void CloseOrders(bool isLive)
     {
         _isLive = isLive;
-        if (!isLive)
+
+        // Before the frame's own drawing, so that the renderer's threads draw a picture while this one prepares.
+        if (isLive)
+        {
+            _photographer.TakeNext();
+        }
+        else
         {
             _photographer.TakeAll();
         }
@@ -93,7 +99,6 @@ internal sealed class SpriteCache
 
     public void EndFrame()
     {
-        _photographer.TakeNext();
         _frame++;
         _large.EndFrame();
     }

@@ -2,11 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Tidecall.Desktop.Gpu;
 
-/// <summary>A call that raylib lacks. It only helps software rendering, and does nothing off Linux.</summary>
+/// <summary>Calls that raylib lacks. Off Linux they do nothing, and every fence counts as passed.</summary>
 internal static unsafe class SystemGl
 {
+    private const uint GpuCommandsComplete = 0x9117;
+    private const uint FlushCommands = 0x1;
+    private const uint AlreadySignaled = 0x911A;
+    private const uint ConditionSatisfied = 0x911C;
+
     private static readonly nint s_library = NativeLibrary.TryLoad("libGL.so.1", out var library) ? library : 0;
     private static readonly nint s_flush = Find("glFlush");
+    private static readonly nint s_fenceSync = Find("glFenceSync");
+    private static readonly nint s_clientWaitSync = Find("glClientWaitSync");
+    private static readonly nint s_deleteSync = Find("glDeleteSync");
 
     /// <summary>Sets the renderer's threads to work on what has been drawn, while the rest is being prepared.</summary>
     public static void Flush()
@@ -14,6 +22,24 @@ internal static unsafe class SystemGl
         if (s_flush != 0)
         {
             ((delegate* unmanaged<void>)s_flush)();
+        }
+    }
+
+    /// <summary>Marks what has been drawn so far, so that one can tell when the renderer is through with it.</summary>
+    public static nint Fence() =>
+        s_fenceSync == 0 ? 0 : ((delegate* unmanaged<uint, uint, nint>)s_fenceSync)(GpuCommandsComplete, 0);
+
+    /// <summary>Whether everything drawn before the fence is done, without waiting for it.</summary>
+    public static bool HasPassed(nint fence) =>
+        fence == 0 || s_clientWaitSync == 0
+        || ((delegate* unmanaged<nint, uint, ulong, uint>)s_clientWaitSync)(fence, FlushCommands, 0)
+            is AlreadySignaled or ConditionSatisfied;
+
+    public static void Delete(nint fence)
+    {
+        if (fence != 0 && s_deleteSync != 0)
+        {
+            ((delegate* unmanaged<nint, void>)s_deleteSync)(fence);
         }
     }
 
