@@ -43,5 +43,6 @@ internal static unsafe class SystemGl
         }
     }
 
-    private static nint Find(string name) => s_library == 0 ? 0 : NativeLibrary.GetExport(s_library, name);
+    private static nint Find(string name) =>
+        s_library != 0 && NativeLibrary.TryGetExport(s_library, name, out var address) ? address : 0;
 }
