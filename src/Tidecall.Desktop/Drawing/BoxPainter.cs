@@ -8,6 +8,9 @@ internal sealed class BoxPainter
 
     private const int LargestRadius = 256;
 
+    /// <summary>In texels beyond a ring's stroke: its softened inner edge, and the reach of filtering.</summary>
+    private const float RingRim = 2;
+
     private readonly Batch _batch;
     private readonly Atlas _atlas;
     private readonly Dictionary<Disc, Region> _discs = [];
@@ -38,18 +41,66 @@ internal sealed class BoxPainter
     /// <summary>Most of a panel's lower layers lie under its face; leaving that part out saves filling it.</summary>
     private static bool IsHidden(Rect cell, Rect frame, ReadOnlySpan<BoxLayer> cover)
     {
-        const float cornerBite = 0.3f;
         foreach (var layer in cover)
         {
-            if (layer is { Top.A: 1, Bottom.A: 1, Stroke: 0, IsSoft: false }
-                && RectOf(layer, frame).Inset(layer.Radius * cornerBite) is var solid
-                && solid.Contains(cell.Min) && solid.Contains(cell.Max))
+            if (SolidOf(layer, frame) is { } solid && solid.Contains(cell.Min) && solid.Contains(cell.Max))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>The part of a layer that hides what lies below it, if it hides anything.</summary>
+    private static Rect? SolidOf(in BoxLayer layer, Rect frame)
+    {
+        const float cornerBite = 0.3f;
+        return layer is { Top.A: 1, Bottom.A: 1, Stroke: 0, IsSoft: false }
+            ? RectOf(layer, frame).Inset(layer.Radius * cornerBite)
+            : null;
+    }
+
+    /// <summary>
+    /// The share of a straight slice, across it from its first side, that can show: a ring is clear inside its
+    /// stroke, and an opaque layer above may hide the inner part of the slice.
+    /// </summary>
+    /// <param name="across">The axis across the slice.</param>
+    /// <param name="ring">The share from the outer side that a ring's stroke and its soft inner rim take.</param>
+    private static (float From, float To) Showing(
+        Rect cell, Vector2 across, bool isOuterFirst, float ring, Rect frame, ReadOnlySpan<BoxLayer> cover, float pixel)
+    {
+        var along = Vector2.One - across;
+        var (from, to) = isOuterFirst ? (0f, ring) : (1 - ring, 1f);
+        var (start, size) = (Vector2.Dot(cell.Min, across), Vector2.Dot(cell.Size, across));
+        foreach (var layer in cover)
+        {
+            // A pixel short of the solid part, so that no softened edge of it is left uncovered.
+            if (SolidOf(layer, frame) is not { } solid || solid.Size.X <= 2 * pixel || solid.Size.Y <= 2 * pixel)
+            {
+                continue;
+            }
+
+            solid = solid.Inset(pixel);
+            if (Vector2.Dot(solid.Min, along) > Vector2.Dot(cell.Min, along)
+                || Vector2.Dot(solid.Max, along) < Vector2.Dot(cell.Max, along))
+            {
+                continue;
+            }
+
+            var (hiddenFrom, hiddenTo) =
+                ((Vector2.Dot(solid.Min, across) - start) / size, (Vector2.Dot(solid.Max, across) - start) / size);
+            if (hiddenFrom <= from)
+            {
+                from = Math.Max(from, hiddenTo);
+            }
+            else if (hiddenTo >= to)
+            {
+                to = Math.Min(to, hiddenFrom);
+            }
+        }
+
+        return (from, to);
     }
 
     private static Pixels Draw(Disc disc)
@@ -110,19 +161,41 @@ internal sealed class BoxPainter
         ReadOnlySpan<float> ys = [rect.Min.Y, rect.Min.Y + corner, rect.Max.Y - corner, rect.Max.Y];
         ReadOnlySpan<float> starts = [0, 0.5f, 1 - edge];
         ReadOnlySpan<float> spans = [edge, 0, edge];
+        var ring = layer is { Stroke: > 0, IsSoft: false } && texels > 0
+            ? Math.Min((layer.Stroke * brush.Detail) + RingRim, texels) / texels
+            : 1;
         for (var row = 0; row < 3; row++)
         {
-            var top = Color.Lerp(layer.Bottom, layer.Top, (ys[row + 1] - rect.Min.Y) / rect.Size.Y) * tint;
-            var bottom = Color.Lerp(layer.Bottom, layer.Top, (ys[row] - rect.Min.Y) / rect.Size.Y) * tint;
             for (var column = 0; column < 3; column++)
             {
                 var cell = Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
+                var part = new Rect(new(starts[column], starts[row]), new(spans[column], spans[row]));
                 var isMiddle = row == 1 && column == 1;
-                if (!isMiddle || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
+                if (isMiddle && (layer.Stroke > 0 || IsHidden(cell, frame, cover)))
                 {
-                    var part = new Rect(new(starts[column], starts[row]), new(spans[column], spans[row]));
-                    _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
+                    continue;
                 }
+
+                if (row == 1 != (column == 1))
+                {
+                    // A straight slice: only the part of it that can show is filled.
+                    var across = row == 1 ? Vector2.UnitX : Vector2.UnitY;
+                    var isOuterFirst = (row == 1 ? column : row) == 0;
+                    var (from, to) = Showing(cell, across, isOuterFirst, ring, frame, cover, 1 / brush.Detail);
+                    if (to <= from)
+                    {
+                        continue;
+                    }
+
+                    var along = Vector2.One - across;
+                    (cell, part) = (
+                        new Rect(cell.Min + (cell.Size * across * from), cell.Size * (along + (across * (to - from)))),
+                        new Rect(part.Min + (part.Size * across * from), part.Size * (along + (across * (to - from)))));
+                }
+
+                var top = Color.Lerp(layer.Bottom, layer.Top, (cell.Max.Y - rect.Min.Y) / rect.Size.Y) * tint;
+                var bottom = Color.Lerp(layer.Bottom, layer.Top, (cell.Min.Y - rect.Min.Y) / rect.Size.Y) * tint;
+                _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
             }
         }
     }

@@ -1,0 +1,26 @@
+namespace Tidecall.Tests.Engine.Rendering;
+
+public sealed class BillboardTests
+{
+    [Fact]
+    public void A_billboard_keeps_its_card_while_the_view_holds_and_turns_it_with_the_view()
+    {
+        var billboard = new Billboard(null, new Vector2(2, 4));
+        _ = new Node("marker").With(billboard);
+        var ahead = new Viewpoint(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Matrix4x4.Identity);
+        var turned = ahead with { Right = -Vector3.UnitZ };
+
+        var mesh = billboard.GetMesh(ahead);
+        var version = mesh.Version;
+        Assert.Equal(version, billboard.GetMesh(ahead with { Position = Vector3.One }).Version);
+
+        var corners = billboard.GetMesh(turned).Data.Vertices;
+        Assert.NotEqual(version, mesh.Version);
+        foreach (var corner in corners)
+        {
+            Assert.Equal(0, corner.Position.X, 4);
+            Assert.Equal(1, MathF.Abs(corner.Position.Z), 4);
+            Assert.Equal(2, MathF.Abs(corner.Position.Y), 4);
+        }
+    }
+}
