@@ -8,6 +8,12 @@ internal sealed class BoxPainter
 
     private const int LargestRadius = 256;
 
+    /// <summary>In texels: the edge's own smoothing, and the reach of filtering.</summary>
+    private const float ClearMargin = 2;
+
+    /// <summary>In texels: a narrower clear part saves less than the extra quad costs.</summary>
+    private const float LeastClear = 16;
+
     private readonly Batch _batch;
     private readonly Atlas _atlas;
     private readonly Dictionary<Disc, Region> _discs = [];
@@ -108,6 +114,9 @@ internal sealed class BoxPainter
         var edge = texels / region.Size.X;
         ReadOnlySpan<float> xs = [rect.Min.X, rect.Min.X + corner, rect.Max.X - corner, rect.Max.X];
         ReadOnlySpan<float> ys = [rect.Min.Y, rect.Min.Y + corner, rect.Max.Y - corner, rect.Max.Y];
+        var isRing = layer is { Stroke: > 0, IsSoft: false };
+        var sideClear = isRing ? ClearShare(texels, layer.Stroke * brush.Detail, reach: 1) : 0;
+        var cornerClear = isRing ? ClearShare(texels, layer.Stroke * brush.Detail, reach: 1 / MathF.Sqrt(2)) : 0;
         ReadOnlySpan<float> starts = [0, 0.5f, 1 - edge];
         ReadOnlySpan<float> spans = [edge, 0, edge];
         for (var row = 0; row < 3; row++)
@@ -118,12 +127,65 @@ internal sealed class BoxPainter
             {
                 var cell = Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
                 var isMiddle = row == 1 && column == 1;
-                if (!isMiddle || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
+                var part = new Rect(new(starts[column], starts[row]), new(spans[column], spans[row]));
+                var clear = row == 1 || column == 1 ? sideClear : cornerClear;
+                if (clear > 0 && !isMiddle)
                 {
-                    var part = new Rect(new(starts[column], starts[row]), new(spans[column], spans[row]));
+                    PaintRim(brush, cell, region, part, (top, bottom), new(column / 2f, row / 2f), clear);
+                }
+                else if (!isMiddle || (layer.Stroke == 0 && !IsHidden(cell, frame, cover)))
+                {
                     _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// The share of a ring's corner or side, across from its inner edge, that is clear for certain, even filtered;
+    /// none when leaving it out would save less than the extra quad costs.
+    /// </summary>
+    /// <param name="reach">How far the clear part reaches into the cell: a side's runs straight across, a corner's
+    /// is a square that fits inside the ring's inner curve.</param>
+    private static float ClearShare(int texels, float stroke, float reach)
+    {
+        var clear = (texels - stroke - ClearMargin) * reach;
+        return clear >= LeastClear ? clear / texels : 0;
+    }
+
+    /// <summary>Draws the painted part of a ring's corner or side: a corner as two quads round its clear square.</summary>
+    /// <param name="outward">For each axis, where the ring's outer edge lies in the cell: 0 at its minimum, 1 at its
+    /// maximum, a half along a side.</param>
+    private void PaintRim(
+        in Brush brush, Rect cell, in Region region, Rect part, (Color Top, Color Bottom) colors, Vector2 outward,
+        float clear)
+    {
+        // Fractions of the cell. A side keeps the strip along its outer edge; a corner keeps that strip, then the
+        // rest of the strip beside the clear square.
+        var kept = 1 - clear;
+        Span<Rect> pieces = stackalloc Rect[2];
+        var count = 0;
+        if (outward.X == 0.5f)
+        {
+            pieces[count++] = new Rect(new Vector2(0, outward.Y * clear), new Vector2(1, kept));
+        }
+        else if (outward.Y == 0.5f)
+        {
+            pieces[count++] = new Rect(new Vector2(outward.X * clear, 0), new Vector2(kept, 1));
+        }
+        else
+        {
+            pieces[count++] = new Rect(new Vector2(0, outward.Y * clear), new Vector2(1, kept));
+            pieces[count++] = new Rect(new Vector2(outward.X * clear, (1 - outward.Y) * kept), new Vector2(kept, clear));
+        }
+
+        foreach (var piece in pieces[..count])
+        {
+            var place = new Rect(cell.Min + (cell.Size * piece.Min), cell.Size * piece.Size);
+            var texels = new Rect(part.Min + (part.Size * piece.Min), part.Size * piece.Size);
+            var top = Color.Lerp(colors.Bottom, colors.Top, piece.Max.Y);
+            var bottom = Color.Lerp(colors.Bottom, colors.Top, piece.Min.Y);
+            _batch.Quad(brush, place, region, texels, top, bottom);
         }
     }
 
