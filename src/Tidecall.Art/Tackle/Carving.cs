@@ -18,7 +18,8 @@ internal static class Carving
 
     private const int FewestSides = 4;
     private const int RoundSides = 12;
-    private const int StickSides = 8;
+    /// <summary>The most sides of a stick, which a stick as large as the grip has.</summary>
+    public const int StickSides = 8;
 
     /// <summary>An ellipsoid has two thirds as many rows as sides, and needs at least three rows.</summary>
     private const int EllipsoidSides = 6;
@@ -70,6 +71,27 @@ internal static class Carving
         mesh.Paint(Color.Hex(color)).Ellipsoid(
             new Vector3(x, y, 0), new Vector3(wide, tall, deep),
             Math.Max(Sides(mesh, new Vector2(x, y), MathF.Max(wide, MathF.Max(tall, deep)), RoundSides), EllipsoidSides));
+
+    /// <summary>
+    /// An oval round the y axis, as <see cref="Oval"/> makes it, that girds a core along the axis. The rows at its ends
+    /// that the core hides are left out: the pass that outlines tackle would draw them once more.
+    /// </summary>
+    /// <param name="core">The radius of the core, which is carved with <paramref name="coreSides"/> flat sides.</param>
+    public static MeshBuilder Collar(
+        this MeshBuilder mesh, uint color, float y, float wide, float tall, float core, int coreSides)
+    {
+        var sides = Math.Max(Sides(mesh, new Vector2(0, y), MathF.Max(wide, tall), RoundSides), EllipsoidSides);
+        var rows = sides * 2 / 3;
+        var flats = core * MathF.Cos(MathF.PI / coreSides);
+        var hidden = (int)(MathF.Asin(Math.Clamp(flats / wide, 0, 1)) / MathF.PI * rows);
+        var kept = rows - (2 * hidden);
+        return mesh.Paint(Color.Hex(color)).Surface(sides, kept, uv =>
+        {
+            var (ring, height) = MathF.SinCos((hidden + (uv.Y * kept)) / rows * MathF.PI);
+            var (sin, cos) = MathF.SinCos(uv.X * MathF.Tau);
+            return new Vector3(wide * ring * cos, y + (tall * height), wide * ring * sin);
+        });
+    }
 
     /// <summary>A spot on both faces of something that is <paramref name="depth"/> thick each way.</summary>
     public static MeshBuilder Spot(

@@ -9,9 +9,16 @@ internal static class Motifs
     public const uint Steel = 0xC4D0DE;
     public const uint Red = 0xE8323C;
 
+    private const float BandHeight = 0.6f;
+
     public static Motif Bead(uint color) => mesh => mesh.Ball(color, 0, 0, 1);
 
-    public static Motif Band(uint color) => mesh => mesh.Oval(color, 0, 0, 1, 0.6f, 1);
+    public static Motif Band(uint color) => mesh => mesh.Oval(color, 0, 0, 1, BandHeight, 1);
+
+    /// <inheritdoc cref="Carving.Collar"/>
+    /// <remarks>A band, whose core is measured in the band's units.</remarks>
+    public static Motif Collar(uint color, float core, int coreSides) =>
+        mesh => mesh.Collar(color, 0, 1, BandHeight, core, coreSides);
 
     public static Motif Leaf(uint color) => mesh => mesh.Puff(
         color, 0.12f, new(0, 0.5f), new(0, 0), new(0.2f, 0.25f), new(0.23f, 0.55f), new(0, 1), new(-0.23f, 0.55f),

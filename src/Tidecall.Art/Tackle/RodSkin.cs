@@ -6,8 +6,17 @@ namespace Tidecall.Art.Tackle;
 public sealed class RodSkin
 {
     private const float GripLength = 0.6f;
+    private const float GripRadius = 0.046f;
+
+    /// <summary>How much wider than the blank the bands at its guides are.</summary>
+    private const float BandGirth = 1.35f;
     private const float ReelRadius = 0.115f;
     private const float LureSize = 0.085f;
+
+    /// <summary>As many as the length above the grip needs to bend smoothly.</summary>
+    private const int BlankSegments = 21;
+
+    private const int BlankSides = 10;
 
     private static readonly float[] s_guides = [1.12f, 1.45f, 1.73f, 1.98f];
 
@@ -40,6 +49,10 @@ public sealed class RodSkin
 
     private static float Radius(float y) => float.Lerp(0.038f, 0.014f, y / RodRig.Length);
 
+    /// <summary>A band of trim round the blank. The blank narrows upwards, so its radius is taken above the band.</summary>
+    private MeshBuilder Band(MeshBuilder mesh, float y, float size) =>
+        mesh.Put(Collar(_colors.Trim, Radius(y + size) / size, BlankSides), 0, y, size);
+
     private static void Guide(MeshBuilder mesh) => mesh.Arc(Steel, 1, 0.24f);
 
     private static void Hook(MeshBuilder mesh) => mesh.Arc(Steel, 1, 0.24f, from: 0.42f, to: 1)
@@ -48,20 +61,22 @@ public sealed class RodSkin
 
     private void BuildRod(MeshBuilder mesh)
     {
+        // The blank starts inside the grip's band: below it the grip hides it, and its triangles would cost twice.
+        static float Height(float t) => float.Lerp(GripLength, RodRig.Length, t);
         mesh.Paint(Color.Hex(_colors.Blank))
-            .Tube(t => Vector3.UnitY * RodRig.Length * t, t => Radius(RodRig.Length * t), segments: 28, sides: 10)
-            .Stick(_colors.Grip, default, new(0, GripLength), 0.046f)
+            .Tube(t => Vector3.UnitY * Height(t), t => Radius(Height(t)), BlankSegments, BlankSides)
+            .Stick(_colors.Grip, default, new(0, GripLength), GripRadius)
             .Ball(_colors.Trim, 0, -0.02f, 0.06f)
-            .Put(Band(_colors.Trim), 0, GripLength, 0.056f)
             .Ball(_colors.Trim, 0, RodRig.Length, 0.019f);
+        Band(mesh, GripLength, 0.056f);
         for (var wrap = 1; wrap <= 4; wrap++)
         {
-            mesh.Oval(_colors.Grip, 0, wrap * 0.095f, 0.053f, 0.04f, 0.053f);
+            mesh.Collar(_colors.Grip, wrap * 0.095f, 0.053f, 0.04f, core: GripRadius, Carving.StickSides);
         }
 
         foreach (var y in s_guides)
         {
-            mesh.Put(Band(_colors.Trim), 0, y, Radius(y) * 1.35f).Put(Guide, -Radius(y) * 2.1f, y, Radius(y) * 0.9f);
+            Band(mesh, y, Radius(y) * BandGirth).Put(Guide, -Radius(y) * 2.1f, y, Radius(y) * 0.9f);
         }
 
         Ornaments?.Invoke(mesh);

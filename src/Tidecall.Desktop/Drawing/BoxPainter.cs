@@ -11,6 +11,9 @@ internal sealed class BoxPainter
     /// <summary>In texels beyond a ring's stroke: its softened inner edge, and the reach of filtering.</summary>
     private const float RingRim = 2;
 
+    /// <summary>In texels: a ring's corner with a narrower clear part saves less than the extra quad costs.</summary>
+    private const float LeastClear = 16;
+
     private readonly Batch _batch;
     private readonly Atlas _atlas;
     private readonly Dictionary<Disc, Region> _discs = [];
@@ -161,9 +164,9 @@ internal sealed class BoxPainter
         ReadOnlySpan<float> ys = [rect.Min.Y, rect.Min.Y + corner, rect.Max.Y - corner, rect.Max.Y];
         ReadOnlySpan<float> starts = [0, 0.5f, 1 - edge];
         ReadOnlySpan<float> spans = [edge, 0, edge];
-        var ring = layer is { Stroke: > 0, IsSoft: false } && texels > 0
-            ? Math.Min((layer.Stroke * brush.Detail) + RingRim, texels) / texels
-            : 1;
+        var isRing = layer is { Stroke: > 0, IsSoft: false } && texels > 0;
+        var ring = isRing ? Math.Min((layer.Stroke * brush.Detail) + RingRim, texels) / texels : 1;
+        var cornerClear = isRing ? CornerClear(texels, layer.Stroke * brush.Detail) : 0;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -195,8 +198,48 @@ internal sealed class BoxPainter
 
                 var top = Color.Lerp(layer.Bottom, layer.Top, (cell.Max.Y - rect.Min.Y) / rect.Size.Y) * tint;
                 var bottom = Color.Lerp(layer.Bottom, layer.Top, (cell.Min.Y - rect.Min.Y) / rect.Size.Y) * tint;
+                if (cornerClear > 0 && row != 1 && column != 1)
+                {
+                    PaintRingCorner(brush, cell, region, part, (top, bottom), new(column / 2f, row / 2f), cornerClear);
+                    continue;
+                }
+
                 _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
             }
+        }
+    }
+
+    /// <summary>
+    /// The share of a ring's corner, across from its inner edge, that is clear for certain, even filtered: a square
+    /// that fits inside the ring's inner curve. None when leaving it out would save less than the extra quad costs.
+    /// </summary>
+    private static float CornerClear(int texels, float stroke)
+    {
+        var clear = (texels - stroke - RingRim) / MathF.Sqrt(2);
+        return clear >= LeastClear ? clear / texels : 0;
+    }
+
+    /// <summary>Draws the painted part of a ring's corner as two quads round its clear square.</summary>
+    /// <param name="outward">For each axis, where the ring's outer edge lies in the cell: 0 at its minimum, 1 at its
+    /// maximum.</param>
+    private void PaintRingCorner(
+        in Brush brush, Rect cell, in Region region, Rect part, (Color Top, Color Bottom) colors, Vector2 outward,
+        float clear)
+    {
+        // Fractions of the cell: the strip along the outer edge, then the rest of the strip beside the clear square.
+        var kept = 1 - clear;
+        ReadOnlySpan<Rect> pieces =
+        [
+            new Rect(new Vector2(0, outward.Y * clear), new Vector2(1, kept)),
+            new Rect(new Vector2(outward.X * clear, (1 - outward.Y) * kept), new Vector2(kept, clear)),
+        ];
+        foreach (var piece in pieces)
+        {
+            var place = new Rect(cell.Min + (cell.Size * piece.Min), cell.Size * piece.Size);
+            var texels = new Rect(part.Min + (part.Size * piece.Min), part.Size * piece.Size);
+            var top = Color.Lerp(colors.Bottom, colors.Top, piece.Max.Y);
+            var bottom = Color.Lerp(colors.Bottom, colors.Top, piece.Min.Y);
+            _batch.Quad(brush, place, region, texels, top, bottom);
         }
     }
 

@@ -28,4 +28,22 @@ public sealed class CarvingTests
         Assert.Equal(Carving.Sides(new MeshBuilder(), Vector2.Zero, 0.002f, Most), Carving.Sides(mesh, Vector2.Zero, 0.02f, Most));
         Assert.True(Carving.Sides(mesh, Vector2.Zero, 0.02f, Most) < large);
     }
+
+    [Theory]
+    [InlineData(0.046f, 8, true)] // a wrap round the grip
+    [InlineData(0.015f, 8, false)] // a thin core hides no whole row
+    public void A_collar_leaves_out_only_what_its_core_hides(float core, int coreSides, bool leavesOut)
+    {
+        const float wide = 0.053f;
+        const float tall = 0.04f;
+        var oval = new MeshBuilder().Oval(Motifs.White, 0, 0, wide, tall, wide).Vertices.ToArray();
+        var collar = new MeshBuilder().Collar(Motifs.White, 0, wide, tall, core, coreSides).Vertices.ToArray();
+        bool IsKept(Vertex full) => collar.Any(vertex => Vector3.Distance(vertex.Position, full.Position) < 1e-5f);
+
+        Assert.All(collar, vertex => Assert.Contains(oval, full => Vector3.Distance(vertex.Position, full.Position) < 1e-5f));
+        var flats = core * MathF.Cos(MathF.PI / coreSides);
+        var left = oval.Where(full => !IsKept(full)).ToList();
+        Assert.All(left, full => Assert.True(new Vector2(full.Position.X, full.Position.Z).Length() <= flats));
+        Assert.Equal(leavesOut, left.Count > 0);
+    }
 }
