@@ -22,8 +22,8 @@ internal sealed partial class LabelPainter
     /// <summary>A few milliseconds a frame, which a frame that makes nothing new can spare.</summary>
     private static readonly TimeSpan s_allowance = TimeSpan.FromMilliseconds(3);
 
-    /// <summary>Numbers are filled in as the game runs, so the terms may lack some digits.</summary>
-    private static readonly string[] s_numbers = ["0123456789"];
+    /// <summary>Filled into texts as the game runs, so the terms hold few of them.</summary>
+    private const string Digits = "0123456789";
 
     private Task<List<FaceGlyph>>? _plan;
     private string? _plannedLanguage;
@@ -51,7 +51,9 @@ internal sealed partial class LabelPainter
         var language = Term.Language;
         if (language != _plannedLanguage || detail != _plannedDetail)
         {
-            string[] texts = [.. Term.AllTexts, .. s_numbers];
+            // Numbers are on nearly every page, so the digits count as if every term held them.
+            var terms = Term.AllTexts;
+            string[] texts = [.. terms, .. Enumerable.Repeat(Digits, terms.Length)];
             _plan = Task.Run(() => _typesetter.GlyphsIn(texts, language));
             (_plannedLanguage, _plannedDetail, _nextCut, _pixelsAhead) = (language, detail, 0, 0);
         }
