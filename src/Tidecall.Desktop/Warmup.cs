@@ -12,30 +12,46 @@ public static class Warmup
     /// <summary>A letter from each font that the page of languages shows.</summary>
     private static readonly string[] s_scripts = ["A", "Я", "ก", "ह", "中", "한"];
 
-    /// <summary>The shaders that the game draws with, each blended as it is drawn, the title's first.</summary>
+    private const string Pattern = "uRipples";
+
+    // The driver prepares a shader again for each kind of texture that it samples: sides that are not powers of two,
+    // tiling and mipmaps each count. So the rehearsals bind small textures of the kinds that the game binds.
+    private static readonly Bitmap s_picture = new("picture", 3, 3, _ => Color.White);
+    private static readonly Bitmap s_mipmapped = new("mipmapped", 3, 3, _ => Color.White) { HasMipmaps = true };
+    private static readonly Bitmap s_tiled = new("tiled", 4, 4, _ => Color.White) { Repeats = true };
+
+    /// <summary>
+    /// The shaders that the game draws with, each blended, textured and writing depth as the game draws it, the title's
+    /// first.
+    /// </summary>
     public static readonly Material[] Materials =
     [
-        Drawn("sky", "sky", Blend.Opaque),
-        Drawn("sea", "sea", Blend.Opaque),
-        Drawn("cloud", "cloud", Blend.Alpha),
+        Drawn("sky", "sky", Blend.Opaque).WritingNoDepth(),
+        Drawn("sea", "sea", Blend.Opaque, s_tiled),
+        Drawn("cloud", "cloud", Blend.Alpha, s_picture),
         Drawn("stars", "unlit", Blend.Additive),
         Drawn("aurora", "aurora", Blend.Additive),
-        Drawn("cutout", "unlit", Blend.Alpha),
-        Drawn("reflection", "reflection", Blend.Alpha),
-        Drawn("afloat", "unlit", Blend.Alpha),
-        Drawn("bow", "bow", Blend.Alpha),
-        Drawn("mesh", "unlit", Blend.Alpha),
-        Drawn("mesh", "unlit", Blend.Additive),
+        Drawn("cutout", "unlit", Blend.Alpha, s_picture),
+        Drawn("cutout", "unlit", Blend.Alpha, s_mipmapped),
+        Drawn("cutout", "unlit", Blend.Opaque, s_picture),
+        Drawn("reflection", "reflection", Blend.Alpha, s_picture).Set(Pattern, s_tiled),
+        Drawn("reflection", "reflection", Blend.Alpha, s_mipmapped).Set(Pattern, s_tiled),
+        Drawn("afloat", "unlit", Blend.Alpha, s_picture),
+        Drawn("bow", "bow", Blend.Alpha, s_picture),
+        Drawn("bow", "bow", Blend.Opaque, s_picture),
+        Drawn("mesh", "unlit", Blend.Alpha, s_picture),
+        Drawn("mesh", "unlit", Blend.Alpha, s_mipmapped),
+        Drawn("mesh", "unlit", Blend.Additive, s_mipmapped),
         Drawn("mesh", "lit", Blend.Opaque),
         Drawn("mesh", "line", Blend.Alpha),
         Drawn("rod", "lit", Blend.Opaque),
         Drawn("rod", "outline", Blend.Alpha),
-        Drawn("fish", "fish", Blend.Opaque),
-        Drawn("fish", "fish", Blend.Alpha),
-        Drawn("fish", "fish_special", Blend.Opaque),
-        Drawn("tank", "tank_water", Blend.Opaque),
-        Drawn("tank", "tank_dappled", Blend.Opaque),
-        Drawn("tank_prop", "tank_prop", Blend.Alpha),
+        Drawn("fish", "fish", Blend.Opaque, s_picture),
+        Drawn("fish", "fish", Blend.Alpha, s_picture),
+        Drawn("fish", "fish_special", Blend.Opaque, s_picture),
+        Drawn("tank", "tank_water", Blend.Opaque, s_picture).WritingNoDepth(),
+        Drawn("tank", "tank_dappled", Blend.Opaque, s_picture).Set(Pattern, s_tiled).WritingNoDepth(),
+        Drawn("tank_prop", "tank_prop", Blend.Alpha, s_picture),
     ];
 
     /// <summary>Call it once a stage is running.</summary>
@@ -50,8 +66,14 @@ public static class Warmup
         InBackground("Fonts", () => Array.ForEach(s_scripts, letter => typesetter.OpenFontsFor(letter, language)));
     }
 
-    private static Material Drawn(string vertex, string fragment, Blend blend) =>
-        new(new Shader(vertex, fragment)) { Blend = blend };
+    private static Material Drawn(string vertex, string fragment, Blend blend, Bitmap? texture = null) =>
+        new(new Shader(vertex, fragment)) { Blend = blend, Texture = texture };
+
+    private static Material WritingNoDepth(this Material material)
+    {
+        material.WritesDepth = false;
+        return material;
+    }
 
     private static void InBackground(string name, ThreadStart work) =>
         new Thread(work) { IsBackground = true, Name = name }.Start();

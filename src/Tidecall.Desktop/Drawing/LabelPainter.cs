@@ -4,7 +4,7 @@ using Tidecall.Desktop.Text;
 namespace Tidecall.Desktop.Drawing;
 
 /// <summary>Draws labels from glyphs that are rasterised once for each size.</summary>
-internal sealed class LabelPainter
+internal sealed partial class LabelPainter
 {
     // As shares of the font size.
     private const float BaselineBelowMiddle = 0.35f;
@@ -27,6 +27,7 @@ internal sealed class LabelPainter
     {
         (_batch, _atlas, _typesetter) = (batch, atlas, typesetter);
         atlas.Cleared += _stamps.Clear;
+        atlas.Cleared += StartAheadAgain;
     }
 
     public void Paint(Label label, in Brush brush)
@@ -35,13 +36,15 @@ internal sealed class LabelPainter
         if (label.Outline.A > 0)
         {
             var color = label.Outline.WithAlpha(label.Outline.A * label.Alpha);
-            var width = Math.Min(size * OutlineWidth, WidestOutline);
+            var width = OutlineOf(size);
             PaintPass(label, brush, width, size * OutlineDrop, color);
             PaintPass(label, brush, width, 0, color);
         }
 
         PaintPass(label, brush, 0, 0, null);
     }
+
+    private static float OutlineOf(float size) => Math.Min(size * OutlineWidth, WidestOutline);
 
     private void PaintPass(Label label, in Brush brush, float outline, float drop, Color? color)
     {
@@ -75,6 +78,7 @@ internal sealed class LabelPainter
         if (!_stamps.TryGetValue(cut, out var stamp))
         {
             _stamps[cut] = stamp = Rasterise(cut);
+            _isBusy = true;
         }
 
         return stamp;

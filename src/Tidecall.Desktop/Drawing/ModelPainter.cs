@@ -90,6 +90,9 @@ internal sealed class ModelPainter
         }
     }
 
+    /// <summary>Whether other threads are making a mesh or a skin.</summary>
+    public bool IsMaking => _making.Count > 0;
+
     /// <summary>Shared by a frame's waits for the meshes, skins and drawings that other threads are making.</summary>
     public Patience Patience { get; } = new();
 

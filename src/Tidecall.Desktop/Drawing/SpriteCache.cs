@@ -37,6 +37,23 @@ internal sealed class SpriteCache
         atlas.Cleared += _small.Clear;
     }
 
+    /// <summary>Whether some picture that has been ordered is still being made.</summary>
+    public bool IsMaking
+    {
+        get
+        {
+            foreach (var order in _orders.Values)
+            {
+                if (!order.IsCompleted)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Starts making a picture on other threads, unless it is there already.</summary>
     public void Order(Raster raster)
     {

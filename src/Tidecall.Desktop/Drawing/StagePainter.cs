@@ -51,6 +51,7 @@ internal sealed class StagePainter
         // Writing to a texture waits for every draw that uses it, so the interface is composed first.
         _batch.View = letterbox.View;
         Compose();
+        _labels.RasteriseAhead(_scale, mayWork: isLive && !_sprites.IsMaking && !_models.IsMaking);
 
         Gl.SetScissor(null);
         Gl.Clear(s_letterbox);

@@ -8,10 +8,16 @@ internal readonly record struct PlacedGlyph(Face Face, ushort Id, Vector2 Offset
 
 internal sealed record ShapedRun(PlacedGlyph[] Glyphs, float Width);
 
+/// <summary>A glyph of a face, wherever it stands.</summary>
+internal readonly record struct FaceGlyph(Face Face, ushort Id);
+
 /// <summary>Shapes text with the system's fonts. It needs no window.</summary>
 public sealed class Typesetter : IFontMetrics
 {
     private const int MostCachedRuns = 8192;
+
+    private const string ColorTag = "<color=";
+    private const string ColorEndTag = "</color>";
 
     private readonly Lock _facesGate = new();
     private readonly FaceLibrary _faces = new();
@@ -29,6 +35,31 @@ public sealed class Typesetter : IFontMetrics
     /// <summary>Finds and opens the fonts that a text needs. Unlike the rest, it is safe on any thread.</summary>
     internal void OpenFontsFor(string text, string language) => ShapeAnew(text, language);
 
+    /// <summary>The glyphs that these texts are drawn with, the most used first. Safe on any thread.</summary>
+    internal List<FaceGlyph> GlyphsIn(IEnumerable<string> texts, string language)
+    {
+        var words = new Dictionary<string, int>();
+        foreach (var text in texts)
+        {
+            foreach (var word in WordsOf(text))
+            {
+                words[word] = words.GetValueOrDefault(word) + 1;
+            }
+        }
+
+        var uses = new Dictionary<FaceGlyph, int>();
+        foreach (var (word, count) in words)
+        {
+            foreach (var glyph in ShapeAnew(word, language).Glyphs)
+            {
+                var key = new FaceGlyph(glyph.Face, glyph.Id);
+                uses[key] = uses.GetValueOrDefault(key) + count;
+            }
+        }
+
+        return [.. uses.OrderByDescending(use => use.Value).Select(use => use.Key)];
+    }
+
     internal ShapedRun Shape(string run, string language)
     {
         if (!_shaped.TryGetValue((run, language), out var shaped))
@@ -42,6 +73,30 @@ public sealed class Typesetter : IFontMetrics
         }
 
         return shaped;
+    }
+
+    /// <summary>The text's words without its colour tags, split where a label would split them into runs.</summary>
+    private static List<string> WordsOf(string text)
+    {
+        var plain = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var rest = text.AsSpan(i);
+            var tag = rest.StartsWith(ColorTag) ? rest.IndexOf('>') + 1
+                : rest.StartsWith(ColorEndTag) ? ColorEndTag.Length
+                : 0;
+            if (tag > 0)
+            {
+                plain.Append(' ');
+                i += tag - 1;
+            }
+            else
+            {
+                plain.Append(text[i]);
+            }
+        }
+
+        return [.. plain.ToString().Split([' ', '\n', '\r', '\u200B'], StringSplitOptions.RemoveEmptyEntries)];
     }
 
     private static bool ClingsToPrevious(Rune rune) => Rune.GetUnicodeCategory(rune)

@@ -24,6 +24,9 @@ internal sealed class Lexicon(IContentSource content)
         }
     } = English;
 
+    /// <summary>The words of every term in the present language.</summary>
+    public string[] Texts => [.. TermsOf(Language).Values];
+
     public string? Find(Term term) =>
         TermsOf(Language).GetValueOrDefault(term) ?? TermsOf(English).GetValueOrDefault(term);
 

@@ -10,6 +10,9 @@ public readonly record struct Term(string Category, string Key)
         set => Stage.Current.Lexicon.Language = value;
     }
 
+    /// <summary>The words of every term in the present language, as they stand, tags and gaps to fill included.</summary>
+    public static string[] AllTexts => Stage.Current.Lexicon.Texts;
+
     /// <summary>
     /// The words in the present language. A term that no language has is logged and reads as its key.
     /// </summary>
