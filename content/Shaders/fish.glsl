@@ -10,7 +10,7 @@ in vec3 vSeen;
 in vec3 vLight;
 in vec2 vUv;
 in float vGlass;
-in float vDistance;
+in float vHaze;
 in float vEdge;
 
 out vec4 fragment;
