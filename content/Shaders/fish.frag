@@ -2,6 +2,6 @@
 
 void main()
 {
-    vec3 color = wet(paintedSkin(), normalize(vNormal));
-    fragment = vec4(mix(color, uFogColor, haze(vDistance)), 1.0 - abs(vEdge));
+    vec3 color = wet(paintedSkin(), facing());
+    fragment = vec4(mix(color, uFogColor, vHaze), 1.0 - abs(vEdge));
 }

@@ -4,13 +4,13 @@
 // Alpha is 0 where a fin is cut away, 1 where the skin glows, and elsewhere a half plus the relief.
 uniform sampler2D uTexture;
 uniform float uSilver;
-uniform vec3 uViewRight;
-uniform vec3 uViewUp;
 
 in vec3 vNormal;
+in vec3 vSeen;
+in vec3 vLight;
 in vec2 vUv;
 in float vGlass;
-in float vDistance;
+in float vHaze;
 in float vEdge;
 
 out vec4 fragment;
@@ -27,9 +27,9 @@ vec4 paintedSkin()
 }
 
 // The normal as the viewer sees it: right, up and towards the eye.
-vec3 facing(vec3 normal)
+vec3 facing()
 {
-    return vec3(dot(normal, uViewRight), dot(normal, uViewUp), dot(normal, cross(uViewUp, uViewRight)));
+    return normalize(vSeen);
 }
 
 // A steep rise towards 1, far cheaper than a high power.
@@ -38,16 +38,11 @@ float sharpen(float value, float steepness)
     return value / (steepness - steepness * value + value);
 }
 
-vec3 wet(vec4 skin, vec3 normal)
+vec3 wet(vec4 skin, vec3 seen)
 {
-    vec3 seen = facing(normal);
     float rim = 1.0 - abs(seen.z);
     float relief = min(skin.a, 0.65) - 0.5;
-
-    // Light wraps round and bounces up from the water, so that a white belly stays white.
-    float sun = max(dot(normal, uSunDirection) * 0.56 + 0.2, 0.0);
-    vec3 light = mix(uAmbientGround, uAmbientSky, normal.y * 0.4 + 0.55) + uSunColor * sun;
-    light += vec3(0.2, 0.25, 0.28) * max(-seen.y, 0.0);
+    vec3 light = vLight;
 
     // Colour deepens where the body turns away, which rounds it; silver mirrors a bright sky over a dark horizon.
     vec3 body = mix(skin.rgb, skin.rgb * skin.rgb * 0.72, smoothstep(0.02, 0.75, rim) * 0.62);
@@ -57,7 +52,7 @@ vec3 wet(vec4 skin, vec3 normal)
 
     // A broad sheen that the scales break up, and a hard wet highlight along the shoulder.
     vec3 sleek = vec3(seen.x * mix(0.3, 1.0, vGlass), seen.y + 0.7 * relief, seen.z);
-    float shine = max(dot(normalize(sleek), vec3(0.0, 0.48, 0.877)), 0.0);
+    float shine = max(dot(sleek, vec3(0.0, 0.48, 0.877)), 0.0) * inversesqrt(dot(sleek, sleek));
     float gloss = sharpen(shine, 30.0) * (0.12 + relief) + smoothstep(0.988, 0.999, shine) * (0.2 + 0.4 * vGlass);
     color += (uSunColor + 0.35) * gloss;
 

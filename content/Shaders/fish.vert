@@ -1,19 +1,24 @@
 // Swims a fish by sending a bend down its body. The mouth stays put, since the line is tied there.
 #include "vertex.glsl"
+#include "lighting.glsl"
 
 uniform vec4 uGait;   // sway, heave, wing beat, waves along the body
 uniform vec4 uStroke; // phase, effort, curl, gape
 uniform vec3 uBuild;  // the mouth's z, half the length, half the width
 uniform vec2 uBank;   // the roll of the whole fish, and the further roll of its tail
 uniform vec2 uPixel;  // the size of a pixel on the screen, in clip units
+uniform vec3 uViewRight;
+uniform vec3 uViewUp;
 
 // A fringe vertex carries the other end of its edge in aColor.xyz, the way across the edge to push it in aExtra.w, and
 // in aColor.w whether it is the edge's first end. Everything else has no push.
 
 out vec3 vNormal;
+out vec3 vSeen;  // the normal as the viewer sees it: right, up and towards the eye
+out vec3 vLight; // the light on the skin, which varies too smoothly over the body to work out for every pixel
 out vec2 vUv;
 out float vGlass;
-out float vDistance;
+out float vHaze; // how far it has faded into the water, as smooth
 out float vEdge;
 
 const float TAU = 6.2831853;
@@ -68,9 +73,15 @@ void main()
     vec3 normal = aNormal;
     vec4 world = uModel * vec4(swim(aPosition, aExtra, normal), 1.0);
     vNormal = normalize(mat3(uModel) * normal);
+    vSeen = vec3(dot(vNormal, uViewRight), dot(vNormal, uViewUp), dot(vNormal, cross(uViewUp, uViewRight)));
+
+    // Light wraps round and bounces up from the water, so that a white belly stays white.
+    float sun = max(dot(vNormal, uSunDirection) * 0.56 + 0.2, 0.0);
+    vLight = mix(uAmbientGround, uAmbientSky, vNormal.y * 0.4 + 0.55) + uSunColor * sun;
+    vLight += vec3(0.2, 0.25, 0.28) * max(-vSeen.y, 0.0);
     vUv = aUv;
     vGlass = aExtra.z;
-    vDistance = distance(uCameraPosition, world.xyz);
+    vHaze = haze(distance(uCameraPosition, world.xyz));
     vEdge = aExtra.w;
     gl_Position = uViewProjection * world;
     if (aExtra.w != 0.0)
