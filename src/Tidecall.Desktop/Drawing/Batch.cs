@@ -71,12 +71,19 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     }
 
     /// <param name="outline">A convex part of the rectangle, as fractions of it.</param>
-    public void Polygon(in Brush brush, Rect rect, in Region region, ReadOnlySpan<Vector2> outline, Color color)
+    public void Polygon(in Brush brush, Rect rect, in Region region, ReadOnlySpan<Vector2> outline, Color color) =>
+        Polygon(brush, rect, region, new Rect(Vector2.Zero, Vector2.One), outline, color, color);
+
+    /// <param name="part">The part of the picture that the rectangle shows, as in <see cref="Quad"/>.</param>
+    /// <param name="outline">A convex part of the rectangle, as fractions of it.</param>
+    public void Polygon(
+        in Brush brush, Rect rect, in Region region, Rect part, ReadOnlySpan<Vector2> outline, Color top, Color bottom)
     {
         Span<Corner> corners = stackalloc Corner[outline.Length];
         for (var i = 0; i < outline.Length; i++)
         {
-            corners[i] = CornerAt(brush, rect.Min + (rect.Size * outline[i]), region.At(outline[i]), color);
+            var (place, uv) = (rect.Min + (rect.Size * outline[i]), region.At(part.Min + (part.Size * outline[i])));
+            corners[i] = CornerAt(brush, place, uv, Color.Lerp(bottom, top, outline[i].Y));
         }
 
         AddFan(corners, new Style(region.Texture, brush.IsPixelTrue ? Ink.Exact : Ink.Filtered, Clip));

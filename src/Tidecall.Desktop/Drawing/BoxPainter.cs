@@ -11,6 +11,9 @@ internal sealed class BoxPainter
     /// <summary>In texels beyond a ring's stroke: its softened inner edge, and the reach of filtering.</summary>
     private const float RingRim = 2;
 
+    /// <summary>In texels beyond a disc's edge: its softened half texel, and the reach of filtering.</summary>
+    private const float DiscRim = 1.5f;
+
     /// <summary>In texels: a ring's corner with a narrower clear part saves less than the extra quad costs.</summary>
     private const float LeastClear = 16;
 
@@ -204,6 +207,12 @@ internal sealed class BoxPainter
                     continue;
                 }
 
+                if (!isRing && texels >= LeastClear && row != 1 && column != 1)
+                {
+                    PaintDiscCorner(brush, cell, region, part, (top, bottom), new(column / 2f, row / 2f), texels);
+                    continue;
+                }
+
                 _batch.Quad(brush, cell, region, part, top, bottom, isSolid: isMiddle);
             }
         }
@@ -241,6 +250,34 @@ internal sealed class BoxPainter
             var bottom = Color.Lerp(colors.Bottom, colors.Top, piece.Min.Y);
             _batch.Quad(brush, place, region, texels, top, bottom);
         }
+    }
+
+    /// <summary>
+    /// Draws a disc's corner without its clear outer tip: the cut runs along a tangent to the quarter circle, just
+    /// beyond the reach of its softened edge.
+    /// </summary>
+    /// <param name="outward">As for <see cref="PaintRingCorner"/>.</param>
+    private void PaintDiscCorner(
+        in Brush brush, Rect cell, in Region region, Rect part, (Color Top, Color Bottom) colors, Vector2 outward,
+        int texels)
+    {
+        // Where the tangent meets the cell's outer sides, as a share of the cell from its inner corner.
+        var reach = (MathF.Sqrt(2) * (1 + (DiscRim / texels))) - 1;
+        var inner = Vector2.One - outward;
+        var toOuter = outward - inner;
+        Span<Vector2> outline =
+        [
+            inner, inner + (toOuter * Vector2.UnitX), inner + (toOuter * new Vector2(1, reach)),
+            inner + (toOuter * new Vector2(reach, 1)), inner + (toOuter * Vector2.UnitY),
+        ];
+
+        // The same turning as a quad's corners, whichever corner of the box this is.
+        if (toOuter.X * toOuter.Y < 0)
+        {
+            outline.Reverse();
+        }
+
+        _batch.Polygon(brush, cell, region, part, outline, colors.Top, colors.Bottom);
     }
 
     private Region RegionOf(Disc disc)
