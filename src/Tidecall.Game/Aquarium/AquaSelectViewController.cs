@@ -1,4 +1,5 @@
 using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
 using Tidecall.Game.Screens;
@@ -44,6 +45,19 @@ public sealed partial class AquaSelectViewController : ViewController
         BF_Sound.Instance.PlayBgm(Enum.eSound.BGM_BaseContents);
         Init();
         SetBuffText();
+        MakeModelsAhead();
+    }
+
+    /// <summary>Makes the models of the fish in the tanks while the cards show, so that entering a tank does not stall.</summary>
+    private static void MakeModelsAhead()
+    {
+        var ids = new List<int>(Tanks._slotList.Count);
+        foreach (var fish in Tanks._slotList)
+        {
+            ids.Add(fish.m_FishID);
+        }
+
+        _ = BF_Table.Instance.MakeModelsAhead(ids);
     }
 
     public override void Hide()
