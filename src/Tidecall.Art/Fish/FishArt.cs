@@ -19,6 +19,18 @@ public static class FishArt
 
     public static FishModel Model(string name) => s_models[name].Value;
 
+    /// <summary>Makes the models of these species on a worker, so that a page about to show them need not.</summary>
+    public static Task MakeAhead(IReadOnlyCollection<string> names) => Task.Run(() =>
+    {
+        foreach (var name in names)
+        {
+            if (s_models.TryGetValue(name, out var model))
+            {
+                _ = model.Value;
+            }
+        }
+    });
+
     public static void Register(Catalog catalog)
     {
         foreach (var (name, model) in s_models)

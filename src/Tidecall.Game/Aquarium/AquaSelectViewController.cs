@@ -1,4 +1,6 @@
 using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
+using Tidecall.Game.Aquarium.School;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
 using Tidecall.Game.Screens;
@@ -12,6 +14,9 @@ namespace Tidecall.Game.Aquarium;
 /// <summary>The five tanks as cards, one at a time: to enter, to buy or to preview.</summary>
 public sealed partial class AquaSelectViewController : ViewController
 {
+    /// <summary>Leaves the frame that opens the cards alone.</summary>
+    private const int RehearsalDelayFrames = 3;
+
     /// <summary>The card on show is not hidden for a screen above.</summary>
     private bool isinit;
 
@@ -22,6 +27,11 @@ public sealed partial class AquaSelectViewController : ViewController
     private int m_FlagAquaPopup = AquaSlotManager.NoTank;
 
     private uint m_AquaSlotSellMoney;
+
+    /// <summary>Frames until the tanks' scenery is built once for nothing, or 0 once it has been.</summary>
+    private int _framesToRehearsal;
+
+    private bool _hasRehearsed;
 
     private static BaseUIViewController _baseVC => InGameSceneController.Ioc.Get<BaseUIViewController>();
 
@@ -44,6 +54,33 @@ public sealed partial class AquaSelectViewController : ViewController
         BF_Sound.Instance.PlayBgm(Enum.eSound.BGM_BaseContents);
         Init();
         SetBuffText();
+        MakeModelsAhead();
+        _framesToRehearsal = _hasRehearsed ? 0 : RehearsalDelayFrames;
+    }
+
+    /// <summary>
+    /// Builds the tanks' scenery once and lets it go, a few frames after the cards show. The first build in a run is
+    /// several times dearer than the next, and entering a tank would otherwise pay for it in its opening frame.
+    /// </summary>
+    private void RehearseScenery()
+    {
+        if (_framesToRehearsal > 0 && --_framesToRehearsal == 0)
+        {
+            _hasRehearsed = true;
+            _ = SchoolController.Environment();
+        }
+    }
+
+    /// <summary>Makes the models of the fish in the tanks while the cards show, so that entering a tank does not stall.</summary>
+    private static void MakeModelsAhead()
+    {
+        var ids = new List<int>(Tanks._slotList.Count);
+        foreach (var fish in Tanks._slotList)
+        {
+            ids.Add(fish.m_FishID);
+        }
+
+        _ = BF_Table.Instance.MakeModelsAhead(ids);
     }
 
     public override void Hide()
@@ -148,6 +185,7 @@ public sealed partial class AquaSelectViewController : ViewController
 
     protected override void OnUpdate()
     {
+        RehearseScenery();
         if (Tanks.m_buyAqua)
         {
             LayOutCards();

@@ -1,3 +1,4 @@
+using Tidecall.Art.Fish;
 using Tidecall.Game.Fishing;
 
 namespace Tidecall.Game.App.Tables;
@@ -11,7 +12,7 @@ public sealed partial class BF_Table
     /// <summary>A swimming model of a fish at the root of the scene. An unknown id gives a common fish.</summary>
     public Node CreateFishObj(int _FishID, bool _isSpecialFish)
     {
-        var fish = GetTblFishInfo(_FishID) is { fishID: not 0 } known ? known : GetTblFishInfo(FallbackFish);
+        var fish = RowOrFallback(_FishID);
         var model = Assets.Spawn("Fish_New/" + fish.szResourcePath);
         StartSwimming(model.Require<ClipPlayer>(), fish);
         FishScale(fish, model);
@@ -23,6 +24,18 @@ public sealed partial class BF_Table
         return model;
     }
 
+    /// <summary>Starts making the models of these fish on a worker, ahead of a page that will show them.</summary>
+    public Task MakeModelsAhead(IEnumerable<int> fishIds)
+    {
+        var names = new HashSet<string>();
+        foreach (var id in fishIds)
+        {
+            names.Add(RowOrFallback(id).szResourcePath);
+        }
+
+        return FishArt.MakeAhead(names);
+    }
+
     /// <summary>Sizes a model by the fish's length. Those over three metres keep their template's scale.</summary>
     public void FishScale(tbl_fishInfo _pFishTemplate, Node _FishObj) =>
         _FishObj.LocalScale = _pFishTemplate.flength switch
@@ -32,6 +45,9 @@ public sealed partial class BF_Table
             <= 30_000 => new Vector3(0.4f),
             _ => _FishObj.LocalScale,
         };
+
+    private tbl_fishInfo RowOrFallback(int fishId) =>
+        GetTblFishInfo(fishId) is { fishID: not 0 } known ? known : GetTblFishInfo(FallbackFish);
 
     private static void StartSwimming(ClipPlayer player, tbl_fishInfo fish)
     {

@@ -36,6 +36,9 @@ public sealed partial class SchoolChild
     /// <summary>The share of the tank, from its middle, beyond which the walls push back.</summary>
     private const float OpenWater = 0.85f;
 
+    /// <summary>Places tried for a fish that enters, of which it takes the roomiest.</summary>
+    private const int PlacesTried = 12;
+
     /// <summary>The share of its usual room that a fish insists on while there is food.</summary>
     private const float HungryRoom = 0.72f;
 
@@ -88,24 +91,65 @@ public sealed partial class SchoolChild
     private void SetOut()
     {
         var random = _spawner.Random;
-        _leader = _spawner.Roamers.FirstOrDefault(fish => fish._species == _species);
+        _leader = FirstOfKind();
         _tempo = _leader?._tempo ?? random.Range(0.75f, 1.2f);
         _speed = _tempo;
-
-        Vector3 Anywhere() => _leader is null
-            ? Water.ToWorld(new Vector3(random.Range(-1f, 1), random.Range(-1f, 1), random.Range(-1f, 1)) * OpenWater)
-            : _leader.Node.LocalPosition + (random.InsideUnitSphere() * Length);
-        Node.LocalPosition = Enumerable.Range(0, 12).Select(_ => Anywhere()).MaxBy(RoomAt);
+        Node.LocalPosition = RoomiestOf(PlacesTried);
 
         Wander();
         _yaw = _leader?._yaw ?? float.CopySign(MathF.PI / 2, _waypoint.X - Node.LocalPosition.X);
         Pose();
     }
 
-    private float RoomAt(Vector3 place) => _spawner.Roamers
-        .Select(fish => Vector2.Distance(fish.Node.LocalPosition.Xy(), place.Xy()))
-        .DefaultIfEmpty()
-        .Min();
+    // Plain loops: the first fish to enter the tank would otherwise wait for generic code over vectors to compile.
+    private SchoolChild? FirstOfKind()
+    {
+        foreach (var fish in _spawner.Roamers)
+        {
+            if (fish._species == _species)
+            {
+                return fish;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first of the places tried with the most room around it.</summary>
+    private Vector3 RoomiestOf(int tries)
+    {
+        var (best, bestRoom) = (Vector3.Zero, float.NegativeInfinity);
+        for (var i = 0; i < tries; i++)
+        {
+            var place = Anywhere();
+            if (RoomAt(place) is var room && room > bestRoom)
+            {
+                (best, bestRoom) = (place, room);
+            }
+        }
+
+        return best;
+    }
+
+    private Vector3 Anywhere()
+    {
+        var random = _spawner.Random;
+        return _leader is null
+            ? Water.ToWorld(new Vector3(random.Range(-1f, 1), random.Range(-1f, 1), random.Range(-1f, 1)) * OpenWater)
+            : _leader.Node.LocalPosition + (random.InsideUnitSphere() * Length);
+    }
+
+    /// <summary>The distance across to the nearest fish, or 0 in an empty tank.</summary>
+    private float RoomAt(Vector3 place)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var fish in _spawner.Roamers)
+        {
+            nearest = MathF.Min(nearest, Vector2.Distance(fish.Node.LocalPosition.Xy(), place.Xy()));
+        }
+
+        return _spawner.Roamers.Count == 0 ? 0 : nearest;
+    }
 
     private void Dart()
     {
