@@ -10,8 +10,8 @@ uniform vec2 uPixel;  // the size of a pixel on the screen, in clip units
 uniform vec3 uViewRight;
 uniform vec3 uViewUp;
 
-// A fringe vertex carries the other end of its edge in aColor.xyz, the way across the edge to push it in aExtra.w, and
-// in aColor.w whether it is the edge's first end. Everything else has no push.
+// A fringe vertex carries the way that the outline runs in aColor.xyz, and which side of it to push it to in aExtra.w.
+// Everything else has no push.
 
 out vec3 vNormal;
 out vec3 vSeen;  // the normal as the viewer sees it: right, up and towards the eye
@@ -35,13 +35,21 @@ vec2 bend(float along)
     return stroke + curlWay * uStroke.z * along * (along - 0.55);
 }
 
+// How a cut across the body is turned where a point lies, which turns the way along a surface there too.
+struct Turn
+{
+    float fan;   // the slope of a beating wing across the body
+    float twist;
+    vec2 slope;  // of the spine
+};
+
 vec2 roll(vec2 point, float angle)
 {
     return point * cos(angle) + vec2(point.y, -point.x) * sin(angle);
 }
 
 // The body in mid-stroke: where a point of it is, and which way its surface faces there.
-vec3 swim(vec3 position, vec4 extra, inout vec3 normal)
+vec3 swim(vec3 position, vec4 extra, inout vec3 normal, out Turn turn)
 {
     float span = uBuild.x + uBuild.y;
     float along = max(uBuild.x - position.z, 0.0) / span;
@@ -53,25 +61,36 @@ vec3 swim(vec3 position, vec4 extra, inout vec3 normal)
     float outboard = abs(position.x) / uBuild.z;
     float beat = uGait.z * min(uStroke.y, 1.3) * sin(uStroke.x - along * uGait.w * TAU - outboard);
     position.y += beat * outboard * outboard;
-    normal.x -= normal.y * 2.0 * beat * position.x / (uBuild.z * uBuild.z);
+    turn.fan = 2.0 * beat * position.x / (uBuild.z * uBuild.z);
+    normal.x -= normal.y * turn.fan;
 
-    float twist = uBank.y * smoothstep(0.5, 0.95, along);
-    position.xy = roll(position.xy, twist);
-    normal.xy = roll(normal.xy, twist);
+    turn.twist = uBank.y * smoothstep(0.5, 0.95, along);
+    position.xy = roll(position.xy, turn.twist);
+    normal.xy = roll(normal.xy, turn.twist);
 
     // Each cut across the body turns with the spine, and a curled body gets shorter.
     vec2 offset = bend(along);
     vec2 slope = (offset - bend(along + 0.02)) / (0.02 * span);
+    turn.slope = slope;
     position.z += 0.2 * uStroke.z * uStroke.z * along * along * along - 0.6 * dot(slope, position.xy);
     position.xy = roll(position.xy + offset, uBank.x);
     normal = vec3(roll(normal.xy + slope * normal.z, uBank.x), normal.z - dot(slope, normal.xy));
     return position;
 }
 
+// A way along the surface, turned as the body bends where it starts.
+vec3 carry(vec3 way, Turn turn)
+{
+    way.y += way.x * turn.fan;
+    way.xy = roll(way.xy, turn.twist);
+    return vec3(roll(way.xy + turn.slope * way.z, uBank.x), way.z - 0.6 * dot(turn.slope, way.xy));
+}
+
 void main()
 {
     vec3 normal = aNormal;
-    vec4 world = uModel * vec4(swim(aPosition, aExtra, normal), 1.0);
+    Turn turn;
+    vec4 world = uModel * vec4(swim(aPosition, aExtra, normal, turn), 1.0);
     vNormal = normalize(mat3(uModel) * normal);
     vSeen = vec3(dot(vNormal, uViewRight), dot(vNormal, uViewUp), dot(vNormal, cross(uViewUp, uViewRight)));
 
@@ -86,11 +105,11 @@ void main()
     gl_Position = uViewProjection * world;
     if (aExtra.w != 0.0)
     {
-        // Both ends swim alike, so that the fringe stays on the silhouette; then it is pushed a pixel to the side.
-        vec3 unused = aNormal;
-        vec4 other = uViewProjection * (uModel * vec4(swim(aColor.xyz, aExtra, unused), 1.0));
-        vec2 way = (other.xy / other.w - gl_Position.xy / gl_Position.w) / uPixel;
+        // The fringe swims with the body, so that it stays on the silhouette; then it is pushed a pixel to the side,
+        // across the way that the outline runs on the screen.
+        vec4 ahead = uViewProjection * (uModel * vec4(carry(aColor.xyz, turn), 0.0));
+        vec2 way = (ahead.xy * gl_Position.w - gl_Position.xy * ahead.w) / uPixel;
         vec2 across = vec2(-way.y, way.x) / max(length(way), 1e-6);
-        gl_Position.xy += across * uPixel * aExtra.w * aColor.w * gl_Position.w;
+        gl_Position.xy += across * uPixel * aExtra.w * gl_Position.w;
     }
 }
