@@ -5,7 +5,9 @@
 uniform vec4 uGait;   // sway, heave, wing beat, waves along the body
 uniform vec4 uStroke; // phase, effort, curl, gape
 uniform vec3 uBuild;  // the mouth's z, half the length, half the width
-uniform vec2 uBank;   // the roll of the whole fish, and the further roll of its tail
+uniform vec3 uSpine;  // the power by which a stroke grows towards the tail, and the way that a curl bends it
+uniform vec2 uStep;   // the cosine and sine of how far the wave turns over the step that measures the spine's slope
+uniform vec3 uBank;   // the cosine and sine of the roll of the whole fish, and the further roll of its tail
 uniform vec2 uPixel;  // the size of a pixel on the screen, in clip units
 uniform vec3 uViewRight;
 uniform vec3 uViewUp;
@@ -23,29 +25,27 @@ out float vEdge;
 
 const float TAU = 6.2831853;
 
-// How far the spine is from straight, "along" of the way from mouth to tail.
-vec2 bend(float along)
-{
-    float phase = uStroke.x - along * uGait.w * TAU;
+const float STEP = 0.02;
 
-    // An eel bends all over; other fish mostly at the tail.
-    float reach = pow(along + 1e-4, mix(1.9, 0.6, smoothstep(0.9, 1.5, uGait.w)));
-    vec2 stroke = uGait.xy * vec2(sin(phase), cos(phase)) * reach * uStroke.y;
-    vec2 curlWay = normalize(uGait.xy + vec2(0.0, 0.07));
-    return stroke + curlWay * uStroke.z * along * (along - 0.55);
+// How far the spine is from straight, "along" of the way from mouth to tail, for a wave at that point whose sine and
+// cosine are given. An eel bends all over; other fish mostly at the tail.
+vec2 bend(float along, vec2 wave)
+{
+    vec2 stroke = uGait.xy * wave * pow(along + 1e-4, uSpine.x) * uStroke.y;
+    return stroke + uSpine.yz * uStroke.z * along * (along - 0.55);
 }
 
 // How a cut across the body is turned where a point lies, which turns the way along a surface there too.
 struct Turn
 {
     float fan;   // the slope of a beating wing across the body
-    float twist;
+    vec2 twist; // its cosine and sine
     vec2 slope;  // of the spine
 };
 
-vec2 roll(vec2 point, float angle)
+vec2 roll(vec2 point, vec2 turn)
 {
-    return point * cos(angle) + vec2(point.y, -point.x) * sin(angle);
+    return point * turn.x + vec2(point.y, -point.x) * turn.y;
 }
 
 // The body in mid-stroke: where a point of it is, and which way its surface faces there.
@@ -64,17 +64,21 @@ vec3 swim(vec3 position, vec4 extra, inout vec3 normal, out Turn turn)
     turn.fan = 2.0 * beat * position.x / (uBuild.z * uBuild.z);
     normal.x -= normal.y * turn.fan;
 
-    turn.twist = uBank.y * smoothstep(0.5, 0.95, along);
+    float twist = uBank.z * smoothstep(0.5, 0.95, along);
+    turn.twist = vec2(cos(twist), sin(twist));
     position.xy = roll(position.xy, turn.twist);
     normal.xy = roll(normal.xy, turn.twist);
 
     // Each cut across the body turns with the spine, and a curled body gets shorter.
-    vec2 offset = bend(along);
-    vec2 slope = (offset - bend(along + 0.02)) / (0.02 * span);
+    float phase = uStroke.x - along * uGait.w * TAU;
+    vec2 wave = vec2(sin(phase), cos(phase));
+    vec2 offset = bend(along, wave);
+    vec2 ahead = vec2(wave.x * uStep.x - wave.y * uStep.y, wave.y * uStep.x + wave.x * uStep.y);
+    vec2 slope = (offset - bend(along + STEP, ahead)) / (STEP * span);
     turn.slope = slope;
     position.z += 0.2 * uStroke.z * uStroke.z * along * along * along - 0.6 * dot(slope, position.xy);
-    position.xy = roll(position.xy + offset, uBank.x);
-    normal = vec3(roll(normal.xy + slope * normal.z, uBank.x), normal.z - dot(slope, normal.xy));
+    position.xy = roll(position.xy + offset, uBank.xy);
+    normal = vec3(roll(normal.xy + slope * normal.z, uBank.xy), normal.z - dot(slope, normal.xy));
     return position;
 }
 
@@ -83,7 +87,7 @@ vec3 carry(vec3 way, Turn turn)
 {
     way.y += way.x * turn.fan;
     way.xy = roll(way.xy, turn.twist);
-    return vec3(roll(way.xy + turn.slope * way.z, uBank.x), way.z - 0.6 * dot(turn.slope, way.xy));
+    return vec3(roll(way.xy + turn.slope * way.z, uBank.xy), way.z - 0.6 * dot(turn.slope, way.xy));
 }
 
 void main()

@@ -1,3 +1,5 @@
+using Tidecall.Art.Fish.Anatomy;
+
 namespace Tidecall.Art.Fish.Motion;
 
 /// <summary>
@@ -21,6 +23,20 @@ public sealed class FishBody : MeshRenderer
     private const float LeapTurn = 65;
 
     private const float PortraitPhase = 0.6f;
+
+    /// <summary>The share of its length over which the shader measures how steeply the spine bends.</summary>
+    private const float SlopeStep = 0.02f;
+
+    /// <summary>An eel bends all over, by a low power of the way along it; other fish mostly at the tail.</summary>
+    private const float TailReach = 1.9f;
+
+    private const float EelReach = 0.6f;
+
+    /// <summary>The waves along the body between which a fish goes from one to the other.</summary>
+    private static readonly Vector2 s_eelWaves = new(0.9f, 1.5f);
+
+    /// <summary>A curl bends the body a little upwards, so that it never bends straight back on itself.</summary>
+    private const float CurlLift = 0.07f;
 
     /// <summary>The lengths, in screen units, below which each simpler mesh looks no different.</summary>
     private const float MiddleLength = 420;
@@ -57,6 +73,8 @@ public sealed class FishBody : MeshRenderer
         Material.Set(FishLooks.MatCapUniform, FishLooks.MatCap)
             .Set("uGait", new Vector4(gait.Sway, gait.Heave, gait.WingBeat, gait.Waves))
             .Set("uBuild", new Vector3(model.Frame.Mouth.Z, model.Frame.HalfSize.Z, model.Frame.HalfSize.X))
+            .Set("uSpine", Spine(gait))
+            .Set("uStep", Turn(MathF.Tau * gait.Waves * SlopeStep))
             .Set("uSilver", model.Species.Skin.Silver);
     }
 
@@ -76,7 +94,7 @@ public sealed class FishBody : MeshRenderer
         var gait = _model.Species.Gait;
         var edgeOn = Math.Clamp(-1.5f * Vector3.Dot(view.Forward, Node.Right), -1, 1);
         Material.Set("uStroke", new Vector4(_phase, _shown.Effort, _shown.Curl, _shown.Gape))
-            .Set("uBank", new Vector2(_isFrozen ? 0 : gait.Bank, gait.Twist) * edgeOn)
+            .Set("uBank", new Vector3(Turn((_isFrozen ? 0 : gait.Bank) * edgeOn), gait.Twist * edgeOn))
             .Set("uViewRight", view.Right)
             .Set("uViewUp", view.Up);
         // The interface softens every edge of a model, not only its outline, and there the middle mesh would show.
@@ -132,6 +150,17 @@ public sealed class FishBody : MeshRenderer
             Node.RotateInWorld(0, LeapTurn * MathF.Abs(fish.Forward.Z), 0);
         }
     }
+
+    /// <summary>What the shader would otherwise work out again for every vertex: the same for the whole fish.</summary>
+    private static Vector3 Spine(Gait gait)
+    {
+        var reach = float.Lerp(TailReach, EelReach, Maths.SmoothStep(s_eelWaves.X, s_eelWaves.Y, gait.Waves));
+        var curl = Vector2.Normalize(new Vector2(gait.Sway, gait.Heave + CurlLift));
+        return new Vector3(reach, curl.X, curl.Y);
+    }
+
+    /// <summary>The cosine and sine of an angle, by which the shader turns points.</summary>
+    private static Vector2 Turn(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
     private float LengthOnScreen(in Viewpoint view)
     {
