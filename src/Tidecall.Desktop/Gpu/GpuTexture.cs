@@ -68,9 +68,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>Makes the slot the one that uploads and binds go to, without changing what is bound there.</summary>
+    public static void Select(int slot) => Rlgl.ActiveTextureSlot(slot);
+
     public void Bind(int slot)
     {
-        Rlgl.ActiveTextureSlot(slot);
+        Select(slot);
         Rlgl.EnableTexture(_texture.Id);
     }
 
