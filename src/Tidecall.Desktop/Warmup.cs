@@ -24,7 +24,7 @@ public static class Warmup
     /// The shaders that the game draws with, each blended, textured and writing depth as the game draws it, the title's
     /// first.
     /// </summary>
-    public static readonly Material[] Materials =
+    public static readonly Material[] Materials = WithCores(
     [
         Drawn("sky", "sky", Blend.Opaque).WritingNoDepth(),
         Drawn("sea", "sea", Blend.Opaque, s_tiled),
@@ -52,7 +52,7 @@ public static class Warmup
         Drawn("tank", "tank_water", Blend.Opaque, s_picture).WritingNoDepth(),
         Drawn("tank", "tank_dappled", Blend.Opaque, s_picture).Set(Pattern, s_tiled).WritingNoDepth(),
         Drawn("tank_prop", "tank_prop", Blend.Alpha, s_picture),
-    ];
+    ]);
 
     /// <summary>Call it once a stage is running.</summary>
     public static void Start(Typesetter typesetter)
@@ -64,6 +64,27 @@ public static class Warmup
         InBackground("Sprites", () => drawings.ForEach(SvgLibrary.ParseAhead));
         var language = Term.Language;
         InBackground("Fonts", () => Array.ForEach(s_scripts, letter => typesetter.OpenFontsFor(letter, language)));
+    }
+
+    /// <summary>
+    /// Adds the unblended twin of each blended picture: any large picture drawn with it has an opaque core, which is
+    /// drawn among the opaque.
+    /// </summary>
+    private static Material[] WithCores(Material[] materials)
+    {
+        var all = new List<Material>(materials);
+        foreach (var material in materials)
+        {
+            var core = material.Solid();
+            if (material is { Blend: Blend.Alpha, Texture: var texture } && texture == s_picture
+                && !all.Exists(other => other.Shader == core.Shader && other.Blend == core.Blend
+                    && other.Texture == texture && other.WritesDepth == core.WritesDepth))
+            {
+                all.Add(core);
+            }
+        }
+
+        return [.. all];
     }
 
     private static Material Drawn(string vertex, string fragment, Blend blend, Bitmap? texture = null) =>

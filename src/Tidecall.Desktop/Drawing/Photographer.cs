@@ -16,7 +16,9 @@ internal sealed class Photographer(ModelPainter models)
 
     public Task<Pixels> Order(ModelSprite sprite, int width, int height)
     {
-        var sitting = new Sitting(models, [.. sprite.BuildModel().GetAllInChildren<Renderer>()], width, height);
+        // A page may order dozens of pictures at once, and each model takes a while to build.
+        var model = Task.Run(() => new List<Renderer>(sprite.BuildModel().GetAllInChildren<Renderer>()));
+        var sitting = new Sitting(models, model, width, height);
         _waiting.Enqueue(sitting);
         return sitting.Result.Task;
     }
@@ -40,8 +42,14 @@ internal sealed class Photographer(ModelPainter models)
             sitting.GetReady();
         }
 
-        if (_exposed is null && _waiting.TryPeek(out var next) && next.GetReady().IsCompleted)
+        if (_exposed is null && _waiting.TryPeek(out var next) && next.GetReady() is { IsCompleted: true } ready)
         {
+            if (ready.Exception is { } failure)
+            {
+                _waiting.Dequeue().Result.SetException(failure.InnerExceptions);
+                return;
+            }
+
             _exposed = Expose(_waiting.Dequeue());
         }
     }
@@ -103,14 +111,25 @@ internal sealed class Photographer(ModelPainter models)
         }
     }
 
-    private sealed record Sitting(ModelPainter Models, List<Renderer> Renderers, int Width, int Height)
+    /// <param name="Model">Its renderers, once a worker has built it.</param>
+    private sealed record Sitting(ModelPainter Models, Task<List<Renderer>> Model, int Width, int Height)
     {
         private Task? _ready;
 
         public TaskCompletionSource<Pixels> Result { get; } = new();
 
-        public Task GetReady() =>
-            _ready ??= Task.WhenAll(Renderers.Select(renderer => Models.MakeAhead(renderer, Camera.UiView)));
+        public List<Renderer> Renderers => Model.Result;
+
+        /// <summary>Has other threads make the model's meshes and skins once it is built. Call it on this thread.</summary>
+        public Task GetReady()
+        {
+            if (_ready is null && Model.IsCompletedSuccessfully)
+            {
+                _ready = Task.WhenAll(Renderers.Select(renderer => Models.MakeAhead(renderer, Camera.UiView)));
+            }
+
+            return _ready ?? Model;
+        }
 
         /// <summary>Turns the texture's pixels upright and brings them down to the size that was ordered.</summary>
         public void Develop(uint[] negative)

@@ -25,4 +25,17 @@ public sealed class WarmupTests
         Assert.NotEmpty(shipped);
         Assert.All(shipped, file => Assert.Contains(file, drawn));
     }
+
+    [Fact]
+    public void A_blended_picture_is_drawn_with_unblended_too_for_its_opaque_core()
+    {
+        var pictures = Warmup.Materials
+            .Where(material => material is { Blend: Blend.Alpha, Texture: Bitmap { HasMipmaps: false, Repeats: false } })
+            .ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Contains(
+            Warmup.Materials,
+            core => core.Blend == Blend.Opaque && core.Shader == picture.Shader && core.Texture == picture.Texture
+                && core.WritesDepth != false));
+    }
 }
