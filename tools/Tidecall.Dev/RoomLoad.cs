@@ -68,7 +68,9 @@ public sealed class RoomLoad : Command
     // Without threads of their own, so that the players' cost does not drown the server's.
     private NetManager Connect(IPEndPoint server, string name)
     {
+        var request = new Request(RoomProtocol.Version, RoomEntry.QuickMatch, 0, name);
         var events = new EventBasedNetListener();
+        events.PeerConnectedEvent += peer => peer.Send(request);
         events.NetworkReceiveEvent += (_, reader, _, _) =>
         {
             var message = RoomProtocol.Decode(reader.GetRemainingBytesSpan());
@@ -80,7 +82,7 @@ public sealed class RoomLoad : Command
         };
         var player = RoomProtocol.CreateEnd(events);
         player.StartInManualMode(0);
-        player.Connect(server, RoomProtocol.Encode(new Request(RoomProtocol.Version, RoomEntry.QuickMatch, 0, name)));
+        player.Connect(server, RoomProtocol.Encode(request));
         return player;
     }
 

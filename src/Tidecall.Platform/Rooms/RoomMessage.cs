@@ -20,7 +20,10 @@ public enum RoomEntry
 [JsonDerivedType(typeof(Left), "left")]
 public abstract record RoomMessage
 {
-    /// <summary>Comes with the connection itself, so that no connection is ever idle.</summary>
+    /// <summary>
+    /// Comes with the connection itself, so that no connection is ever idle, and once more as the first message, to
+    /// say that the connection is known at this end.
+    /// </summary>
     public sealed record Request(int Version, RoomEntry Entry, int Variant, string Name) : RoomMessage;
 
     public sealed record Invite(string GuestId) : RoomMessage;

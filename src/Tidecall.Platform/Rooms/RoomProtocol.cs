@@ -6,7 +6,7 @@ namespace Tidecall.Platform.Rooms;
 /// <summary>What both ends of a connection agree on: the limits, and messages as JSON on one ordered channel.</summary>
 public static class RoomProtocol
 {
-    public const int Version = 1;
+    public const int Version = 2;
     public const int DefaultPort = 7777;
     public const int Seats = 4;
     public const int LongestName = 32;

@@ -81,9 +81,12 @@ public sealed class RoomServer : IDisposable
             && request is { Version: RoomProtocol.Version, Name.Length: > 0 and <= RoomProtocol.LongestName }
             && Enum.IsDefined(request.Entry))
         {
+            // Seated once its end repeats the request. An end lists a new connection only after it has sent its
+            // answer, and disowns whatever comes in between: a first word sent sooner could cost the connection,
+            // and the player's next try would take a second seat.
             if (knock.Accept() is { } peer)
             {
-                _connections[peer] = new Connection(_matchmaker.Join(request, message => Send(peer, message)));
+                _connections[peer] = new Connection(request);
             }
         }
         else
@@ -104,16 +107,19 @@ public sealed class RoomServer : IDisposable
             return;
         }
 
-        switch (connection.MaySpeak() ? RoomProtocol.Decode(bytes) : null)
+        switch ((connection.MaySpeak() ? RoomProtocol.Decode(bytes) : null, connection.Member))
         {
-            case Say { Data.Length: <= RoomProtocol.LargestData } say:
-                Matchmaker.Relay(connection.Member, say.Data);
+            case (Request, null):
+                connection.Member = _matchmaker.Join(connection.Request, message => Send(peer, message));
                 break;
-            case Invite invite:
-                _matchmaker.Invite(connection.Member, invite.GuestId);
+            case (Say { Data.Length: <= RoomProtocol.LargestData } say, { } member):
+                Matchmaker.Relay(member, say.Data);
                 break;
-            case Accept accept:
-                _matchmaker.Accept(connection.Member, accept.HostId);
+            case (Invite invite, { } member):
+                _matchmaker.Invite(member, invite.GuestId);
+                break;
+            case (Accept accept, { } member):
+                _matchmaker.Accept(member, accept.HostId);
                 break;
             default:
                 peer.Disconnect();
@@ -137,18 +143,21 @@ public sealed class RoomServer : IDisposable
 
     private void Forget(NetPeer peer, bool wasLost)
     {
-        if (_connections.Remove(peer, out var connection))
+        if (_connections.Remove(peer, out var connection) && connection.Member is { } member)
         {
-            _matchmaker.Leave(connection.Member, wasLost);
+            _matchmaker.Leave(member, wasLost);
         }
     }
 
-    private sealed class Connection(Matchmaker.Member member)
+    private sealed class Connection(Request request)
     {
         private double _allowance = MessageBurst;
         private long _lastHeard = Stopwatch.GetTimestamp();
 
-        public Matchmaker.Member Member => member;
+        public Request Request => request;
+
+        /// <summary>Nobody until the player's end has said that it knows the connection.</summary>
+        public Matchmaker.Member? Member { get; set; }
 
         /// <summary>Spends one message of an allowance that refills with time.</summary>
         public bool MaySpeak()

@@ -1,3 +1,5 @@
+using System.Net;
+using LiteNetLib;
 using Tidecall.Dev.Driving;
 using Tidecall.Platform.Rooms;
 using static Tidecall.Platform.Rooms.RoomMessage;
@@ -87,6 +89,34 @@ public sealed class RoomServerTests : IDisposable
         Assert.True(offenders[2].Unread.OfType<Heard>().Count() < times);
         others[0].Say([7]);
         Assert.Equal([7], others[3].Next<Heard>().Data);
+    }
+
+    [Fact]
+    public void A_request_takes_its_seat_only_once_it_comes_again_over_the_connection()
+    {
+        var early = _harbour.JoinAll("A", "B", "C");
+        var (events, isConnected) = (new EventBasedNetListener(), false);
+        events.PeerConnectedEvent += _ => isConnected = true;
+        var silent = RoomProtocol.CreateEnd(events);
+        try
+        {
+            // An end that has not yet listed its connection says nothing more.
+            silent.Start();
+            var request = new Request(RoomProtocol.Version, RoomEntry.QuickMatch, 0, "Silent");
+            silent.Connect(IPEndPoint.Parse(_harbour.Address), RoomProtocol.Encode(request));
+            early[0].WaitUntil(() =>
+            {
+                silent.PollEvents();
+                return isConnected;
+            });
+
+            _harbour.Join("D");
+            Assert.Equal(["A", "B", "C", "D"], early[0].Room.Participants.Select(p => p.Name));
+        }
+        finally
+        {
+            silent.Stop();
+        }
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed class StandIn : IDisposable
             }
         }
 
-        throw new TimeoutException($"{_name} waited in vain, having heard: {string.Join(", ", _unread)}");
+        var link = Link.IsLost ? "lost its link" : "kept its link";
+        throw new TimeoutException($"{_name} waited in vain and {link}, having heard: {string.Join(", ", _unread)}");
     }
 
     public void Say(byte[] data) => Link.Send(new Say(data));
