@@ -8,6 +8,9 @@ internal sealed class ModelPainter
     /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
     private const int CornersPerFlush = 30_000;
 
+    /// <summary>How far a vertex shader may move a model from its mesh, as a share of its size: fish swim and bend.</summary>
+    private const float Give = 0.25f;
+
     private static readonly Action<object?> s_make = art => _ = art is Mesh mesh ? mesh.Data : (object)((Bitmap)art!).Pixels;
 
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
@@ -273,6 +276,11 @@ internal sealed class ModelPainter
     private void Enqueue(Renderer renderer, in Viewpoint view, MeshPart? fringe)
     {
         var (mesh, material) = (renderer.GetMesh(view), renderer.Material);
+        if (IsDrowned(renderer, mesh))
+        {
+            return;
+        }
+
         var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
         var lines = material.SmoothsEdges ? fringe : null;
 
@@ -287,6 +295,26 @@ internal sealed class ModelPainter
         {
             _queue.Add(blended with { Mesh = edges, Part = part, Index = _queue.Count, FacesIndex = blended.Index });
         }
+    }
+
+    /// <summary>
+    /// Whether something under water lies wholly below the surface, at y = 0. The sea is opaque, so its vertices would
+    /// cost as much as if it showed.
+    /// </summary>
+    internal static bool IsDrowned(Renderer renderer, Mesh mesh)
+    {
+        if (renderer.Node.Layer != Layer.Underwater || !mesh.IsMade)
+        {
+            return false;
+        }
+
+        var (model, (centre, radius)) = (renderer.Model, mesh.Ball);
+        var axes = new Vector3(
+            new Vector3(model.M11, model.M12, model.M13).Length(),
+            new Vector3(model.M21, model.M22, model.M23).Length(),
+            new Vector3(model.M31, model.M32, model.M33).Length());
+        var reach = radius * MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z)) * (1 + Give);
+        return Vector3.Transform(centre, model).Y + reach < 0;
     }
 
     private void Draw(in Queued item, GpuProgram program, in Viewpoint view, Material? light)
