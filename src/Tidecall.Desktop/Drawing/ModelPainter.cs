@@ -2,7 +2,9 @@ using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
 
-/// <summary>Draws 3D renderers: the opaque from near to far, then the sky, then the blended from far to near.</summary>
+/// <summary>
+/// Draws 3D renderers: the opaque from near to far, the sky among them, then the blended from far to near.
+/// </summary>
 internal sealed class ModelPainter
 {
     /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
@@ -143,7 +145,8 @@ internal sealed class ModelPainter
                 unsent += corners;
             }
 
-            if (unsent > CornersPerFlush)
+            // The sea and sky take longest to fill, so the renderer starts on them while the rest is sent.
+            if (unsent > CornersPerFlush || item.Pass == Pass.Sky)
             {
                 SystemGl.Flush();
                 unsent = 0;
@@ -290,7 +293,8 @@ internal sealed class ModelPainter
         {
             Edges = lines == MeshPart.Outline ? edges : null,
         };
-        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
+        var pass = material.Order < 0 || renderer.Node.Layer == Layer.Water ? Pass.Opaque : Pass.Foreground;
+        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = pass, Depth = distance } : blended);
         if (lines is { } part)
         {
             _queue.Add(blended with { Mesh = edges, Part = part, Index = _queue.Count, FacesIndex = blended.Index });
@@ -321,7 +325,7 @@ internal sealed class ModelPainter
     {
         var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
-        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
+        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass is Pass.Opaque or Pass.Foreground));
         Gl.SetCulling(material.TwoSided || isSky || item.Part == MeshPart.Outline, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
         program.Use();
         var slot = 0;
@@ -363,8 +367,12 @@ internal sealed class ModelPainter
 
     private enum Pass
     {
+        /// <summary>The sea, and what stands on it and hides much of it and the sky: scenery and the boat.</summary>
         Opaque,
         Sky,
+
+        /// <summary>The rest of the opaque, such as tackle and fish, which hides little of the sea and sky.</summary>
+        Foreground,
         Blended,
     }
 
