@@ -2,11 +2,16 @@ using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
 
-/// <summary>Draws 3D renderers: the opaque from near to far, then the sky, then the blended from far to near.</summary>
+/// <summary>
+/// Draws 3D renderers: the opaque from near to far, the sky among them, then the blended from far to near.
+/// </summary>
 internal sealed class ModelPainter
 {
     /// <summary>A software renderer fills no pixel until it is flushed, and prepares triangles on one thread.</summary>
     private const int CornersPerFlush = 30_000;
+
+    /// <summary>How far a vertex shader may move a model from its mesh, as a share of its size: fish swim and bend.</summary>
+    private const float Give = 0.25f;
 
     private static readonly Action<object?> s_make = art => _ = art is Mesh mesh ? mesh.Data : (object)((Bitmap)art!).Pixels;
 
@@ -140,7 +145,8 @@ internal sealed class ModelPainter
                 unsent += corners;
             }
 
-            if (unsent > CornersPerFlush)
+            // The sea and sky take longest to fill, so the renderer starts on them while the rest is sent.
+            if (unsent > CornersPerFlush || item.Pass == Pass.Sky)
             {
                 SystemGl.Flush();
                 unsent = 0;
@@ -273,6 +279,11 @@ internal sealed class ModelPainter
     private void Enqueue(Renderer renderer, in Viewpoint view, MeshPart? fringe)
     {
         var (mesh, material) = (renderer.GetMesh(view), renderer.Material);
+        if (IsDrowned(renderer, mesh))
+        {
+            return;
+        }
+
         var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
         var lines = material.SmoothsEdges ? fringe : null;
 
@@ -282,18 +293,39 @@ internal sealed class ModelPainter
         {
             Edges = lines == MeshPart.Outline ? edges : null,
         };
-        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = Pass.Opaque, Depth = distance } : blended);
+        var pass = material.Order < 0 || renderer.Node.Layer == Layer.Water ? Pass.Opaque : Pass.Foreground;
+        _queue.Add(material.Blend == Blend.Opaque ? blended with { Pass = pass, Depth = distance } : blended);
         if (lines is { } part)
         {
             _queue.Add(blended with { Mesh = edges, Part = part, Index = _queue.Count, FacesIndex = blended.Index });
         }
     }
 
+    /// <summary>
+    /// Whether something under water lies wholly below the surface, at y = 0. The sea is opaque, so its vertices would
+    /// cost as much as if it showed.
+    /// </summary>
+    internal static bool IsDrowned(Renderer renderer, Mesh mesh)
+    {
+        if (renderer.Node.Layer != Layer.Underwater || !mesh.IsMade)
+        {
+            return false;
+        }
+
+        var (model, (centre, radius)) = (renderer.Model, mesh.Ball);
+        var axes = new Vector3(
+            new Vector3(model.M11, model.M12, model.M13).Length(),
+            new Vector3(model.M21, model.M22, model.M23).Length(),
+            new Vector3(model.M31, model.M32, model.M33).Length());
+        var reach = radius * MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z)) * (1 + Give);
+        return Vector3.Transform(centre, model).Y + reach < 0;
+    }
+
     private void Draw(in Queued item, GpuProgram program, in Viewpoint view, Material? light)
     {
         var (material, isSky, isFringe) = (item.Material, item.Pass == Pass.Sky, item.Part != MeshPart.Faces);
         Gl.SetBlend(isFringe ? Blend.Alpha : material.Blend);
-        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass == Pass.Opaque));
+        Gl.SetDepth(material.TestsDepth, !isFringe && (material.WritesDepth ?? item.Pass is Pass.Opaque or Pass.Foreground));
         Gl.SetCulling(material.TwoSided || isSky || item.Part == MeshPart.Outline, mirrored: (item.Model.GetDeterminant() < 0) != material.InsideOut);
         program.Use();
         var slot = 0;
@@ -336,8 +368,12 @@ internal sealed class ModelPainter
 
     private enum Pass
     {
+        /// <summary>The sea, and what stands on it and hides much of it and the sky: scenery and the boat.</summary>
         Opaque,
         Sky,
+
+        /// <summary>The rest of the opaque, such as tackle and fish, which hides little of the sea and sky.</summary>
+        Foreground,
         Blended,
     }
 

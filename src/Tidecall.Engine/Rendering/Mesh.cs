@@ -13,7 +13,24 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
         return builder;
     });
 
+    private (int Version, Vector3 Centre, float Radius) _ball = (-1, default, 0);
+
     public MeshBuilder Data => _data.Value;
+
+    /// <summary>The ball that holds every vertex, in the mesh's own units.</summary>
+    public (Vector3 Centre, float Radius) Ball
+    {
+        get
+        {
+            if (_ball.Version != Version)
+            {
+                var (centre, radius) = Enclose(Data.Vertices);
+                _ball = (Version, centre, radius);
+            }
+
+            return (_ball.Centre, _ball.Radius);
+        }
+    }
 
     /// <summary>Whether the triangles have been built, so that reading them does not wait.</summary>
     public bool IsMade => _data.IsValueCreated;
@@ -27,5 +44,27 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
         Version++;
         Data.Clear();
         return Data;
+    }
+
+    private static (Vector3 Centre, float Radius) Enclose(ReadOnlySpan<Vertex> vertices)
+    {
+        if (vertices.IsEmpty)
+        {
+            return (Vector3.Zero, 0);
+        }
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices)
+        {
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+
+        var (centre, radius) = ((min + max) / 2, 0f);
+        foreach (var vertex in vertices)
+        {
+            radius = MathF.Max(radius, Vector3.Distance(centre, vertex.Position));
+        }
+
+        return (centre, radius);
     }
 }

@@ -7,7 +7,7 @@ public enum Layer
 
     Water,
 
-    /// <summary>Below the surface, seen through it.</summary>
+    /// <summary>Below the surface, seen through it. The sea hides what lies wholly under it, which is not drawn.</summary>
     Underwater,
 
     /// <summary>Drawn with the interface, under studio light.</summary>

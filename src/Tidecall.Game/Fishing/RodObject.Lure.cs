@@ -49,6 +49,7 @@ public sealed partial class RodObject
         }
 
         m_flagFly = false;
+        lure.SetLayerDeep(Layer.Underwater);
         m_pPlopEffect?.Spawn(lure.Position + s_plopFromLure, Quaternion.Identity);
         BF_Sound.Instance.PlayEffect(Enum.eSound.FX_Water_Plop);
         BF_Sound.Instance.StopEffect(Enum.eSound.FX_Rod_Spool);
