@@ -305,8 +305,9 @@ internal sealed class ModelPainter
                     GpuProgram.Set(uniform, uniform.Name == "uModel" ? item.Model : view.ViewProjection);
                     break;
                 case UniformKind.Sampler2D:
-                    // Uploading binds too, so it has to happen on the slot that is about to be set anyway.
-                    _white.Bind(slot);
+                    // Uploading binds too, so it has to happen on the slot that is about to be set anyway. Binding
+                    // another texture there first would have every draw set its textures up anew.
+                    GpuTexture.ChooseSlot(slot);
                     GpuProgram.Set(uniform, TextureOf(uniform.Name, material, light), slot++);
                     break;
                 default:

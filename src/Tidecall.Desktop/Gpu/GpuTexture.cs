@@ -68,9 +68,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>Makes a slot the one that binding, and so uploading, acts on.</summary>
+    public static void ChooseSlot(int slot) => Rlgl.ActiveTextureSlot(slot);
+
     public void Bind(int slot)
     {
-        Rlgl.ActiveTextureSlot(slot);
+        ChooseSlot(slot);
         Rlgl.EnableTexture(_texture.Id);
     }
 
