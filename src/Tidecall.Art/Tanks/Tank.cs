@@ -15,9 +15,15 @@ internal sealed record Tank(int Number, string Painting)
     private static readonly Shader s_water = new("tank", "tank_water");
     private static readonly Shader s_dappled = new("tank", "tank_dappled");
 
-    private static readonly Mesh s_surface = Band(0, SurfaceTo);
-    private static readonly Mesh s_openWater = Band(SurfaceTo, FloorFrom);
-    private static readonly Mesh s_floor = Band(FloorFrom, Stage.ScreenSize.Y);
+    /// <summary>In screen units: the net of light runs away towards the horizon, and bends too much for longer rows.</summary>
+    private const float NetRowHeight = 20;
+
+    /// <summary>In screen units: in open water only the shafts and the wavering vary, and both change slowly down it.</summary>
+    private const float OpenRowHeight = 40;
+
+    private static readonly Mesh s_surface = Band(0, SurfaceTo, NetRowHeight);
+    private static readonly Mesh s_openWater = Band(SurfaceTo, FloorFrom, OpenRowHeight);
+    private static readonly Mesh s_floor = Band(FloorFrom, Stage.ScreenSize.Y, NetRowHeight);
 
     /// <summary>The colour that distant things fade into, as 0xRRGGBB.</summary>
     public required uint Water { get; init; }
@@ -57,10 +63,9 @@ internal sealed record Tank(int Number, string Painting)
             .With(new StageLight(Lighting()));
     }
 
-    private static Mesh Band(float top, float bottom) => new(mesh =>
+    private static Mesh Band(float top, float bottom, float rowHeight) => new(mesh =>
     {
         const int columns = 12;
-        const float rowHeight = 20;
         var first = mesh.Vertices.Length;
         mesh.Surface(
             columns, (int)((bottom - top) / rowHeight), uv => TankView.Point(OnScreen(uv), TankView.WallDepth));

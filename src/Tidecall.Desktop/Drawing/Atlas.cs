@@ -13,8 +13,10 @@ internal readonly record struct Region(GpuTexture Texture, Rect Uv, Vector2 Size
 /// <summary>Packs the interface's small pictures on shelves of shared textures, to be drawn together.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 1024;
-    private const int MostPages = 10;
+    /// <summary>Large, since a run of quads ends wherever the next picture lies on another page.</summary>
+    private const int PageSize = 2048;
+
+    private const int MostPages = 2;
 
     /// <summary>Clear pixels around each picture, so that filtering never reaches a neighbour.</summary>
     private const int Gutter = 1;

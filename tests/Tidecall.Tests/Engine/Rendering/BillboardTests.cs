@@ -23,4 +23,26 @@ public sealed class BillboardTests
             Assert.Equal(2, MathF.Abs(corner.Position.Y), 4);
         }
     }
+
+    [Fact]
+    public void A_billboard_under_a_turning_parent_keeps_its_card_until_its_scale_really_changes()
+    {
+        var billboard = new Billboard(null, new Vector2(2, 4));
+        var parent = new Node("fish").Add(new Node("marker").With(billboard));
+        parent.LocalScale = new Vector3(0.37f);
+        var view = new Viewpoint(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Matrix4x4.Identity);
+        var mesh = billboard.GetMesh(view);
+        var version = mesh.Version;
+
+        for (var degrees = 1; degrees < 360; degrees += 7)
+        {
+            parent.LocalRotation = Quaternion.CreateFromYawPitchRoll(degrees * 0.0174f, degrees * 0.011f, 0);
+            Assert.Equal(version, billboard.GetMesh(view).Version);
+        }
+
+        parent.LocalScale = new Vector3(0.4f);
+        var corners = billboard.GetMesh(view).Data.Vertices;
+        Assert.NotEqual(version, mesh.Version);
+        Assert.Equal(0.4f, MathF.Abs(corners[0].Position.X), 4);
+    }
 }
