@@ -16,10 +16,16 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     private static readonly Shader s_exact = new("interface", "interface_exact");
     private static readonly Shader s_plain = new("interface", "interface_plain");
 
+    /// <summary>
+    /// The renderer holds a copy of its state for each run until it has filled the run's pixels, a few dozen kilobytes
+    /// in software; sending the runs on in groups lets it free them as it goes, not at the end of the frame.
+    /// </summary>
+    private const int RunsPerFlush = 32;
+
     private readonly GpuGeometry<Corner> _geometry = new(2, 3, 4);
     private readonly List<Corner> _corners = [];
-    private readonly List<Run> _runs = [];
-    private int _sealedRuns;
+    private readonly List<Corner> _arranged = [];
+    private readonly RunOrder<Style> _runs = new();
     private int _drawnRuns;
 
     private enum Ink
@@ -93,13 +99,19 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     {
         _corners.Clear();
         _runs.Clear();
-        (_sealedRuns, _drawnRuns) = (0, 0);
+        _drawnRuns = 0;
     }
 
-    /// <summary>Ends the current run, and returns a mark for <see cref="DrawUpTo"/>.</summary>
-    public int Mark() => _sealedRuns = _runs.Count;
+    /// <summary>Keeps later pieces out of the runs so far, and returns a mark for <see cref="DrawUpTo"/>.</summary>
+    public int Mark() => _runs.Seal();
 
-    public void Upload() => _geometry.Upload(CollectionsMarshal.AsSpan(_corners), []);
+    /// <summary>Sends the frame's triangles to video memory, each run's together. Call it before drawing.</summary>
+    public void Upload()
+    {
+        CollectionsMarshal.SetCount(_arranged, _corners.Count);
+        _runs.Arrange<Corner>(CollectionsMarshal.AsSpan(_corners), CollectionsMarshal.AsSpan(_arranged));
+        _geometry.Upload(CollectionsMarshal.AsSpan(_arranged), []);
+    }
 
     /// <summary>Points the viewport and the scissor at a part of the view.</summary>
     public void Aim(Rect clip)
@@ -112,9 +124,9 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     public void Occlude()
     {
         Gl.SetDepth(test: true, write: true);
-        foreach (var run in _runs)
+        for (var run = 0; run < _runs.Count; run++)
         {
-            if (run.Style.Ink == Ink.Opaque)
+            if (_runs.StyleOf(run).Ink == Ink.Opaque)
             {
                 Draw(run);
             }
@@ -127,7 +139,11 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
         Gl.SetDepth(test: false, write: false);
         while (_drawnRuns < mark)
         {
-            Draw(_runs[_drawnRuns++]);
+            Draw(_drawnRuns++);
+            if (_drawnRuns % RunsPerFlush == 0)
+            {
+                SystemGl.Flush();
+            }
         }
     }
 
@@ -142,22 +158,27 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
 
     private void AddFan(ReadOnlySpan<Corner> corners, Style style)
     {
-        if (_runs.Count == _sealedRuns || _runs[^1].Style != style)
+        if (corners.Length < 3)
         {
-            _runs.Add(new Run(style, _corners.Count, _corners.Count));
+            return;
         }
 
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        }
+
+        _runs.Add(style, new Bounds(min, max), 3 * (corners.Length - 2));
         for (var i = 2; i < corners.Length; i++)
         {
             _corners.AddRange(corners[0], corners[i - 1], corners[i]);
         }
-
-        _runs[^1] = _runs[^1] with { End = _corners.Count };
     }
 
-    private void Draw(in Run run)
+    private void Draw(int run)
     {
-        var (texture, ink, clip) = run.Style;
+        var (texture, ink, clip) = _runs.StyleOf(run);
         Aim(clip);
         Gl.SetCulling(twoSided: true);
         if (ink == Ink.Opaque)
@@ -183,12 +204,11 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
             }
         }
 
-        _geometry.Draw(run.Start, run.End - run.Start);
+        var (start, count) = _runs.CornersOf(run);
+        _geometry.Draw(start, count);
     }
 
     private readonly record struct Corner(Vector2 Position, Vector3 UvAndGrey, Vector4 Color);
 
     private readonly record struct Style(GpuTexture Texture, Ink Ink, Rect Clip);
-
-    private readonly record struct Run(Style Style, int Start, int End);
 }
