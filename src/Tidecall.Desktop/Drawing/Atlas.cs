@@ -11,9 +11,14 @@ internal readonly record struct Region(GpuTexture Texture, Rect Uv, Vector2 Size
 }
 
 /// <summary>Packs the interface's small pictures on shelves of shared textures, to be drawn together.</summary>
-internal sealed class Atlas
+/// <param name="isWhite">
+/// Whether it holds only white of some opacity, such as glyphs, which takes a quarter of the memory; its pages are
+/// made larger so that text seldom changes texture.
+/// </param>
+internal sealed class Atlas(bool isWhite = false)
 {
     private const int PageSize = 1024;
+    private const int WhitePageSize = 2048;
     private const int MostPages = 10;
 
     /// <summary>Clear pixels around each picture, so that filtering never reaches a neighbour.</summary>
@@ -24,9 +29,10 @@ internal sealed class Atlas
 
     private const int ShelfStep = 8;
 
+    private readonly int _pageSize = PageSizeOf(isWhite);
     private readonly List<GpuTexture> _pages = [];
     private readonly List<Shelf> _shelves = [];
-    private int _nextShelfY = PageSize;
+    private int _nextShelfY = PageSizeOf(isWhite);
 
     /// <summary>Raised when every region handed out so far has become void.</summary>
     public event Action? Cleared;
@@ -34,19 +40,27 @@ internal sealed class Atlas
     public Region Add(Pixels pixels)
     {
         var (width, height) = (pixels.Width + (2 * Gutter), pixels.Height + (2 * Gutter));
-        var padded = ArrayPool<uint>.Shared.Rent(width * height);
-        Array.Clear(padded, 0, width * height);
-        for (var row = 0; row < pixels.Height; row++)
+        var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        if (isWhite)
         {
-            Array.Copy(pixels.Data, row * pixels.Width, padded, ((row + Gutter) * width) + Gutter, pixels.Width);
+            WriteOpacities(pixels, shelf, width, height);
+        }
+        else
+        {
+            var padded = ArrayPool<uint>.Shared.Rent(width * height);
+            Array.Clear(padded, 0, width * height);
+            for (var row = 0; row < pixels.Height; row++)
+            {
+                Array.Copy(pixels.Data, row * pixels.Width, padded, ((row + Gutter) * width) + Gutter, pixels.Width);
+            }
+
+            shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
+            ArrayPool<uint>.Shared.Return(padded);
         }
 
-        var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
-        ArrayPool<uint>.Shared.Return(padded);
         var corner = new Vector2(shelf.Used + Gutter, shelf.Y + Gutter);
         shelf.Used += width;
-        return new Region(shelf.Page, new Rect(corner / PageSize, pixels.Size / PageSize), pixels.Size);
+        return new Region(shelf.Page, new Rect(corner / _pageSize, pixels.Size / _pageSize), pixels.Size);
     }
 
     /// <summary>Starts afresh once too much has piled up. Call between frames.</summary>
@@ -63,28 +77,48 @@ internal sealed class Atlas
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
         _shelves.Clear();
-        _nextShelfY = PageSize;
+        _nextShelfY = _pageSize;
         Cleared?.Invoke();
     }
 
     private Shelf FindShelf(int width, int height)
     {
         bool Fits(Shelf shelf) =>
-            shelf.Height >= height && shelf.Height <= height * Headroom && shelf.Used + width <= PageSize;
+            shelf.Height >= height && shelf.Height <= height * Headroom && shelf.Used + width <= _pageSize;
         if (_shelves.FindLast(Fits) is { } open)
         {
             return open;
         }
 
-        if (_nextShelfY + height > PageSize)
+        if (_nextShelfY + height > _pageSize)
         {
-            _pages.Add(new GpuTexture(PageSize, PageSize, []));
+            _pages.Add(isWhite ? new GpuTexture(_pageSize, _pageSize) : new GpuTexture(_pageSize, _pageSize, []));
             _nextShelfY = 0;
         }
 
         _shelves.Add(new Shelf(_pages[^1], _nextShelfY, height));
         _nextShelfY += height;
         return _shelves[^1];
+    }
+
+    private static int PageSizeOf(bool isWhite) => isWhite ? WhitePageSize : PageSize;
+
+    /// <summary>Writes a white picture's opacities, which are its top bytes, with its gutter.</summary>
+    private static void WriteOpacities(Pixels pixels, Shelf shelf, int width, int height)
+    {
+        var padded = ArrayPool<byte>.Shared.Rent(width * height);
+        Array.Clear(padded, 0, width * height);
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var (from, to) = (row * pixels.Width, ((row + Gutter) * width) + Gutter);
+            for (var column = 0; column < pixels.Width; column++)
+            {
+                padded[to + column] = (byte)(pixels.Data[from + column] >> 24);
+            }
+        }
+
+        shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded.AsSpan(0, width * height));
+        ArrayPool<byte>.Shared.Return(padded);
     }
 
     private sealed record Shelf(GpuTexture Page, int Y, int Height)
