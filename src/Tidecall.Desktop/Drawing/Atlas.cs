@@ -11,7 +11,10 @@ internal readonly record struct Region(GpuTexture Texture, Rect Uv, Vector2 Size
 }
 
 /// <summary>Packs the interface's small pictures on shelves of shared textures, to be drawn together.</summary>
-internal sealed class Atlas
+/// <param name="isWhite">
+/// Whether it holds only white of some opacity, such as glyphs, which takes a quarter of the memory.
+/// </param>
+internal sealed class Atlas(bool isWhite = false)
 {
     /// <summary>Large, since a run of quads ends wherever the next picture lies on another page.</summary>
     private const int PageSize = 2048;
@@ -36,16 +39,24 @@ internal sealed class Atlas
     public Region Add(Pixels pixels)
     {
         var (width, height) = (pixels.Width + (2 * Gutter), pixels.Height + (2 * Gutter));
-        var padded = ArrayPool<uint>.Shared.Rent(width * height);
-        Array.Clear(padded, 0, width * height);
-        for (var row = 0; row < pixels.Height; row++)
+        var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        if (isWhite)
         {
-            Array.Copy(pixels.Data, row * pixels.Width, padded, ((row + Gutter) * width) + Gutter, pixels.Width);
+            WriteOpacities(pixels, shelf, width, height);
+        }
+        else
+        {
+            var padded = ArrayPool<uint>.Shared.Rent(width * height);
+            Array.Clear(padded, 0, width * height);
+            for (var row = 0; row < pixels.Height; row++)
+            {
+                Array.Copy(pixels.Data, row * pixels.Width, padded, ((row + Gutter) * width) + Gutter, pixels.Width);
+            }
+
+            shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
+            ArrayPool<uint>.Shared.Return(padded);
         }
 
-        var shelf = FindShelf(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
-        ArrayPool<uint>.Shared.Return(padded);
         var corner = new Vector2(shelf.Used + Gutter, shelf.Y + Gutter);
         shelf.Used += width;
         return new Region(shelf.Page, new Rect(corner / PageSize, pixels.Size / PageSize), pixels.Size);
@@ -80,13 +91,32 @@ internal sealed class Atlas
 
         if (_nextShelfY + height > PageSize)
         {
-            _pages.Add(new GpuTexture(PageSize, PageSize, []));
+            _pages.Add(isWhite ? new GpuTexture(PageSize, PageSize) : new GpuTexture(PageSize, PageSize, []));
             _nextShelfY = 0;
         }
 
         _shelves.Add(new Shelf(_pages[^1], _nextShelfY, height));
         _nextShelfY += height;
         return _shelves[^1];
+    }
+
+
+    /// <summary>Writes a white picture's opacities, which are its top bytes, with its gutter.</summary>
+    private static void WriteOpacities(Pixels pixels, Shelf shelf, int width, int height)
+    {
+        var padded = ArrayPool<byte>.Shared.Rent(width * height);
+        Array.Clear(padded, 0, width * height);
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var (from, to) = (row * pixels.Width, ((row + Gutter) * width) + Gutter);
+            for (var column = 0; column < pixels.Width; column++)
+            {
+                padded[to + column] = (byte)(pixels.Data[from + column] >> 24);
+            }
+        }
+
+        shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded.AsSpan(0, width * height));
+        ArrayPool<byte>.Shared.Return(padded);
     }
 
     private sealed record Shelf(GpuTexture Page, int Y, int Height)

@@ -5,28 +5,27 @@ namespace Tidecall.Desktop.Drawing;
 
 /// <summary>
 /// Gathers a frame's interface as runs of triangles that share a texture, an ink and a clip, and draws them afterwards.
-/// Without a graphics card every pixel counts, so each gets the cheapest ink that looks right. Each run is a draw call,
-/// which costs as much as a few dozen quads, so a quad joins an earlier run of its kind when nothing drawn since that
-/// run overlaps it: the pixels come out the same.
+/// Without a graphics card every pixel counts, so each gets the cheapest ink that looks right.
 /// </summary>
 internal sealed class Batch(Func<Shader, GpuProgram> programs)
 {
     /// <summary>In pixels: below this, a cheaper ink saves less than its own draw call costs.</summary>
     private const float LeastPlainArea = 128 * 128;
 
-    /// <summary>How many runs back a quad looks for one it may join.</summary>
-    private const int Lookback = 24;
-
     private static readonly Shader s_filtered = new("interface", "interface_filtered");
     private static readonly Shader s_exact = new("interface", "interface_exact");
     private static readonly Shader s_plain = new("interface", "interface_plain");
 
+    /// <summary>
+    /// The renderer holds a copy of its state for each run until it has filled the run's pixels, a few dozen kilobytes
+    /// in software; sending the runs on in groups lets it free them as it goes, not at the end of the frame.
+    /// </summary>
+    private const int RunsPerFlush = 32;
+
     private readonly GpuGeometry<Corner> _geometry = new(2, 3, 4);
     private readonly List<Corner> _corners = [];
-    private readonly List<Piece> _pieces = [];
-    private readonly List<Corner> _ordered = [];
-    private readonly List<Run> _runs = [];
-    private int _sealedRuns;
+    private readonly List<Corner> _arranged = [];
+    private readonly RunOrder<Style> _runs = new();
     private int _drawnRuns;
 
     private enum Ink
@@ -99,35 +98,19 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     public void Clear()
     {
         _corners.Clear();
-        _pieces.Clear();
         _runs.Clear();
-        (_sealedRuns, _drawnRuns) = (0, 0);
+        _drawnRuns = 0;
     }
 
-    /// <summary>Ends the current run, and returns a mark for <see cref="DrawUpTo"/>.</summary>
-    public int Mark() => _sealedRuns = _runs.Count;
+    /// <summary>Keeps later pieces out of the runs so far, and returns a mark for <see cref="DrawUpTo"/>.</summary>
+    public int Mark() => _runs.Seal();
 
-    /// <summary>Lays the corners out run by run, in the order they were added within each run, and sends them.</summary>
+    /// <summary>Sends the frame's triangles to video memory, each run's together. Call it before drawing.</summary>
     public void Upload()
     {
-        var runs = CollectionsMarshal.AsSpan(_runs);
-        for (int i = 0, start = 0; i < runs.Length; i++)
-        {
-            runs[i] = runs[i] with { Start = start, End = start };
-            start += runs[i].Length;
-        }
-
-        CollectionsMarshal.SetCount(_ordered, _corners.Count);
-        var from = CollectionsMarshal.AsSpan(_corners);
-        var to = CollectionsMarshal.AsSpan(_ordered);
-        foreach (var piece in _pieces)
-        {
-            ref var run = ref runs[piece.Run];
-            from[piece.Start..piece.End].CopyTo(to[run.End..]);
-            run = run with { End = run.End + piece.End - piece.Start };
-        }
-
-        _geometry.Upload(to, []);
+        CollectionsMarshal.SetCount(_arranged, _corners.Count);
+        _runs.Arrange<Corner>(CollectionsMarshal.AsSpan(_corners), CollectionsMarshal.AsSpan(_arranged));
+        _geometry.Upload(CollectionsMarshal.AsSpan(_arranged), []);
     }
 
     /// <summary>Points the viewport and the scissor at a part of the view.</summary>
@@ -141,9 +124,9 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
     public void Occlude()
     {
         Gl.SetDepth(test: true, write: true);
-        foreach (var run in _runs)
+        for (var run = 0; run < _runs.Count; run++)
         {
-            if (run.Style.Ink == Ink.Opaque)
+            if (_runs.StyleOf(run).Ink == Ink.Opaque)
             {
                 Draw(run);
             }
@@ -156,7 +139,11 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
         Gl.SetDepth(test: false, write: false);
         while (_drawnRuns < mark)
         {
-            Draw(_runs[_drawnRuns++]);
+            Draw(_drawnRuns++);
+            if (_drawnRuns % RunsPerFlush == 0)
+            {
+                SystemGl.Flush();
+            }
         }
     }
 
@@ -182,60 +169,16 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
         }
 
-        var target = RunToJoin(style, min, max);
-        if (target < 0)
-        {
-            target = _runs.Count;
-            _runs.Add(new Run(style, min, max));
-        }
-
-        var start = _corners.Count;
+        _runs.Add(style, new Bounds(min, max), 3 * (corners.Length - 2));
         for (var i = 2; i < corners.Length; i++)
         {
             _corners.AddRange(corners[0], corners[i - 1], corners[i]);
         }
-
-        var run = _runs[target];
-        _runs[target] = run with
-        {
-            Min = Vector2.Min(run.Min, min),
-            Max = Vector2.Max(run.Max, max),
-            Length = run.Length + _corners.Count - start,
-        };
-        if (_pieces.Count > 0 && _pieces[^1] is { End: var end } last && end == start && last.Run == target)
-        {
-            _pieces[^1] = last with { End = _corners.Count };
-        }
-        else
-        {
-            _pieces.Add(new Piece(target, start, _corners.Count));
-        }
     }
 
-    /// <summary>The latest unsealed run of a style that no later run overlaps within these bounds, or -1.</summary>
-    private int RunToJoin(Style style, Vector2 min, Vector2 max)
+    private void Draw(int run)
     {
-        for (var i = _runs.Count - 1; i >= Math.Max(_sealedRuns, _runs.Count - Lookback); i--)
-        {
-            var run = _runs[i];
-            if (run.Style == style)
-            {
-                return i;
-            }
-
-            // Touching edges share no pixel, so only a true overlap keeps the order.
-            if (run.Min.X < max.X && min.X < run.Max.X && run.Min.Y < max.Y && min.Y < run.Max.Y)
-            {
-                return -1;
-            }
-        }
-
-        return -1;
-    }
-
-    private void Draw(in Run run)
-    {
-        var (texture, ink, clip) = run.Style;
+        var (texture, ink, clip) = _runs.StyleOf(run);
         Aim(clip);
         Gl.SetCulling(twoSided: true);
         if (ink == Ink.Opaque)
@@ -261,25 +204,11 @@ internal sealed class Batch(Func<Shader, GpuProgram> programs)
             }
         }
 
-        _geometry.Draw(run.Start, run.End - run.Start);
+        var (start, count) = _runs.CornersOf(run);
+        _geometry.Draw(start, count);
     }
 
     private readonly record struct Corner(Vector2 Position, Vector3 UvAndGrey, Vector4 Color);
 
     private readonly record struct Style(GpuTexture Texture, Ink Ink, Rect Clip);
-
-    /// <param name="Min">With <paramref name="Max"/>, the pixels that the run's quads may touch.</param>
-    private readonly record struct Run(Style Style, Vector2 Min, Vector2 Max)
-    {
-        /// <summary>The number of corners, while the frame is composed.</summary>
-        public int Length { get; init; }
-
-        /// <summary>Where the run's corners lie once uploaded.</summary>
-        public int Start { get; init; }
-
-        public int End { get; init; }
-    }
-
-    /// <summary>Corners added one after another to a run, in the order that they were added.</summary>
-    private readonly record struct Piece(int Run, int Start, int End);
 }

@@ -22,6 +22,7 @@ internal sealed partial class LabelPainter
     private readonly Atlas _atlas;
     private readonly Typesetter _typesetter;
     private readonly Dictionary<Cut, Stamp?> _stamps = [];
+    private readonly List<(Rect Place, Region Region)> _placed = [];
 
     public LabelPainter(Batch batch, Atlas atlas, Typesetter typesetter)
     {
@@ -57,6 +58,7 @@ internal sealed partial class LabelPainter
             var left = rect.Min.X + (slack * label.Alignment.X);
             var baseline = top - ((run.Line + 0.5f) * lineHeight) - (block.FontSize * BaselineBelowMiddle);
             var ink = color ?? run.Color?.WithAlpha(label.Alpha) ?? label.Color;
+            _placed.Clear();
             foreach (var glyph in _typesetter.Shape(run.Text, Term.Language).Glyphs)
             {
                 var offset = new Vector2(run.X + glyph.Offset.X, -glyph.Offset.Y);
@@ -67,7 +69,33 @@ internal sealed partial class LabelPainter
                 if (StampOf(cut) is { } stamp)
                 {
                     var place = new Rect(origin + (stamp.Corner / brush.Detail), stamp.Region.Size / brush.Detail);
-                    _batch.Quad(brush, place, stamp.Region, s_whole, ink, ink);
+                    _placed.Add((place, stamp.Region));
+                }
+            }
+
+            PaintPlaced(brush, ink);
+        }
+    }
+
+    /// <summary>
+    /// Glyphs of one ink come out the same in any order, so those on each texture are drawn together: a word's letters
+    /// may lie on several, and changing texture for each letter costs the renderer far more than the letter.
+    /// </summary>
+    private void PaintPlaced(in Brush brush, Color ink)
+    {
+        for (var first = 0; first < _placed.Count; first++)
+        {
+            if (_placed[first].Region.Texture is not { } texture)
+            {
+                continue;
+            }
+
+            for (var next = first; next < _placed.Count; next++)
+            {
+                if (_placed[next] is var (place, region) && region.Texture == texture)
+                {
+                    _batch.Quad(brush, place, region, s_whole, ink, ink);
+                    _placed[next] = default;
                 }
             }
         }

@@ -10,6 +10,7 @@ internal sealed class StagePainter
 
     private readonly DisplayList _list = new();
     private readonly Atlas _atlas = new();
+    private readonly Atlas _glyphs = new(isWhite: true);
     private readonly ModelPainter _models;
     private readonly SpriteCache _sprites;
     private readonly Batch _batch;
@@ -30,7 +31,7 @@ internal sealed class StagePainter
         _boxes = new BoxPainter(_batch, _atlas);
         _sprites = new SpriteCache(_atlas, _models);
         _images = new ImagePainter(_batch, _sprites);
-        _labels = new LabelPainter(_batch, _atlas, typesetter);
+        _labels = new LabelPainter(_batch, _glyphs, typesetter);
     }
 
     /// <inheritdoc cref="SpriteCache.CloseOrders"/>
@@ -39,6 +40,7 @@ internal sealed class StagePainter
         if (_scale != letterbox.Scale)
         {
             _atlas.Clear();
+            _glyphs.Clear();
             _scale = _models.ScreenScale = letterbox.Scale;
         }
 
@@ -63,6 +65,7 @@ internal sealed class StagePainter
         DrawInterface();
         Gl.SetScissor(null);
         _atlas.Trim();
+        _glyphs.Trim();
         _sprites.EndFrame();
         _models.EndFrame();
     }

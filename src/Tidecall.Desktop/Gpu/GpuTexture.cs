@@ -8,6 +8,19 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private Texture2D _texture;
 
+    /// <summary>An empty texture of one channel, which shaders read as white of that opacity.</summary>
+    public GpuTexture(int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedGrayscale;
+        var id = Rlgl.LoadTexture(null, width, height, format, 1);
+        _texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
+        Rlgl.EnableTexture(id);
+        SystemGl.ReadRedAsAll();
+        Rlgl.DisableTexture();
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
+    }
+
     /// <param name="pixels">Empty for a texture that is filled later; or its levels, as <see cref="Levels"/> makes.</param>
     /// <param name="levels">How many halvings the pixels hold, the full size included.</param>
     public GpuTexture(int width, int height, ReadOnlySpan<uint> pixels, bool repeats = false, int levels = 1)
@@ -65,6 +78,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (uint* data = pixels)
         {
             Rlgl.UpdateTexture(_texture.Id, x, y, width, height, Format, data);
+        }
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> opacities)
+    {
+        fixed (byte* data = opacities)
+        {
+            Rlgl.UpdateTexture(_texture.Id, x, y, width, height, _texture.Format, data);
         }
     }
 

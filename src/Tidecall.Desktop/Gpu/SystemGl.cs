@@ -15,6 +15,7 @@ internal static unsafe class SystemGl
     private static readonly nint s_fenceSync = Find("glFenceSync");
     private static readonly nint s_clientWaitSync = Find("glClientWaitSync");
     private static readonly nint s_deleteSync = Find("glDeleteSync");
+    private static readonly nint s_texParameteriv = Find("glTexParameteriv");
 
     /// <summary>Sets the renderer's threads to work on what has been drawn, while the rest is being prepared.</summary>
     public static void Flush()
@@ -40,6 +41,17 @@ internal static unsafe class SystemGl
         if (fence != 0 && s_deleteSync != 0)
         {
             ((delegate* unmanaged<nint, void>)s_deleteSync)(fence);
+        }
+    }
+
+    /// <summary>Has the bound texture give its one channel as all four, so that it reads as white of that opacity.</summary>
+    public static void ReadRedAsAll()
+    {
+        const uint texture2D = 0x0DE1, swizzle = 0x8E46, red = 0x1903;
+        if (s_texParameteriv != 0)
+        {
+            var all = stackalloc int[] { (int)red, (int)red, (int)red, (int)red };
+            ((delegate* unmanaged<uint, uint, int*, void>)s_texParameteriv)(texture2D, swizzle, all);
         }
     }
 
