@@ -94,8 +94,9 @@ internal sealed partial record OutlineBand
 
         bool Fits(int start, int end)
         {
+            // A small closed outline must not shrink to an edge that ends where it starts.
             var (from, to) = (edges[2 * run[start]], edges[(2 * run[end]) + 1]);
-            if (MathF.Abs(to.Position.Z - from.Position.Z) > longest)
+            if (MathF.Abs(to.Position.Z - from.Position.Z) > longest || to.Position == from.Position)
             {
                 return false;
             }

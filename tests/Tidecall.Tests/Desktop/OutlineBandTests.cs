@@ -89,6 +89,35 @@ public sealed class OutlineBandTests
         Assert.All(edges, span => Assert.InRange(span, 0, 0.5f + 1e-4f));
     }
 
+    [Fact]
+    public void A_loop_smaller_than_the_leeway_keeps_two_edges_rather_than_none()
+    {
+        // A small loop (an eye, say) beside a larger outline that sets the length.
+        var mesh = new Mesh(mesh =>
+        {
+            foreach (var (centre, radius) in new[] { (Vector3.Zero, 1f), (new Vector3(0, 0, 0.5f), 0.001f) })
+            {
+                var middle = mesh.Add(centre, Vector3.UnitX);
+                var points = Enumerable.Range(0, 8)
+                    .Select(i => mesh.Add(centre + radius * new Vector3(0, MathF.Sin(MathF.Tau * i / 8), MathF.Cos(MathF.Tau * i / 8)), Vector3.UnitX))
+                    .ToList();
+                for (var i = 0; i < 8; i++)
+                {
+                    mesh.Triangle(middle, points[(i + 1) % 8], points[i]);
+                }
+            }
+        })
+        {
+            OutlineLeeway = 0.01f,
+        };
+
+        var band = OutlineBand.Of(mesh);
+
+        var small = band.Corners.Where(corner => corner.Position.Length() < 0.6f).ToList();
+        Assert.Equal(2, small.Select(corner => corner.Position).Distinct().Count());
+        Assert.All(band.Corners, corner => Assert.False(float.IsNaN(corner.Color.R)));
+    }
+
     /// <summary>A flat polygon in the fish's plane, which faces the side that its outline is seen from.</summary>
     private static Mesh Polygon(int sides, float flutter = 0, float leeway = 0) => new(mesh =>
     {
