@@ -21,8 +21,15 @@ public sealed class FishModel
         Frame = new FishFrame(species);
         Mesh = new Mesh(mesh => Loft(mesh, detail: 1));
         MiddleMesh = new Mesh(mesh => Loft(mesh, MiddleDetail));
-        DistantMesh = new Mesh(mesh => Loft(mesh, DistantDetail));
-        FarMesh = new Mesh(mesh => Loft(mesh, FarDetail));
+        // Each draws the outline of the next finer mesh, so it is never drawn longer than that one's threshold.
+        DistantMesh = new Mesh(mesh => Loft(mesh, DistantDetail))
+        {
+            OutlineLeeway = FishBody.OutlineLeewayAt(FishBody.MiddleLength),
+        };
+        FarMesh = new Mesh(mesh => Loft(mesh, FarDetail))
+        {
+            OutlineLeeway = FishBody.OutlineLeewayAt(FishBody.DistantLength),
+        };
         Skin = new Bitmap(species.Name, SkinLayout.Width, SkinLayout.Height, () => SkinPainter.Paint(species));
     }
 

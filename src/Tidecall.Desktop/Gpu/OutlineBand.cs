@@ -5,7 +5,7 @@ namespace Tidecall.Desktop.Gpu;
 /// frame up, so it is made on other threads, like the mesh.
 /// </summary>
 /// <param name="Version">The version of the mesh that it was made from.</param>
-internal sealed record OutlineBand(int Version, Vertex[] Corners, ushort[] Indices)
+internal sealed partial record OutlineBand(int Version, Vertex[] Corners, ushort[] Indices)
 {
     /// <summary>The two triangles of an edge's band, out of the pairs of corners at its two ends.</summary>
     private static readonly int[] s_bandCorners = [0, 1, 3, 0, 3, 2];
@@ -20,7 +20,7 @@ internal sealed record OutlineBand(int Version, Vertex[] Corners, ushort[] Indic
     public static OutlineBand Of(Mesh mesh)
     {
         var version = mesh.Version;
-        var edges = Outline.Of(mesh.Data);
+        var edges = Straightened(Outline.Of(mesh.Data), mesh.OutlineLeeway);
         var (leaving, arriving) = (Ends(edges, 0), Ends(edges, 1));
         var corners = new List<Vertex>(edges.Length);
         var shared = new Dictionary<(Vertex, Vector3), int>();

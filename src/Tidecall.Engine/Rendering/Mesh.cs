@@ -32,6 +32,12 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
         }
     }
 
+    /// <summary>
+    /// How far, in the mesh's own units, a line drawn along its outline may stray from it. A mesh that is never drawn
+    /// large needs no outline finer than a fraction of a pixel at the largest size that it is drawn.
+    /// </summary>
+    public float OutlineLeeway { get; init; }
+
     /// <summary>Whether the triangles have been built, so that reading them does not wait.</summary>
     public bool IsMade => _data.IsValueCreated;
 

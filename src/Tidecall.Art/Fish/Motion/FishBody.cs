@@ -39,11 +39,14 @@ public sealed class FishBody : MeshRenderer
     private const float CurlLift = 0.07f;
 
     /// <summary>The lengths, in screen units, below which each simpler mesh looks no different.</summary>
-    private const float MiddleLength = 420;
+    internal const float MiddleLength = 420;
 
-    private const float DistantLength = 240;
+    internal const float DistantLength = 240;
 
     private const float FarLength = 170;
+
+    /// <summary>How far an outline may stray from the faces, in screen units: the fringe reaches a pixel each side.</summary>
+    private const float OutlineStray = 0.5f;
 
     private const float LeastSize = 0.01f;
     private const float ShowEntrance = 0.35f;
@@ -105,6 +108,12 @@ public sealed class FishBody : MeshRenderer
             : length > FarLength ? _model.DistantMesh
             : _model.FarMesh;
     }
+
+    /// <summary>
+    /// The outline leeway, in the model's units, of a mesh whose outline is never drawn longer on the screen than this.
+    /// A length on the screen is that of two of the model's units, as <see cref="LengthOnScreen"/> measures it.
+    /// </summary>
+    internal static float OutlineLeewayAt(float longest) => 2 * OutlineStray / longest;
 
     /// <summary>A silhouette a step coarser than the faces is still smooth a pixel wide, and has fewer edges.</summary>
     public override Mesh GetEdgeMesh(Mesh faces) =>
