@@ -35,7 +35,8 @@ internal static class Cutout
             .Set("uRipples", Ripples.Texture)
             .Set("uWaver", Waver / picture.Size.X);
         var mirroredShare = MathF.Min(1, TallestReflection / picture.Size.Y);
-        var sheet = new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1, LeavesGaps = true };
+        var isRigid = sway == 0;
+        var sheet = new Sheet(upright, OnItsFoot(picture)) { Rows = sway > 0 ? 3 : 1, LeavesGaps = true, IsRigid = isRigid };
         return new Node(name)
             .With(sheet)
             .With(sheet.Core)
@@ -44,6 +45,7 @@ internal static class Cutout
                 Rows = 2,
                 Share = mirroredShare,
                 Wander = Wandering * Waver / picture.Size.X,
+                IsRigid = isRigid,
             });
     }
 

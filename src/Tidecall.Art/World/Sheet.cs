@@ -33,7 +33,7 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
     /// Draws the part of the picture that is opaque down to its foot without blending, among the opaque, which then
     /// hides the sea and sky behind it before they are shaded. This sheet keeps only the rest.
     /// </summary>
-    public Renderer Core => _core ??= new SolidPart(this);
+    public Renderer Core => _core ??= new SolidPart(this) { IsRigid = IsRigid };
 
     public override Mesh GetMesh(in Viewpoint view)
     {

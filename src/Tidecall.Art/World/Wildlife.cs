@@ -12,16 +12,17 @@ internal static class Wildlife
         Cutout.Flying("gull", flap: 13).Wheeling((height - 36) / 0.42f, -330, 29).Seen(x + 70, 34, 0.42f),
         Cutout.Flying("gull", flap: 13).Wheeling((height + 22) / 0.3f, 400, 37).Seen(x - 80, 38, 0.3f));
 
-    public static Node Dolphins(float x) => new(
+    /// <summary>Two dolphins that leap together. They spend most of their time under the sea, so are not drawn then.</summary>
+    public static Node Dolphins(float x) => new Node(
         "Dolphins",
         Cutout.Standing("dolphin", daylit: true).Leaping(300, 19, start: 0.2f).Seen(x, 30, 0.5f),
-        Cutout.Standing("dolphin", daylit: true).Leaping(300, 19, start: 0.225f).Seen(x - 46, 34, 0.42f));
+        Cutout.Standing("dolphin", daylit: true).Leaping(300, 19, start: 0.225f).Seen(x - 46, 34, 0.42f)).OnLayer(Layer.Underwater);
 
-    /// <summary>A whale that blows, then shows its flukes as it dives.</summary>
-    public static Node Whale(float x, float distance, float scale) => new(
+    /// <summary>A whale that blows, then shows its flukes as it dives. Under the sea it is not drawn.</summary>
+    public static Node Whale(float x, float distance, float scale) => new Node(
         "Whale",
         Cutout.Standing("whale_back", daylit: true).Surfacing(200, 26, start: 0.08f).Seen(x + 24, distance, scale),
-        Cutout.Standing("whale_fluke", daylit: true).Surfacing(160, 26, start: 0.32f).Seen(x, distance, scale));
+        Cutout.Standing("whale_fluke", daylit: true).Surfacing(160, 26, start: 0.32f).Seen(x, distance, scale)).OnLayer(Layer.Underwater);
 
     public static Node Snow() => Particles.Emitter("droplet", Blend.Alpha, new ParticleSettings
     {

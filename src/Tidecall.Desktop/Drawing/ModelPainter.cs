@@ -13,6 +13,9 @@ internal sealed class ModelPainter
     /// <summary>How far a vertex shader may move a model from its mesh, as a share of its size: fish swim and bend.</summary>
     private const float Give = 0.25f;
 
+    /// <summary>What a rigid model's box is raised by, as a share of its height.</summary>
+    private const float RigidGive = 0.02f;
+
     private static readonly Action<object?> s_make = art => _ = art is Mesh mesh ? mesh.Data : (object)((Bitmap)art!).Pixels;
 
     private static readonly Mesh s_skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 24));
@@ -281,6 +284,7 @@ internal sealed class ModelPainter
         var (mesh, material) = (renderer.GetMesh(view), renderer.Material);
         if (IsDrowned(renderer, mesh))
         {
+            Keep(mesh, material);
             return;
         }
 
@@ -302,6 +306,24 @@ internal sealed class ModelPainter
     }
 
     /// <summary>
+    /// Keeps what is hidden under water in video memory, so that it shows at once when it comes up. A drawing is
+    /// uploaded once it is made: that is when a sheet learns where to cut it, and it should before it is seen.
+    /// </summary>
+    private void Keep(Mesh mesh, Material material)
+    {
+        if (_meshes.Contains(mesh))
+        {
+            _ = _meshes[mesh];
+        }
+
+        if (material.Texture is { } texture
+            && (_textures.Contains(texture) || (texture is SvgSprite svg && _orders.TryGetValue(svg, out var order) && order.IsCompleted)))
+        {
+            _ = _textures[texture];
+        }
+    }
+
+    /// <summary>
     /// Whether something under water lies wholly below the surface, at y = 0. The sea is opaque, so its vertices would
     /// cost as much as if it showed.
     /// </summary>
@@ -312,13 +334,36 @@ internal sealed class ModelPainter
             return false;
         }
 
-        var (model, (centre, radius)) = (renderer.Model, mesh.Ball);
+        var model = renderer.Model;
+        if (renderer.IsRigid)
+        {
+            return HighestCorner(mesh.Box, model) < 0;
+        }
+
+        var (centre, radius) = mesh.Ball;
         var axes = new Vector3(
             new Vector3(model.M11, model.M12, model.M13).Length(),
             new Vector3(model.M21, model.M22, model.M23).Length(),
             new Vector3(model.M31, model.M32, model.M33).Length());
         var reach = radius * MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z)) * (1 + Give);
         return Vector3.Transform(centre, model).Y + reach < 0;
+    }
+
+    /// <summary>The height of the highest corner of a box in the world, raised by a little for rounding.</summary>
+    private static float HighestCorner((Vector3 Min, Vector3 Max) box, in Matrix4x4 model)
+    {
+        var (highest, lowest) = (float.MinValue, float.MaxValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var height = Vector3.Transform(point, model).Y;
+            (highest, lowest) = (MathF.Max(highest, height), MathF.Min(lowest, height));
+        }
+
+        return highest + ((highest - lowest) * RigidGive);
     }
 
     private void Draw(in Queued item, GpuProgram program, in Viewpoint view, Material? light)

@@ -13,24 +13,15 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
         return builder;
     });
 
-    private (int Version, Vector3 Centre, float Radius) _ball = (-1, default, 0);
+    private (int Version, Vector3 Centre, float Radius, Vector3 Min, Vector3 Max) _bounds = (-1, default, 0, default, default);
 
     public MeshBuilder Data => _data.Value;
 
     /// <summary>The ball that holds every vertex, in the mesh's own units.</summary>
-    public (Vector3 Centre, float Radius) Ball
-    {
-        get
-        {
-            if (_ball.Version != Version)
-            {
-                var (centre, radius) = Enclose(Data.Vertices);
-                _ball = (Version, centre, radius);
-            }
+    public (Vector3 Centre, float Radius) Ball => (Bounds.Centre, Bounds.Radius);
 
-            return (_ball.Centre, _ball.Radius);
-        }
-    }
+    /// <summary>The box that holds every vertex, in the mesh's own units.</summary>
+    public (Vector3 Min, Vector3 Max) Box => (Bounds.Min, Bounds.Max);
 
     /// <summary>
     /// How far, in the mesh's own units, a line drawn along its outline may stray from it. A mesh that is never drawn
@@ -52,11 +43,25 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
         return Data;
     }
 
-    private static (Vector3 Centre, float Radius) Enclose(ReadOnlySpan<Vertex> vertices)
+    private (int Version, Vector3 Centre, float Radius, Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            if (_bounds.Version != Version)
+            {
+                var (centre, radius, min, max) = Enclose(Data.Vertices);
+                _bounds = (Version, centre, radius, min, max);
+            }
+
+            return _bounds;
+        }
+    }
+
+    private static (Vector3 Centre, float Radius, Vector3 Min, Vector3 Max) Enclose(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.IsEmpty)
         {
-            return (Vector3.Zero, 0);
+            return (Vector3.Zero, 0, Vector3.Zero, Vector3.Zero);
         }
 
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -71,6 +76,6 @@ public sealed class Mesh(Action<MeshBuilder>? build = null)
             radius = MathF.Max(radius, Vector3.Distance(centre, vertex.Position));
         }
 
-        return (centre, radius);
+        return (centre, radius, min, max);
     }
 }

@@ -14,6 +14,9 @@ public abstract class Renderer(Material material) : Component
 {
     public Material Material { get; set; } = material;
 
+    /// <summary>Whether its shader leaves every vertex where the model puts it, so that the box of its mesh holds it.</summary>
+    public bool IsRigid { get; init; }
+
     /// <summary>Takes the mesh's vertices into the world.</summary>
     public virtual Matrix4x4 Model => Node.WorldMatrix;
 
