@@ -53,6 +53,7 @@ public sealed partial class TCADCombine
         DataManager.isADView = true;
         if (Host.Adverts.IsLoaded)
         {
+            DataManager.ADStart = true;
             Host.Adverts.Show();
         }
         else
@@ -65,7 +66,7 @@ public sealed partial class TCADCombine
     /// <summary>Pays the first armed reward.</summary>
     public void Combine_Reward_Complete()
     {
-        DataManager.isADView = false;
+        DataManager.isADView = DataManager.ADStart = false;
         DataManager.isAdRewarded = false;
         if (ArmedReward is { } reward)
         {
@@ -79,7 +80,7 @@ public sealed partial class TCADCombine
     /// <summary>Drops every request, unpaid.</summary>
     public void Combine_Skip_Video()
     {
-        DataManager.isADView = false;
+        DataManager.isADView = DataManager.ADStart = DataManager.isSound = false;
         foreach (var reward in s_rewards)
         {
             reward.Request() = false;
@@ -117,6 +118,7 @@ public sealed partial class TCADCombine
 
     private void OnFailedToLoad(string reason)
     {
+        DataManager.isSound = false;
         ReleaseRetryButton();
         if (RewardId != FallbackRewardId)
         {
@@ -127,6 +129,7 @@ public sealed partial class TCADCombine
 
     private void OnClosed()
     {
+        DataManager.isSound = false;
         ReleaseRetryButton();
         if (DataManager.isAdRewarded)
         {

@@ -84,8 +84,11 @@ public sealed class AdvertTests
         using var game = InShop("AdShop");
         var before = game.Holdings();
         game.Click("WatchCoin");
+        Assert.True(DataManager.ADStart);
+        DataManager.isSound = true;
         game.WatchVideo(skip: true);
         Assert.Equal(("", "0 / 5"), (game.ChangeSince(before), Caption("WatchCoin")));
+        Assert.False(DataManager.ADStart || DataManager.isSound);
 
         game.Click("WatchCoin");
         game.Dismiss("Popup_112");
