@@ -58,9 +58,9 @@ public sealed class BF_PoolManager : BaseFrame.Singleton<BF_PoolManager>
         }
     }
 
-    /// <summary>A copy at the origin of its parent; none for an unknown name, or at the pool's limit.</summary>
+    /// <summary>A copy at the origin of its parent; none for an unknown pool or name, or at the pool's limit.</summary>
     public Node? Spawn(Category category, string prefabName, Node? parent) =>
-        _groups[category.ToString()].Spawn(prefabName, parent);
+        _groups.GetValueOrDefault(category.ToString())?.Spawn(prefabName, parent);
 
     public Node? Spawn(Category category, int index, Node? parent) =>
         Spawn(category, BF_Table.Instance.GetTblPool(index).prefab_Name, parent);

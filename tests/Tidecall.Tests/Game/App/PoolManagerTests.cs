@@ -19,7 +19,7 @@ public sealed class PoolManagerTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void The_first_row_of_a_template_sets_its_limit_and_missing_templates_give_nothing()
+    public void The_first_row_of_a_template_sets_its_limit_and_missing_templates_or_pools_give_nothing()
     {
         Pools.LoadPool(s_row with { limitInstances = true, limitAmount = 1 });
         Pools.LoadPool(s_row);
@@ -28,6 +28,8 @@ public sealed class PoolManagerTests : IDisposable
         Assert.NotNull(Spawn());
         Assert.Null(Spawn());
         Assert.Null(Pools.Spawn(Category.Effect, "Missing", null));
+        Assert.Null(Pools.Spawn(Category.Fish, "Spark", null));
+        Assert.Null(Pools.Spawn(Category.Effect, 404, null));
     }
 
     [Fact]
