@@ -21,13 +21,13 @@ public static class XmlTools
         {
             using var reader = XmlReader.Create(new MemoryStream(resource.Bytes), s_withoutEntities);
             document.Load(reader);
-            Diagnostics.Info($"{resource.Name} loaded");
         }
         catch (XmlException error)
         {
             Diagnostics.Warning($"Error loading {resource.Name}:\n{error.Message}");
         }
 
+        Diagnostics.Info($"{resource.Name} loaded");
         return document;
     }
 

@@ -50,7 +50,7 @@ public sealed class BundleTests : IDisposable
     [InlineData("<fish>cod</fish>", true)]
     [InlineData("no markup", false)]
     [InlineData("<!DOCTYPE a [<!ENTITY e SYSTEM 'file:///etc/hostname'>]><a>&e;</a>", false)]
-    public void Only_plain_xml_counts_as_loaded(string text, bool loads)
+    public void Xml_that_does_not_parse_is_logged_and_gives_an_empty_document(string text, bool loads)
     {
         var lines = new List<string>();
         void Note(Severity _, string line) => lines.Add(line);
@@ -58,7 +58,9 @@ public sealed class BundleTests : IDisposable
         var document = XmlTools.loadXml(new TextResource("doc", Encoding.UTF8.GetBytes(text)));
         Diagnostics.Logged -= Note;
 
-        Assert.StartsWith(loads ? "doc loaded" : "Error loading doc:\n", Assert.Single(lines));
+        Assert.Equal("doc loaded", lines[^1]);
+        Assert.Equal(loads ? 1 : 2, lines.Count);
+        Assert.True(loads || lines[0].StartsWith("Error loading doc:\n", StringComparison.Ordinal));
         Assert.Equal(loads ? "cod" : "", document.InnerText);
     }
 
