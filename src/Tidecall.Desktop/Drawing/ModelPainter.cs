@@ -295,7 +295,7 @@ internal sealed class ModelPainter
             return;
         }
 
-        var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
+        var distance = Vector3.Dot(renderer.SortPoint - view.Position, view.Forward);
         var lines = material.SmoothsEdges ? fringe : null;
 
         // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.
