@@ -11,7 +11,13 @@ internal sealed record Prop(string Picture, float X, float Y, float Sway = 0, fl
     private const float ShopSize = 320;
 
     private const float CoinSize = 52;
-    private const int SwayingRows = 12;
+    private const int MostRows = 12;
+
+    /// <summary>How far the current's wave runs in a unit up a plant, in radians, as its shader has it.</summary>
+    private const float WavePerUnit = 0.007f;
+
+    /// <summary>Sets how closely rows follow the bend: about a quarter of a screen unit at most.</summary>
+    private const float RowsPerBend = 0.85f;
 
     private static readonly Shader s_shader = new("tank_prop", "tank_prop");
 
@@ -52,7 +58,18 @@ internal sealed record Prop(string Picture, float X, float Y, float Sway = 0, fl
             .Set("uSway", Sway)
             .Set("uPhase", (X + Y) / 90)
             .Set("uHaze", Haze);
-        var sheet = new Sheet(material, World.Cutout.OnItsFoot(picture)) { Rows = Sway > 0 ? SwayingRows : 2 };
+        var sheet = new Sheet(material, World.Cutout.OnItsFoot(picture)) { Rows = Rows() };
         return new Node("Picture").With(sheet);
+    }
+
+    /// <summary>
+    /// Enough rows for the bend to look smooth and no more, since each costs vertices: a plant that sways far, or is
+    /// so tall that the current's wave changes much up it, bends more sharply.
+    /// </summary>
+    internal int Rows()
+    {
+        var wave = WavePerUnit * Size.Y;
+        var bend = Sway * MathF.Abs(Scale) * (1 + (wave * wave));
+        return Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(bend * RowsPerBend)), 2, MostRows);
     }
 }

@@ -12,6 +12,9 @@ internal sealed record Tank(int Number, string Painting)
     private const float FloorFrom = 840;
     private const float SurfaceTo = 240;
 
+    /// <summary>Among the opaque things that fill much of the screen, which are drawn and flushed before the rest.</summary>
+    private const int WallOrder = -1;
+
     private static readonly Shader s_water = new("tank", "tank_water");
     private static readonly Shader s_dappled = new("tank", "tank_dappled");
 
@@ -21,9 +24,14 @@ internal sealed record Tank(int Number, string Painting)
     /// <summary>In screen units: in open water only the shafts and the wavering vary, and both change slowly down it.</summary>
     private const float OpenRowHeight = 40;
 
-    private static readonly Mesh s_surface = Band(0, SurfaceTo, NetRowHeight);
-    private static readonly Mesh s_openWater = Band(SurfaceTo, FloorFrom, OpenRowHeight);
-    private static readonly Mesh s_floor = Band(FloorFrom, Stage.ScreenSize.Y, NetRowHeight);
+    // The surface and the floor share a paint and never move apart, so they are one draw.
+    private static readonly Mesh s_surfaceAndFloor = new(mesh =>
+    {
+        Band(mesh, 0, SurfaceTo, NetRowHeight);
+        Band(mesh, FloorFrom, Stage.ScreenSize.Y, NetRowHeight);
+    });
+
+    private static readonly Mesh s_openWater = new(mesh => Band(mesh, SurfaceTo, FloorFrom, OpenRowHeight));
 
     /// <summary>The colour that distant things fade into, as 0xRRGGBB.</summary>
     public required uint Water { get; init; }
@@ -63,7 +71,7 @@ internal sealed record Tank(int Number, string Painting)
             .With(new StageLight(Lighting()));
     }
 
-    private static Mesh Band(float top, float bottom, float rowHeight) => new(mesh =>
+    private static void Band(MeshBuilder mesh, float top, float bottom, float rowHeight)
     {
         const int columns = 12;
         var first = mesh.Vertices.Length;
@@ -75,21 +83,18 @@ internal sealed record Tank(int Number, string Painting)
         }
 
         Vector2 OnScreen(Vector2 uv) => new(uv.X * Stage.ScreenSize.X, float.Lerp(top, bottom, uv.Y));
-    });
-
-    // The net of light costs two more texture reads, so only the bands that show it pay for it.
-    private Node Wall()
-    {
-        var dappled = WallPaint(s_dappled);
-        return new Node("Wall")
-            .With(new MeshRenderer(s_surface, dappled))
-            .With(new MeshRenderer(s_openWater, WallPaint(s_water)))
-            .With(new MeshRenderer(s_floor, dappled));
     }
 
-    // It goes after the fish, so that no pixel they cover is painted twice. Nothing stands behind it to need its depth.
+    // The net of light costs two more texture reads, so only the bands that show it pay for it.
+    private Node Wall() => new Node("Wall")
+        .With(new MeshRenderer(s_surfaceAndFloor, WallPaint(s_dappled)))
+        .With(new MeshRenderer(s_openWater, WallPaint(s_water)));
+
+    // It fills the screen, so it goes first: the renderer's threads paint it while the fish are sent, which costs
+    // less than leaving it until they are done, though the pixels the fish cover are then painted twice. Nothing
+    // stands behind it to need its depth.
     private Material WallPaint(Shader shader) =>
-        new(shader) { Texture = Picture(Painting), Order = 1, WritesDepth = false };
+        new(shader) { Texture = Picture(Painting), Order = WallOrder, WritesDepth = false };
 
     private Material Lighting()
     {

@@ -124,9 +124,17 @@ internal sealed class ModelPainter
 
         _queue.Sort();
         _drawn.Clear();
-        var unsent = 0;
+        var (unsent, isBackdropSent) = (0, false);
         foreach (var item in _queue)
         {
+            // What fills much of the screen (the sea, the sky, a tank's wall) takes longest to fill, so the renderer
+            // starts on it while the rest is sent.
+            if (item.Pass > Pass.Sky && !isBackdropSent)
+            {
+                SystemGl.Flush();
+                (unsent, isBackdropSent) = (0, true);
+            }
+
             if (item.Material.Shader is not { } shader || (mayDefer && !IsReady(item, Program(shader), light)))
             {
                 continue;
@@ -148,8 +156,7 @@ internal sealed class ModelPainter
                 unsent += corners;
             }
 
-            // The sea and sky take longest to fill, so the renderer starts on them while the rest is sent.
-            if (unsent > CornersPerFlush || item.Pass == Pass.Sky)
+            if (unsent > CornersPerFlush)
             {
                 SystemGl.Flush();
                 unsent = 0;
@@ -288,7 +295,7 @@ internal sealed class ModelPainter
             return;
         }
 
-        var distance = Vector3.Dot(renderer.Node.Position - view.Position, view.Forward);
+        var distance = Vector3.Dot(renderer.SortPoint - view.Position, view.Forward);
         var lines = material.SmoothsEdges ? fringe : null;
 
         // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.

@@ -2,7 +2,7 @@ namespace Tidecall.Engine.Rendering;
 
 /// <summary>A sprite in the world that always faces the viewer.</summary>
 public sealed class Billboard(Sprite? sprite, Vector2 size, Blend blend = Blend.Alpha)
-    : Renderer(new Material(Shader.Unlit) { Texture = sprite, Blend = blend, TwoSided = true })
+    : Renderer(Paint(sprite, blend))
 {
     /// <summary>
     /// A share of the card's size that no one sees change. The scale read from a turning parent wobbles in its last
@@ -14,6 +14,9 @@ public sealed class Billboard(Sprite? sprite, Vector2 size, Blend blend = Blend.
     private (Vector3 Right, Vector3 Up)? _card;
 
     public override Matrix4x4 Model => Matrix4x4.CreateTranslation(Node.Position);
+
+    internal static Material Paint(Sprite? sprite, Blend blend) =>
+        new(Shader.Unlit) { Texture = sprite, Blend = blend, TwoSided = true };
 
     /// <summary>Rewritten only when the view turns or the sprite is scaled, since each rewrite is sent to the screen anew.</summary>
     public override Mesh GetMesh(in Viewpoint view)

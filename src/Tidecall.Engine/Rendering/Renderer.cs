@@ -20,6 +20,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>Takes the mesh's vertices into the world.</summary>
     public virtual Matrix4x4 Model => Node.WorldMatrix;
 
+    /// <summary>Where it stands when things are drawn by their distance. Read after the mesh of the frame is made.</summary>
+    public virtual Vector3 SortPoint => Node.Position;
+
     /// <summary>The triangles to draw now. Called by the host only, so it may do the work of making them.</summary>
     public abstract Mesh GetMesh(in Viewpoint view);
 

@@ -64,8 +64,8 @@ public sealed partial class SchoolChild : Component
         var markerHeight = (Height / 2) + (Water.Width * 0.035f);
         Node.With(new Collider(new Vector3(Length / 2, MathF.Max(Height, Length / 2), Length))).Add(
             model,
-            Marker("clock", 0.032f).At(0, markerHeight, 0).As(out _growing),
-            Marker("gift", 0.062f).At(0, markerHeight, 0).As(out _growMax),
+            school.Clocks.Add(new Node("clock").Hidden()).At(0, markerHeight, 0).As(out _growing),
+            school.Gifts.Add(new Node("gift").Hidden()).At(0, markerHeight, 0).As(out _growMax),
             Bubbles().As(out m_FishTouchEffcet));
         SetOut();
     }
@@ -76,8 +76,11 @@ public sealed partial class SchoolChild : Component
         ShowMarkers();
     }
 
-    private static Node Marker(string icon, float share) =>
-        new Node(icon).With(new Billboard(Kit.IconSprite(icon), new Vector2(Water.Width * share))).Hidden();
+    protected override void OnDestroy()
+    {
+        _spawner.Clocks.Remove(_growing);
+        _spawner.Gifts.Remove(_growMax);
+    }
 
     private static Node Bubbles() => AquaKit.Emitter("bubble", new ParticleSettings
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tidecall.Art.Ui;
 using Tidecall.Game.App;
 using Tidecall.Game.App.Tables;
 using Tidecall.Game.Fishing.Presentation;
@@ -27,6 +28,12 @@ public sealed partial class SchoolController : Component
 
     /// <summary>The parent of the swimming fish, and of nothing else.</summary>
     public Node Group { get; } = new("AquaFish");
+
+    /// <summary>The markers over growing fish, drawn together.</summary>
+    internal BillboardGroup Clocks { get; } = Markers("clock", 0.032f);
+
+    /// <summary>The markers over fish that have a gift, drawn together.</summary>
+    internal BillboardGroup Gifts { get; } = Markers("gift", 0.062f);
 
     public SchoolSettings Settings => m_isNowFeeding ? SchoolSettings.Feeding : SchoolSettings.Normal;
 
@@ -90,7 +97,10 @@ public sealed partial class SchoolController : Component
 
     public void TCSetRandomWaypointPosition() => _roamers.ForEach(static fish => fish.Wander());
 
-    protected override void OnAttach() => Node.Add(Group);
+    protected override void OnAttach() => Node.Add(Group, new Node("Markers").With(Clocks).With(Gifts));
+
+    private static BillboardGroup Markers(string icon, float share) =>
+        new(Kit.IconSprite(icon), new Vector2(Water.Width * share));
 
     private Node Scenery(int tank) => Util.CheckNotNull(Node.Child("IM_aquarium_0" + (tank + 1).ToText()));
 

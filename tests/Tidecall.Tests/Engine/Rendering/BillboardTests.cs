@@ -45,4 +45,43 @@ public sealed class BillboardTests
         Assert.NotEqual(version, mesh.Version);
         Assert.Equal(0.4f, MathF.Abs(corners[0].Position.X), 4);
     }
+
+    [Fact]
+    public void A_group_draws_a_card_at_each_active_spot_and_stands_where_its_nearest_is()
+    {
+        using var driver = StageDriver.Bare();
+        var group = new BillboardGroup(null, new Vector2(2, 4));
+        Node[] spots = [new Node("far").At(0, 0, 9), new Node("near").At(3, 1, 2), new Node("off").At(0, 0, 1).Hidden()];
+        new Node("school", [.. spots]).With(group).EnterScene();
+        spots[1].LocalScale = new Vector3(0.5f);
+        foreach (var spot in spots)
+        {
+            group.Add(spot);
+        }
+
+        var view = new Viewpoint(new Vector3(0, 0, -10), Vector3.UnitX, Vector3.UnitY, Matrix4x4.Identity);
+        var corners = group.GetMesh(view).Data.Vertices;
+
+        Assert.Equal(8, corners.Length);
+        Assert.Equal(new Vector3(0, 0, 9), Centre(corners[..4]));
+        Assert.Equal(new Vector3(3, 1, 2), Centre(corners[4..]));
+        Assert.Equal(0.5f, MathF.Abs(corners[4].Position.X - 3), 4);
+        Assert.Equal(new Vector3(3, 1, 2), group.SortPoint);
+
+        group.Remove(spots[1]);
+        spots[2].Active = true;
+        Assert.Equal(8, group.GetMesh(view).Data.Vertices.Length);
+        Assert.Equal(new Vector3(0, 0, 1), group.SortPoint);
+    }
+
+    private static Vector3 Centre(ReadOnlySpan<Vertex> corners)
+    {
+        var sum = Vector3.Zero;
+        foreach (var corner in corners)
+        {
+            sum += corner.Position;
+        }
+
+        return sum / corners.Length;
+    }
 }

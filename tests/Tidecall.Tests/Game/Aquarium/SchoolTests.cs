@@ -80,6 +80,31 @@ public sealed class SchoolTests
         Assert.Equal(2, game.Player.GetCoin());
     }
 
+    [Fact]
+    public void A_growing_fish_wears_a_clock_and_a_grown_one_its_gift_until_taken_or_sold()
+    {
+        using var game = Lobby();
+        game.Stock(Clownfish, age: Grown);
+        game.Stock(Parrotfish);
+        game.VisitTank();
+        var fish = game.School.Roamers;
+        (Vector3[] Clocks, Vector3[] Gifts) Markers() => (Cards(game, "clock"), Cards(game, "gift"));
+
+        var (clocks, gifts) = Markers();
+        Assert.Equal([fish[1].Node.Child("clock")!.Position], clocks);
+        Assert.Equal([fish[0].Node.Child("gift")!.Position], gifts);
+        Assert.True(gifts[0].Y > fish[0].Node.Position.Y);
+
+        game.TapFish(0);
+        Assert.Empty(Markers().Gifts);
+
+        game.Select(1);
+        game.Click("Sell");
+        game.Click("OK");
+        game.Step();
+        Assert.Empty(Markers().Clocks);
+    }
+
     [Theory]
     [InlineData(19, "IC_material_pearl")]
     [InlineData(20, "IC_material_coral")]
@@ -87,6 +112,14 @@ public sealed class SchoolTests
     [InlineData(300, "IC_gold")]
     [InlineData(9999, "IC_gold")]
     public void A_draw_picks_its_gift(int draw, string icon) => Assert.Equal(icon, FishGift.Of(draw).Icon);
+
+    /// <summary>The centres of the marker cards that would be drawn now.</summary>
+    private static Vector3[] Cards(GameDriver game, string icon)
+    {
+        var markers = Stage.Current.Renderers.OfType<BillboardGroup>().Single(group => group.Material.Texture?.Name == icon);
+        var corners = markers.GetMesh(Camera.Main!.View).Data.Vertices.ToArray();
+        return [.. corners.Chunk(4).Select(card => card.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / 4)];
+    }
 
     private static float Distance(SchoolChild one, SchoolChild other) =>
         Vector3.Distance(one.Node.Position, other.Node.Position);
