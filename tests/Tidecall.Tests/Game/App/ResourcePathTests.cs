@@ -56,7 +56,7 @@ public sealed partial class ResourcePathTests : IDisposable
     }
 
     [Fact]
-    public void Every_digit_of_the_four_sets_and_every_named_shader_exists()
+    public void Every_digit_of_the_four_sets_and_every_named_shader_and_its_material_exists()
     {
         for (byte set = 1; set <= 4; set++)
         {
@@ -69,6 +69,11 @@ public sealed partial class ResourcePathTests : IDisposable
         Assert.All(
             ["ProjectKelp/DiffSpecSkyRimReflShader", "Legacy Shaders/Self-Illumin/Specular", "Unlit/Color", "Mobile/Diffuse"],
             name => Assert.NotNull(Assets.Find<Shader>(name)));
+
+        var drops = Assets.Load<Material>("Prefabs/Object/WaterSplashOnCamera/waterSplashMat");
+        Assert.Equal(Assets.Find<Shader>("Custom/waterscreen1"), drops.Shader);
+        Assert.Same(Assets.Find<Sprite>("Prefabs/Object/WaterSplashOnCamera/waterSplashEffect"), drops.Texture);
+        Assert.True(drops.TryGet("_Water", out _) && drops.TryGet("_Timer", out _));
     }
 
     private void AssertHas(string atlas, IEnumerable<string> names) =>
