@@ -19,9 +19,11 @@ public sealed partial class ResourcePathTests
         var catalog = _game.Stage.Catalog;
         var files = catalog.Content.Files.Select(file => Path.ChangeExtension(file, null).Replace('\\', '/'));
         var known = catalog.Paths.Concat(files).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var literals = Literals(WholePath()).ToList();
+        var literals = Literals(WholePath()).Concat(s_code.Value.SelectMany(FolderPaths)).Distinct().ToList();
 
         Assert.Contains("effect/Prefabs/Water_Foam", literals);
+        Assert.Contains("Effect/Prefabs/Coin_Splash", literals);
+        Assert.Contains("Effect/Prefabs/Water_Plop", literals);
         string[] missing =
             [.. literals.Where(path => !known.Contains(path) && !known.Any(name => Extends(name, path)))];
         Assert.Empty(missing);
@@ -88,6 +90,23 @@ public sealed partial class ResourcePathTests
     private static IEnumerable<string> Literals(Regex pattern) =>
         s_code.Value.SelectMany(code => pattern.Matches(code)).Select(match => match.Groups["name"].Value).Distinct();
 
+    /// <summary>
+    /// A folder constant of the same file followed by a name (EffectFolder + "Coin_Splash"), or a name given to a
+    /// helper of the same file that loads from one folder (Effect("Water_Plop")).
+    /// </summary>
+    private static IEnumerable<string> FolderPaths(string code)
+    {
+        var folders = FolderConstant().Matches(code)
+            .ToDictionary(match => match.Groups["field"].Value, match => match.Groups["path"].Value);
+        var loaders = FolderLoader().Matches(code)
+            .ToDictionary(match => match.Groups["helper"].Value, match => match.Groups["path"].Value);
+        return FolderAndName().Matches(code)
+            .Where(match => folders.ContainsKey(match.Groups["field"].Value))
+            .Select(match => folders[match.Groups["field"].Value] + match.Groups["name"].Value)
+            .Concat(loaders.SelectMany(loader => new Regex($"""\b{loader.Key}\("(?<name>[^"]+)"\)""").Matches(code)
+                .Select(match => loader.Value + match.Groups["name"].Value)));
+    }
+
     private static IEnumerable<(string Atlas, string Name)> Pairs(Regex pattern) =>
         s_code.Value.SelectMany(code => pattern.Matches(code))
             .Select(match => (match.Groups["atlas"].Value, match.Groups["name"].Value))
@@ -110,6 +129,17 @@ public sealed partial class ResourcePathTests
         """(?<![$@\w"]\s*|\+\s*)"(?<name>(World|Sky|Effect|effect|Prefabs|FishAni|FishAni_new|Fish_New"""
             + """|Fish_Model_New|FishLine|ItemSkin|Boat|Aqua|UI|Agreed|TableData|Sound)/[^"{]*[^"{/_])"(?!\s*\+)""")]
     private static partial Regex WholePath();
+
+    [GeneratedRegex(
+        """const string (?<field>\w+) = "(?<path>(World|Effect|Prefabs|FishAni|FishAni_new|Fish_New|Fish_Model_New"""
+            + """|ItemSkin|Boat|Aqua|Sound)/([^"{]*/)?)";""")]
+    private static partial Regex FolderConstant();
+
+    [GeneratedRegex("""(?<helper>\w+)\(string \w+\) =>\s*Assets\.\w+<\w+>\("(?<path>[^"]+/)" \+ \w+\)""")]
+    private static partial Regex FolderLoader();
+
+    [GeneratedRegex("""\b(?<field>\w+) \+ "(?<name>[^"{/]+)"(?!\s*\+)""")]
+    private static partial Regex FolderAndName();
 
     [GeneratedRegex(
         """(?<![$@\w]|Named\(|Descendant\()"(?<name>(IC|IM|BTN|push)_[A-Za-z0-9_]+"""
