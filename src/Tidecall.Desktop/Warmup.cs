@@ -44,6 +44,7 @@ public static class Warmup
         Drawn("mesh", "unlit", Blend.Additive, s_mipmapped),
         Drawn("mesh", "lit", Blend.Opaque),
         Drawn("mesh", "line", Blend.Alpha),
+        Drawn("mesh", "waterscreen", Blend.Alpha, s_picture),
         Drawn("rod", "lit", Blend.Opaque),
         Drawn("rod", "outline", Blend.Alpha),
         Drawn("fish", "fish", Blend.Opaque, s_picture),

@@ -20,6 +20,7 @@ internal static class EffectTemplates
         catalog.AddTemplate(Folder + "Coin_Splash", Coins);
         catalog.AddTemplate(Folder + "Lure_effect_fighting_temp", LureGlitter);
         catalog.AddTemplate("Prefabs/Sprite_StrikeBuffLight", StrikeLight);
+        WaterScreen.Register(catalog);
     }
 
     private static Node Splash(float width, float height, int drops) => Fleeting(

@@ -54,5 +54,6 @@ public static class FishArt
         catalog.Add("ProjectKelp/DiffSpecSkyRimReflShader", () => FishLooks.Normal);
         catalog.Add("Mobile/Diffuse", () => FishLooks.Normal);
         catalog.Add("Legacy Shaders/Self-Illumin/Specular", () => FishLooks.Special);
+        catalog.Add("Unlit/Color", () => Shader.Unlit);
     }
 }

@@ -21,6 +21,12 @@ public sealed class Catalog
             {
                 Atlas(atlas).Add(new SvgSprite(Path.GetFileNameWithoutExtension(name), content, file));
             }
+            else if (file.EndsWith(".svg", StringComparison.Ordinal))
+            {
+                // A drawing outside the atlases is loaded by its own path, as the digit sets are.
+                var (path, sprite) = (file[..^".svg".Length], Path.GetFileNameWithoutExtension(file));
+                Add<Sprite>(path, () => new SvgSprite(sprite, content, file));
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using Tidecall.Engine.Audio;
+using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Game.Legacy.Sound;
 
@@ -14,6 +15,11 @@ public sealed class SoundTemplate
 {
     public const string MusicFolder = "Sound/BGM/";
     public const string EffectFolder = "Sound/SFX/";
+
+    private const string SoundRoot = "Sound/";
+
+    /// <summary>The lobby's music of old: the base screens' tune plays in its place.</summary>
+    private const string LobbyMusic = "BGM_Lobby";
 
     private SoundGroup? m_pAudioClip;
 
@@ -31,10 +37,21 @@ public sealed class SoundTemplate
 
     public bool m_flagLoad => m_pAudioClip is not null;
 
-    /// <summary>Both folders hold the mixer's sounds, by their names.</summary>
-    public static SoundGroup? LoadClip(string path) =>
-        Stage.Current.Audio.Groups.FirstOrDefault(
-            clip => path == MusicFolder + clip.Name || path == EffectFolder + clip.Name);
+    /// <summary>Both folders hold the mixer's sounds, by their names in any letter case.</summary>
+    public static SoundGroup? LoadClip(string path)
+    {
+        var name = path.StartsWith(MusicFolder, StringComparison.OrdinalIgnoreCase)
+            || path.StartsWith(EffectFolder, StringComparison.OrdinalIgnoreCase)
+                ? path[(path.IndexOf('/', SoundRoot.Length) + 1)..]
+                : null;
+        if (string.Equals(name, LobbyMusic, StringComparison.OrdinalIgnoreCase))
+        {
+            name = nameof(eSound.BGM_BaseContents);
+        }
+
+        return Stage.Current.Audio.Groups.FirstOrDefault(
+            clip => string.Equals(clip.Name, name, StringComparison.OrdinalIgnoreCase));
+    }
 
     public SoundGroup? OnLoad() => m_pAudioClip ??= LoadClip(m_szResouce);
 

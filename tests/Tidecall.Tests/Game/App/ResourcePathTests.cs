@@ -1,4 +1,5 @@
 using Tidecall.Game.App.Tables;
+using Tidecall.Game.Ui.Effects;
 
 namespace Tidecall.Tests.Game.App;
 
@@ -52,6 +53,27 @@ public sealed partial class ResourcePathTests : IDisposable
         AssertHas("Tc_03_Treasure", treasures.Select(treasure => treasure.szItemIconPath));
         AssertHas("Tc_Icon", boats);
         AssertHas("RB_Icon_InSkin", boats);
+    }
+
+    [Fact]
+    public void Every_digit_of_the_four_sets_and_every_named_shader_and_its_material_exists()
+    {
+        for (byte set = 1; set <= 4; set++)
+        {
+            var digits = new NumberTexture(set);
+            digits.OnDataLoad();
+            Assert.All(Enumerable.Range(0, NumberTexture.Minus + 1), digit => Assert.NotNull(digits.GetTexture((byte)digit)));
+        }
+
+        Assert.NotNull(Assets.Find<Sprite>("ui/number/g_plus"));
+        Assert.All(
+            ["ProjectKelp/DiffSpecSkyRimReflShader", "Legacy Shaders/Self-Illumin/Specular", "Unlit/Color", "Mobile/Diffuse"],
+            name => Assert.NotNull(Assets.Find<Shader>(name)));
+
+        var drops = Assets.Load<Material>("Prefabs/Object/WaterSplashOnCamera/waterSplashMat");
+        Assert.Equal(Assets.Find<Shader>("Custom/waterscreen1"), drops.Shader);
+        Assert.Same(Assets.Find<Sprite>("Prefabs/Object/WaterSplashOnCamera/waterSplashEffect"), drops.Texture);
+        Assert.True(drops.TryGet("_Water", out _) && drops.TryGet("_Timer", out _));
     }
 
     private void AssertHas(string atlas, IEnumerable<string> names) =>

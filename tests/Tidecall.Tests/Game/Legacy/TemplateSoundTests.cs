@@ -29,6 +29,18 @@ public sealed class TemplateSoundTests
     }
 
     [Fact]
+    public void Every_template_finds_its_sound_whatever_the_letter_case()
+    {
+        using var game = GameDriver.InLobby();
+        BF_SoundManager.Init();
+
+        Assert.All(BF_SoundManager.g_SoundTemplateMgr.GetList(), template => Assert.True(template.m_flagLoad, template.m_szResouce));
+        Assert.Equal("FX_UI_Pop", SoundTemplate.LoadClip("sound/sfx/fx_ui_pop")?.Name);
+        Assert.Equal("BGM_BaseContents", SoundTemplate.LoadClip("Sound/BGM/BGM_Lobby")?.Name);
+        Assert.Null(SoundTemplate.LoadClip("Sound/FX_UI_Pop"));
+    }
+
+    [Fact]
     public void Music_fades_in_and_out_over_three_seconds_and_is_then_let_go()
     {
         using var stage = StageDriver.Bare();

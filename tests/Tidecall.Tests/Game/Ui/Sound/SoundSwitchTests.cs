@@ -56,6 +56,24 @@ public sealed class SoundSwitchTests : IDisposable
     }
 
     [Fact]
+    public void Music_is_not_stopped_for_the_next_and_a_stop_leaves_the_current_music_named()
+    {
+        Sound.Init();
+        Sound.PlayBgm(eSound.BGM_Shop);
+        Sound.PlayBgm(eSound.BGM_Fishtank);
+        Assert.Equal(["BGM_Shop", "BGM_Fishtank"], Playing);
+
+        Sound.SaveSoundOnOff(false);
+        Sound.UnMuteBus(eSound.FX_UI_Pop);
+        Assert.True(Audio.IsBusMuted("BusBgm") && Audio.IsBusMuted("BusEffect"));
+
+        Sound.StopEverything();
+        Sound.StopNowBgm();
+        Assert.Empty(Playing);
+        Assert.Equal(eSound.BGM_Fishtank, Sound.GetNowBgmType());
+    }
+
+    [Fact]
     public void Effects_run_out_while_game_time_stands_still_and_keep_quiet_during_an_advert()
     {
         GameTime.Scale = 0;
