@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 using Tidecall.Desktop.Gpu;
 using Rl = Raylib_cs;
@@ -105,7 +104,7 @@ internal sealed class Photographer(ModelPainter models)
         {
             var image = Rl.Raylib.LoadImageFromTexture(Target.Texture);
             var count = image.Width * image.Height;
-            var pixels = ArrayPool<uint>.Shared.Rent(count);
+            var pixels = Pixels.Pool.Rent(count);
             new ReadOnlySpan<uint>(image.Data, count).CopyTo(pixels);
             Rl.Raylib.UnloadImage(image);
             Rl.Raylib.UnloadRenderTexture(Target);
@@ -144,7 +143,7 @@ internal sealed class Photographer(ModelPainter models)
                 negative.AsSpan(row * width, width).CopyTo(upright.Data.AsSpan((height - 1 - row) * width, width));
             }
 
-            ArrayPool<uint>.Shared.Return(negative);
+            Pixels.Pool.Return(negative);
             try
             {
                 Result.SetResult(upright.Resampled(SKAlphaType.Premul, Width, Height));

@@ -11,15 +11,26 @@ internal readonly record struct Pixels(int Width, int Height, uint[] Data)
     /// <summary>In pixels. A larger picture is drawn in bands of this area, side by side.</summary>
     private const int BandArea = 256 * 256;
 
+    /// <summary>In pixels: larger arrays are not kept, such pictures being few.</summary>
+    private const int LargestLent = 1024 * 1024;
+
+    /// <summary>Arrays kept of each size, a bound on what the pool holds however many pictures are made at once.</summary>
+    private const int KeptOfASize = 2;
+
+    /// <summary>Where the arrays of pictures and of the copies they pass through are lent from.</summary>
+    public static ArrayPool<uint> Pool { get; } = ArrayPool<uint>.Create(LargestLent, KeptOfASize);
+
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>Whether its array is lent from the shared pool, to go back there by <see cref="Return"/>.</summary>
+    /// <summary>Whether its array is lent from the <see cref="Pool"/>, to go back there by <see cref="Return"/>.</summary>
     public bool IsLent { get; init; }
 
-    /// <summary>A clear picture whose array is lent: pictures are made by the hundred, many too large to be cheap garbage.</summary>
+    /// <summary>
+    /// A clear picture whose array is lent: pictures are made by the hundred, many of them too large to be cheap garbage.
+    /// </summary>
     public static Pixels Lend(int width, int height)
     {
-        var data = ArrayPool<uint>.Shared.Rent(width * height);
+        var data = Pool.Rent(width * height);
         Array.Clear(data, 0, width * height);
         return new Pixels(width, height, data) { IsLent = true };
     }
@@ -58,7 +69,7 @@ internal readonly record struct Pixels(int Width, int Height, uint[] Data)
     {
         if (IsLent)
         {
-            ArrayPool<uint>.Shared.Return(Data);
+            Pool.Return(Data);
         }
     }
 
