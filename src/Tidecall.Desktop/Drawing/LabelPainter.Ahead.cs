@@ -38,14 +38,15 @@ internal sealed partial class LabelPainter
     /// </summary>
     /// <param name="detail">Pixels per unit of the interface.</param>
     /// <param name="mayWork">Whether the frame is making nothing else new, such as pictures or meshes.</param>
-    public void RasteriseAhead(float detail, bool mayWork)
+    /// <returns>Whether the frame has time to spare: it made nothing new, glyphs included.</returns>
+    public bool RasteriseAhead(float detail, bool mayWork)
     {
         // A frame that has made glyphs of its own is opening something, and has no time to spare.
         var isBusy = _isBusy || !mayWork;
         _isBusy = false;
         if (isBusy)
         {
-            return;
+            return false;
         }
 
         var language = Term.Language;
@@ -60,7 +61,7 @@ internal sealed partial class LabelPainter
 
         if (_plan is not { IsCompletedSuccessfully: true, Result: var glyphs })
         {
-            return;
+            return true;
         }
 
         var start = Stopwatch.GetTimestamp();
@@ -79,6 +80,7 @@ internal sealed partial class LabelPainter
         }
 
         _isBusy = false;
+        return true;
     }
 
     private void StartAheadAgain() => (_nextCut, _pixelsAhead) = (0, 0);

@@ -134,7 +134,9 @@ internal sealed partial class LabelPainter
                 canvas.DrawPath(path, paint);
             }
         });
-        return new Stamp(_atlas.Add(pixels), new Vector2(bounds.Left, -bounds.Bottom));
+        var region = _atlas.Add(pixels);
+        pixels.Return();
+        return new Stamp(region, new Vector2(bounds.Left, -bounds.Bottom));
     }
 
     /// <summary>A glyph at a size and with an outline, both in pixels.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -411,12 +412,19 @@ internal sealed class ModelPainter
 
     private GpuTexture Upload(Sprite sprite) => sprite switch
     {
-        Bitmap { HasMipmaps: true } map => new GpuTexture(
-            map.Width, map.Height, GpuTexture.Levels(map.Pixels, map.Width, map.Height, out var levels), map.Repeats, levels),
+        Bitmap { HasMipmaps: true } map => UploadLevels(map),
         Bitmap map => new GpuTexture(map.Width, map.Height, map.Pixels, map.Repeats),
         SvgSprite svg => (_orders.Remove(svg, out var order) ? order : StartTexture(svg, ScreenScale)).Result.Upload(),
         _ => throw new NotSupportedException($"A {sprite.GetType().Name} cannot be a material's texture."),
     };
+
+    private static GpuTexture UploadLevels(Bitmap map)
+    {
+        var chain = GpuTexture.Levels(map.Pixels, map.Width, map.Height, out var levels);
+        var texture = new GpuTexture(map.Width, map.Height, chain, map.Repeats, levels);
+        ArrayPool<uint>.Shared.Return(chain);
+        return texture;
+    }
 
     private enum Pass
     {

@@ -99,11 +99,13 @@ internal sealed class Photographer(ModelPainter models)
     /// <summary>A picture drawn into a texture, which the renderer may still be working on.</summary>
     private sealed record Exposure(Sitting Sitting, Rl.RenderTexture2D Target, nint Fence)
     {
-        /// <summary>The texture's pixels, bottom row first.</summary>
+        /// <summary>The texture's pixels, bottom row first, in a lent array that <see cref="Sitting.Develop"/> gives back.</summary>
         public unsafe uint[] Read()
         {
             var image = Rl.Raylib.LoadImageFromTexture(Target.Texture);
-            var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).ToArray();
+            var count = image.Width * image.Height;
+            var pixels = Pixels.Pool.Rent(count);
+            new ReadOnlySpan<uint>(image.Data, count).CopyTo(pixels);
             Rl.Raylib.UnloadImage(image);
             Rl.Raylib.UnloadRenderTexture(Target);
             SystemGl.Delete(Fence);
@@ -135,20 +137,25 @@ internal sealed class Photographer(ModelPainter models)
         public void Develop(uint[] negative)
         {
             var (width, height) = (Width * Supersampling, Height * Supersampling);
-            var upright = new uint[negative.Length];
+            var upright = Pixels.Lend(width, height);
             for (var row = 0; row < height; row++)
             {
-                negative.AsSpan(row * width, width).CopyTo(upright.AsSpan((height - 1 - row) * width, width));
+                negative.AsSpan(row * width, width).CopyTo(upright.Data.AsSpan((height - 1 - row) * width, width));
             }
 
+            Pixels.Pool.Return(negative);
             try
             {
-                Result.SetResult(new Pixels(width, height, upright).Resampled(SKAlphaType.Premul, Width, Height));
+                Result.SetResult(upright.Resampled(SKAlphaType.Premul, Width, Height));
             }
             catch (Exception failure)
             {
                 Result.SetException(failure);
                 throw;
+            }
+            finally
+            {
+                upright.Return();
             }
         }
     }

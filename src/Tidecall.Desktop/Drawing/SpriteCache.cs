@@ -105,6 +105,7 @@ internal sealed class SpriteCache
             var pixels = Take(raster);
             var arrival = _late.Remove(raster) ? _frame : (int?)null;
             picture = new Picture(_atlas.Add(pixels), Patches.Of(pixels), arrival);
+            pixels.Return();
             _small[raster] = picture;
         }
 
@@ -149,12 +150,16 @@ internal sealed class SpriteCache
         return order!.Result;
     }
 
-    private sealed class LargePicture(Pixels pixels, int? arrival) : IDisposable
+    private sealed class LargePicture : IDisposable
     {
-        public Picture Picture { get; } = new(
-            new Region(new GpuTexture(pixels.Width, pixels.Height, pixels.Data), Patches.Whole[0], pixels.Size),
-            Patches.Of(pixels),
-            arrival);
+        public LargePicture(Pixels pixels, int? arrival)
+        {
+            var texture = new GpuTexture(pixels.Width, pixels.Height, pixels.Data);
+            Picture = new Picture(new Region(texture, Patches.Whole[0], pixels.Size), Patches.Of(pixels), arrival);
+            pixels.Return();
+        }
+
+        public Picture Picture { get; }
 
         public void Dispose() => Picture.Region.Texture.Dispose();
     }

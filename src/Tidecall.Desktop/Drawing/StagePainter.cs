@@ -19,6 +19,7 @@ internal sealed class StagePainter
     private readonly LabelPainter _labels;
     private readonly List<Inset> _insets = [];
     private readonly List<Renderer> _together = [];
+    private readonly SpareCollector _collector = new();
     private float _scale;
     private bool _isLive;
 
@@ -53,7 +54,7 @@ internal sealed class StagePainter
         // Writing to a texture waits for every draw that uses it, so the interface is composed first.
         _batch.View = letterbox.View;
         Compose();
-        _labels.RasteriseAhead(_scale, mayWork: isLive && !_sprites.IsMaking && !_models.IsMaking);
+        var isSpare = _labels.RasteriseAhead(_scale, mayWork: isLive && !_sprites.IsMaking && !_models.IsMaking);
 
         Gl.SetScissor(null);
         Gl.Clear(s_letterbox);
@@ -68,6 +69,9 @@ internal sealed class StagePainter
         _glyphs.Trim();
         _sprites.EndFrame();
         _models.EndFrame();
+
+        // While the renderer's threads fill the frame's pixels.
+        _collector.EndFrame(isSpare);
     }
 
     /// <summary>Asks for all the frame's new pictures at once, so that they are made side by side.</summary>

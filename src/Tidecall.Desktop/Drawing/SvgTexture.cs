@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -29,7 +30,9 @@ internal sealed class SvgTexture
     {
         var size = sprite.Size * Detail(screenScale);
         var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        var pixels = SvgLibrary.Rasterise(sprite, width, height).Unpremultiplied();
+        var drawn = SvgLibrary.Rasterise(sprite, width, height);
+        var pixels = drawn.Unpremultiplied();
+        drawn.Return();
         var columns = 2 * (int)MathF.Ceiling(sprite.Size.X / SkylineStep / 2);
         var isSmall = MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestWithMipmaps;
         _skyline = Skyline(pixels, width, columns);
@@ -47,7 +50,13 @@ internal sealed class SvgTexture
     public GpuTexture Upload()
     {
         (_sprite.Skyline, _sprite.Footline, _sprite.Core, _sprite.Gaps) = (_skyline, _footline, _core, _gaps);
-        return new GpuTexture(_straight.Width, _straight.Height, _levels, levels: _levelCount);
+        var texture = new GpuTexture(_straight.Width, _straight.Height, _levels, levels: _levelCount);
+        if (_levels != _straight.Data)
+        {
+            ArrayPool<uint>.Shared.Return(_levels);
+        }
+
+        return texture;
     }
 
     private static float[] Skyline(ReadOnlySpan<uint> pixels, int width, int columns)

@@ -146,8 +146,9 @@ public sealed partial class MultiReadyViewController : ViewController
         }
         else if (!m_flagADPopup)
         {
-            // After the welcome, not on top of it.
-            if (!BF_PopupManager.ActivePopup)
+            // After the welcome, not on top of it; and after the page has come in, so that the two are not made and
+            // first drawn in the same frames.
+            if (!BF_PopupManager.ActivePopup && IsFullyShown)
             {
                 (isMultiInit, m_flagADPopup) = (false, true);
                 Notify("Popup_40");

@@ -9,6 +9,9 @@ public class ViewController : FlowNavigationUiEntity
 
     public bool IsVisible { get; private set; }
 
+    /// <summary>Whether it has faded all the way in, or shows without fading.</summary>
+    protected bool IsFullyShown => IsVisible && (_effector?.IsInteractable() ?? true);
+
     /// <summary>Waits from <see cref="Show"/> until the screen has faded out again.</summary>
     public WaitForTask WaitFor { get; } = new();
 

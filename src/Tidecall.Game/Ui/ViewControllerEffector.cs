@@ -32,12 +32,14 @@ public sealed class ViewControllerEffector : Component
             return;
         }
 
+        // The frame that makes a screen has done enough, so it starts to show in the next one: the wait is as long as
+        // this frame, which the fade first advances by.
         (group.Alpha, group.BlocksPointer, group.Interactable) = (0, RaycastTarget, false);
         Animate(group, 1, () =>
         {
             group.Interactable = true;
             callback?.Invoke();
-        })?.Unscaled();
+        })?.Unscaled().After(GameTime.UnscaledDelta);
     }
 
     /// <summary>Fades out in game time.</summary>

@@ -142,6 +142,7 @@ public sealed class KeptFishTests
         game.VisitTank();
         game.OpenSlots();
         game.Click("SellAll");
+        game.Step();
         var offer = sold.Sum(fish => fish.m_CurrentSellMoney);
         Assert.True(game.Sees("Sell 2 fish?"));
 

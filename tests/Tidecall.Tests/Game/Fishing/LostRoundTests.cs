@@ -28,6 +28,7 @@ public sealed class LostRoundTests
         game.StartFight(fishId: 3);
 
         game.LoseFight(loss);
+        game.Step();
 
         Assert.Equal(tension, game.Round.m_fTensionGauge);
         Assert.True(game.Sees(Guide("13")));

@@ -54,6 +54,7 @@ public sealed class MenuTests
     {
         using var game = InMenu(level: 9);
         game.Click("TreasureBook");
+        game.Step();
         Assert.True(game.Sees(Term.Popup("Popup_77").Format(10)));
     }
 

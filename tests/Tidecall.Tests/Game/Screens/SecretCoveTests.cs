@@ -61,6 +61,7 @@ public sealed class SecretCoveTests
         Assert.True(game.Sees("0/3"));
 
         game.Click("FiveFish");
+        game.Step();
         Assert.True(game.Sees(Term.Popup("Popup_92").Format(0)));
         game.Click("Continue");
         Assert.False(game.IsPopupUp);
@@ -86,6 +87,7 @@ public sealed class SecretCoveTests
     {
         using var game = Lobby(player => player.SetRewardFishCount(4));
         game.Click("FiveFish");
+        game.Step();
         Assert.True(game.Sees(Term.Popup("Popup_92").Format(4)));
         Assert.Equal((4, 0), (game.Player.GetRewardFishCount(), game.Player.GetRewardClickNum()));
     }

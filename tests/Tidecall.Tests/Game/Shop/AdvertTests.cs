@@ -46,6 +46,7 @@ public sealed class AdvertTests
 
         game.Click(button);
         game.WatchVideo();
+        game.Step();
         Assert.Equal("12:0:0", Caption(button));
         Assert.True(game.Sees("Videos left: 0"));
 

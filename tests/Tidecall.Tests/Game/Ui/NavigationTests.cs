@@ -110,6 +110,27 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_made_during_a_frame_starts_to_show_in_the_next_one()
+    {
+        ViewController? popup = null;
+        void Open()
+        {
+            _stage.Stage.Polling -= Open;
+            popup = PushPopup(ePopupUi.Popup_Ui);
+        }
+
+        _stage.Stage.Polling += Open;
+        _stage.Step();
+        var group = popup!.Node.Require<Group>();
+        Assert.Equal(0, group.Alpha);
+
+        _stage.Step();
+        Assert.InRange(group.Alpha, 0.01f, 0.99f);
+        _stage.StepSeconds(0.2f);
+        Assert.Equal(1, group.Alpha);
+    }
+
+    [Fact]
     public void A_screen_reopened_during_its_fade_out_ends_up_shown()
     {
         var popup = PushPopup(ePopupUi.Popup_Ui);
