@@ -3,5 +3,5 @@
 void main()
 {
     vec3 color = wet(paintedSkin(), facing());
-    fragment = vec4(mix(color, uFogColor, vHaze), 1.0 - abs(vEdge));
+    fragment = vec4(mix(color, uFogColor, uHaze), 1.0 - abs(vEdge));
 }

@@ -4,13 +4,13 @@
 // Alpha is 0 where a fin is cut away, 1 where the skin glows, and elsewhere a half plus the relief.
 uniform sampler2D uTexture;
 uniform float uSilver;
+uniform float uHaze; // how far the whole fish has faded into the water
 
 in vec3 vNormal;
 in vec3 vSeen;
 in vec3 vLight;
 in vec2 vUv;
 in float vGlass;
-in float vHaze;
 in float vEdge;
 
 out vec4 fragment;

@@ -20,7 +20,6 @@ out vec3 vSeen;  // the normal as the viewer sees it: right, up and towards the 
 out vec3 vLight; // the light on the skin, which varies too smoothly over the body to work out for every pixel
 out vec2 vUv;
 out float vGlass;
-out float vHaze; // how far it has faded into the water, as smooth
 out float vEdge;
 
 const float TAU = 6.2831853;
@@ -104,7 +103,6 @@ void main()
     vLight += vec3(0.2, 0.25, 0.28) * max(-vSeen.y, 0.0);
     vUv = aUv;
     vGlass = aExtra.z;
-    vHaze = haze(distance(uCameraPosition, world.xyz));
     vEdge = aExtra.w;
     gl_Position = uViewProjection * world;
     if (aExtra.w != 0.0)

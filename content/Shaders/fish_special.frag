@@ -14,5 +14,5 @@ void main()
     vec3 gilded = gold * mix(vec3(0.55, 0.38, 0.2), vec3(1.25, 1.38, 1.3), tone);
     float gleam = max(1.0 - abs(fract(uTime * 0.4) * 3.0 - 1.0 - vUv.x + 0.3 * normal.y) * 9.0, 0.0);
     vec3 color = mix(wet(skin, seen), gilded + 0.35 * gleam * gleam, 0.82 * (1.0 - vGlass));
-    fragment = vec4(mix(color, uFogColor, vHaze), 1.0 - abs(vEdge));
+    fragment = vec4(mix(color, uFogColor, uHaze), 1.0 - abs(vEdge));
 }

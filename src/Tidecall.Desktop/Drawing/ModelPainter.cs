@@ -275,17 +275,26 @@ internal sealed class ModelPainter
         };
     }
 
-    private Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view) =>
+    private Vector4 ValueOf(string uniform, Material material, Material? light, in Viewpoint view, in Matrix4x4 model) =>
         uniform switch
         {
             _ when material.TryGet(uniform, out var own) => own,
             "uCameraPosition" => new Vector4(view.Position, 0),
+            "uHaze" => new Vector4(Haze(ValueOf("uFogRange", material, light, view, model), view.Position, model)),
             "uPixel" => new Vector4(new Vector2(2) / (Stage.ScreenSize * ScreenScale), 0, 0),
             "uTime" => new Vector4(GameTime.Now),
             Material.ColorUniform => Vector4.One,
             _ when light is not null && light.TryGet(uniform, out var lit) => lit,
             _ => Material.Studio.TryGet(uniform, out var studio) ? studio : Vector4.Zero,
         };
+
+    /// <summary>
+    /// How far a model has faded into the water, taken at its middle: across a fish it hardly changes, and working it out
+    /// for every vertex costs the thread that shades them.
+    /// </summary>
+    /// <param name="fog">Where fading starts and where it is complete, as x and y.</param>
+    private static float Haze(Vector4 fog, Vector3 eye, in Matrix4x4 model) =>
+        Math.Clamp((Vector3.Distance(eye, model.Translation) - fog.X) / (fog.Y - fog.X), 0, 1);
 
     private void Enqueue(Renderer renderer, in Viewpoint view, MeshPart? fringe)
     {
@@ -396,7 +405,7 @@ internal sealed class ModelPainter
                     GpuProgram.Set(uniform, TextureOf(uniform.Name, material, light), slot++);
                     break;
                 default:
-                    GpuProgram.Set(uniform, ValueOf(uniform.Name, material, light, view));
+                    GpuProgram.Set(uniform, ValueOf(uniform.Name, material, light, view, item.Model));
                     break;
             }
         }
