@@ -5,6 +5,9 @@ internal static class Carving
 {
     private const int PuffRows = 4;
 
+    /// <summary>The square of the share of a triangle's longest side below which two of its corners are one.</summary>
+    private const float SamePlace = 1e-10f;
+
     /// <summary>
     /// Screen units to one of the rod's units where tackle is shown largest: the lure in the shop, and the grip in the
     /// hand. The rod leans away from the eye, so its top is shown at about half the scale of its grip.
@@ -169,6 +172,36 @@ internal static class Carving
         var sides = (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - (Flatness / onScreen)));
         return Math.Clamp(sides, FewestSides, most);
     }
+
+    /// <summary>
+    /// Builds tackle without the triangles that have two corners in one place, as each row that closes a round part
+    /// at its pole has: they fill no pixel, yet each costs as much to set up as one that shows, twice over with the
+    /// outline.
+    /// </summary>
+    public static Action<MeshBuilder> Pointless(Action<MeshBuilder> build) => mesh =>
+    {
+        var carved = new MeshBuilder();
+        build(carved);
+        var vertices = carved.Vertices;
+        var indices = carved.Indices;
+        var kept = new int[vertices.Length];
+        Array.Fill(kept, -1);
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var (a, b, c) = (At(first), At(first + 1), At(first + 2));
+            var (ab, bc, ca) = (Vector3.DistanceSquared(a, b), Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a));
+            if (MathF.Min(ab, MathF.Min(bc, ca)) <= SamePlace * MathF.Max(ab, MathF.Max(bc, ca)))
+            {
+                continue;
+            }
+
+            mesh.Triangle(Keep(indices[first]), Keep(indices[first + 1]), Keep(indices[first + 2]));
+        }
+
+        Vector3 At(int corner) => carved.Vertices[carved.Indices[corner]].Position;
+
+        int Keep(int index) => kept[index] >= 0 ? kept[index] : kept[index] = mesh.Add(carved.Vertices[index]);
+    };
 
     public static Vector2 Around(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 }

@@ -25,9 +25,9 @@ public sealed class RodSkin
     internal RodSkin(uint blank, uint trim, uint grip)
     {
         _colors = (blank, trim, grip);
-        Rod = new Mesh(BuildRod);
-        Reel = new Mesh(mesh => mesh.Put(BuildReel, 0, 0, ReelRadius));
-        Lure = new Mesh(mesh => mesh.Put(BuildLure, 0, -LureSize, LureSize));
+        Rod = new Mesh(Carving.Pointless(BuildRod));
+        Reel = new Mesh(Carving.Pointless(mesh => mesh.Put(BuildReel, 0, 0, ReelRadius)));
+        Lure = new Mesh(Carving.Pointless(mesh => mesh.Put(BuildLure, 0, -LureSize, LureSize)));
     }
 
     /// <summary>The badge above the grip.</summary>

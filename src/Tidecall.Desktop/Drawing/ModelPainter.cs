@@ -308,6 +308,12 @@ internal sealed class ModelPainter
         var distance = Vector3.Dot(renderer.SortPoint - view.Position, view.Forward);
         var lines = material.SmoothsEdges ? fringe : null;
 
+        // Smooth lines along every edge cost many times what the band along the outline costs.
+        if (lines == MeshPart.AllEdges && renderer.IsSeenSideOn)
+        {
+            lines = MeshPart.Outline;
+        }
+
         // Only an outline may come from a coarser mesh: inner edges would show where the two surfaces part.
         var edges = lines == MeshPart.Outline ? renderer.GetEdgeMesh(mesh) : mesh;
         var blended = new Queued(mesh, material, renderer.Model, Pass.Blended, -distance, _queue.Count)

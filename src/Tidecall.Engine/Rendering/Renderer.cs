@@ -26,6 +26,12 @@ public abstract class Renderer(Material material) : Component
     /// <summary>The triangles to draw now. Called by the host only, so it may do the work of making them.</summary>
     public abstract Mesh GetMesh(in Viewpoint view);
 
+    /// <summary>
+    /// Whether it is seen from its broad side even in the interface, so that smoothing its outline smooths all that
+    /// shows of its edges. Otherwise a model in the interface may turn to any side, and every edge is smoothed.
+    /// </summary>
+    public virtual bool IsSeenSideOn => false;
+
     /// <summary>The mesh whose outline smooths that of the faces just given, if its material asks for that.</summary>
     public virtual Mesh GetEdgeMesh(Mesh faces) => faces;
 

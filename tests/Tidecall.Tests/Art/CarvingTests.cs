@@ -46,4 +46,36 @@ public sealed class CarvingTests
         Assert.All(left, full => Assert.True(new Vector2(full.Position.X, full.Position.Z).Length() <= flats));
         Assert.Equal(leavesOut, left.Count > 0);
     }
+
+    [Fact]
+    public void Tackle_leaves_out_the_triangles_that_close_a_round_part_and_keeps_the_rest()
+    {
+        static void Bead(MeshBuilder mesh) => mesh.Oval(Motifs.White, 0.1f, 0.2f, 0.03f, 0.05f, 0.02f);
+        var whole = new MeshBuilder();
+        Bead(whole);
+        var kept = new MeshBuilder();
+        Carving.Pointless(Bead)(kept);
+
+        Triangle[] Triangles(MeshBuilder mesh) =>
+        [
+            .. Enumerable.Range(0, mesh.Indices.Length / 3).Select(i => new Triangle(
+                mesh.Vertices[mesh.Indices[3 * i]].Position,
+                mesh.Vertices[mesh.Indices[(3 * i) + 1]].Position,
+                mesh.Vertices[mesh.Indices[(3 * i) + 2]].Position)),
+        ];
+
+        // Each pole's row has a triangle with no area for each of the oval's twelve sides.
+        Assert.Equal(Triangles(whole).Length - (2 * 12), Triangles(kept).Length);
+        Assert.All(Triangles(kept), triangle => Assert.True(triangle.Area > 1e-9f));
+        Assert.Equal(
+            Triangles(whole).Where(triangle => triangle.Area > 1e-9f).Select(triangle => triangle.Area).Sum(),
+            Triangles(kept).Select(triangle => triangle.Area).Sum(),
+            precision: 6);
+        Assert.Equal(kept.Vertices.Length, kept.Indices.ToArray().Distinct().Count());
+    }
+
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    {
+        public float Area => Vector3.Cross(B - A, C - A).Length() / 2;
+    }
 }

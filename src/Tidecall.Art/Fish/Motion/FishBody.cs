@@ -92,6 +92,9 @@ public sealed class FishBody : MeshRenderer
 
     private bool IsOnShow => Pose.IsLanded && Node.Layer == Layer.Ui;
 
+    /// <summary>A catch on show hangs flank on, and only twists as far as it does in the world.</summary>
+    public override bool IsSeenSideOn => IsOnShow;
+
     public override Mesh GetMesh(in Viewpoint view)
     {
         var gait = _model.Species.Gait;
