@@ -46,7 +46,7 @@ internal sealed class Atlas(bool isWhite = false)
         }
         else
         {
-            var padded = ArrayPool<uint>.Shared.Rent(width * height);
+            var padded = Pixels.Pool.Rent(width * height);
             Array.Clear(padded, 0, width * height);
             for (var row = 0; row < pixels.Height; row++)
             {
@@ -54,7 +54,7 @@ internal sealed class Atlas(bool isWhite = false)
             }
 
             shelf.Page.Write(shelf.Used, shelf.Y, width, height, padded);
-            ArrayPool<uint>.Shared.Return(padded);
+            Pixels.Pool.Return(padded);
         }
 
         var corner = new Vector2(shelf.Used + Gutter, shelf.Y + Gutter);

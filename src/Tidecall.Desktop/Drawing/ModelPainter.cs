@@ -1,4 +1,3 @@
-using System.Buffers;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -435,9 +434,9 @@ internal sealed class ModelPainter
 
     private static GpuTexture UploadLevels(Bitmap map)
     {
-        var chain = GpuTexture.Levels(map.Pixels, map.Width, map.Height, out var levels);
+        var chain = GpuTexture.Levels(map.Pixels, map.Width, map.Height, Pixels.Pool, out var levels);
         var texture = new GpuTexture(map.Width, map.Height, chain, map.Repeats, levels);
-        ArrayPool<uint>.Shared.Return(chain);
+        Pixels.Pool.Return(chain);
         return texture;
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Tidecall.Desktop.Gpu;
 
 namespace Tidecall.Desktop.Drawing;
@@ -41,7 +40,7 @@ internal sealed class SvgTexture
         _gaps = isSmall ? null : Gaps(pixels, width, columns);
         Bleed(pixels, width);
         (_sprite, _straight) = (sprite, new Pixels(width, height, pixels));
-        (_levels, _levelCount) = isSmall ? (GpuTexture.Levels(pixels, width, height, out var count), count) : (pixels, 1);
+        (_levels, _levelCount) = isSmall ? (GpuTexture.Levels(pixels, width, height, Pixels.Pool, out var count), count) : (pixels, 1);
     }
 
     /// <summary>Texels to a unit of the drawing, in steps so that resizing the window seldom changes it.</summary>
@@ -53,7 +52,7 @@ internal sealed class SvgTexture
         var texture = new GpuTexture(_straight.Width, _straight.Height, _levels, levels: _levelCount);
         if (_levels != _straight.Data)
         {
-            ArrayPool<uint>.Shared.Return(_levels);
+            Pixels.Pool.Return(_levels);
         }
 
         return texture;

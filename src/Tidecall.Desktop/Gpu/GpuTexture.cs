@@ -40,8 +40,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// A picture followed by its halves down to a single pixel, each averaged from the one before. The renderer would
     /// make them itself, but in software that stops everything else.
     /// </summary>
-    /// <returns>An array lent from the shared pool, which may be longer; give it back once it is uploaded.</returns>
-    public static uint[] Levels(ReadOnlySpan<uint> pixels, int width, int height, out int levels)
+    /// <param name="pool">Lends the chain's array, which may be longer; give it back there once it is uploaded.</param>
+    public static uint[] Levels(ReadOnlySpan<uint> pixels, int width, int height, ArrayPool<uint> pool, out int levels)
     {
         var sizes = new List<(int Width, int Height)> { (width, height) };
         while (sizes[^1] is var (w, h) && (w > 1 || h > 1))
@@ -49,7 +49,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             sizes.Add((Math.Max(w / 2, 1), Math.Max(h / 2, 1)));
         }
 
-        var chain = ArrayPool<uint>.Shared.Rent(sizes.Sum(size => size.Width * size.Height));
+        var chain = pool.Rent(sizes.Sum(size => size.Width * size.Height));
         pixels.CopyTo(chain);
         for (int level = 1, from = 0, to = pixels.Length; level < sizes.Count; level++)
         {

@@ -58,10 +58,7 @@ public sealed class SchoolTests
     [Fact]
     public void A_grown_fish_gives_one_gift_a_visit_and_a_growing_one_none()
     {
-        using var game = Lobby();
-        game.Stock(Clownfish, age: Grown);
-        game.Stock(Parrotfish);
-        game.VisitTank();
+        using var game = GrownAndGrowing();
         Assert.Equal(["0", "1"], Node.Find("AquaFish")!.Children.Select(fish => fish.Name));
 
         game.TapFish(1);
@@ -83,10 +80,7 @@ public sealed class SchoolTests
     [Fact]
     public void A_growing_fish_wears_a_clock_and_a_grown_one_its_gift_until_taken_or_sold()
     {
-        using var game = Lobby();
-        game.Stock(Clownfish, age: Grown);
-        game.Stock(Parrotfish);
-        game.VisitTank();
+        using var game = GrownAndGrowing();
         var fish = game.School.Roamers;
         (Vector3[] Clocks, Vector3[] Gifts) Markers() => (Cards(game, "clock"), Cards(game, "gift"));
 
@@ -112,6 +106,16 @@ public sealed class SchoolTests
     [InlineData(300, "IC_gold")]
     [InlineData(9999, "IC_gold")]
     public void A_draw_picks_its_gift(int draw, string icon) => Assert.Equal(icon, FishGift.Of(draw).Icon);
+
+    /// <summary>A tank visited with a grown clownfish first and a growing parrotfish second.</summary>
+    private static GameDriver GrownAndGrowing()
+    {
+        var game = Lobby();
+        game.Stock(Clownfish, age: Grown);
+        game.Stock(Parrotfish);
+        game.VisitTank();
+        return game;
+    }
 
     /// <summary>The centres of the marker cards that would be drawn now.</summary>
     private static Vector3[] Cards(GameDriver game, string icon)
