@@ -23,7 +23,9 @@ public sealed class MatchResultTests : MatchRig
         Game.AwaitNetwork(() => Players[rivals[0].Slot].EmoticonViewTime > 0);
         Game.StepSeconds(0.5f);
 
-        var name = Assert.Single(Game.VisibleLabels, label => label.Text == LongName);
+        var names = Game.VisibleLabels.Where(label => label.Text == LongName).ToArray();
+        Assert.True(names.Length == 1, $"The name shows {names.Length} times. {Game.DescribeScreen()}");
+        var name = names[0];
         var row = name.Node.GetInParents<ResultRow>()!;
         var emoticon = row.Node.SelfAndDescendants().Single(node => node.Name == ResultRow.EmoticonName);
         Assert.True(emoticon.Active);
