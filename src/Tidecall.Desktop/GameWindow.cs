@@ -23,7 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static Func<string?>? s_sooner;
 
     private readonly StagePainter _painter;
+    private readonly Action _presentDue;
     private readonly ClickCatcher? _clicks;
+    private bool _isPresentDue;
     private bool _showsHand;
 
     /// <param name="size">In pixels; none fits the window to the monitor.</param>
@@ -36,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         s_sooner = null;
         _clicks = ClickCatcher.Open();
         _painter = new StagePainter(FolderContent.Shipped, typesetter, isMultisampled: !s_drawsInSoftware);
+        _presentDue = PresentDue;
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -86,13 +89,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws a complete picture, however long that takes.</summary>
-    public void Draw(Stage stage) => Paint(stage, isLive: false);
+    public void Draw(Stage stage)
+    {
+        PresentDue();
+        Paint(stage, isLive: false);
+    }
 
-    /// <summary>Draws and presents one frame of many, leaving slow extras such as fish icons to the next.</summary>
+    /// <summary>
+    /// Draws one frame of many, leaving slow extras such as fish icons to the next. It is presented once the next
+    /// frame has been played and prepared, just before that one draws: presenting waits for the renderer's threads to
+    /// fill every pixel, and meanwhile the game can go on. A caller that is about to wait presents it at once.
+    /// </summary>
     public void Show(Stage stage)
     {
         Paint(stage, isLive: true);
-        Present();
+        _isPresentDue = true;
         if (_showsHand != stage.Router.Hovered is Button)
         {
             _showsHand = !_showsHand;
@@ -101,7 +112,20 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public void Present()
+    {
+        _isPresentDue = false;
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Presents the frame that <see cref="Show"/> drew, if it has not been.</summary>
+    public void PresentDue()
+    {
+        if (_isPresentDue)
+        {
+            Present();
+        }
+    }
 
     /// <summary>What was drawn and not yet presented, as a PNG file's bytes.</summary>
     public byte[] Capture()
@@ -122,8 +146,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private void Paint(Stage stage, bool isLive) => Diagnostics.Guard(
-        static call => call.Painter.Paint(call.Stage, Letterbox, call.IsLive),
-        (Painter: _painter, Stage: stage, IsLive: isLive));
+        static call => call.Painter.Paint(call.Stage, Letterbox, call.IsLive, call.PresentDue),
+        (Painter: _painter, Stage: stage, IsLive: isLive, PresentDue: isLive ? _presentDue : null));
 
     private static void Open(Vector2? size)
     {

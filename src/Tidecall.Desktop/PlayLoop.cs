@@ -38,6 +38,7 @@ internal sealed class PlayLoop(GameSession session, GameWindow window, Cancellat
             (last, due) = (now, (now - due > frame ? now : due) + frame);
             if (due - clock.Elapsed is { Ticks: > 0 } rest)
             {
+                window.PresentDue();
                 Thread.Sleep(rest);
             }
         }
@@ -49,6 +50,7 @@ internal sealed class PlayLoop(GameSession session, GameWindow window, Cancellat
 
     private void WaitWhileMinimised()
     {
+        window.PresentDue();
         session.Platform.SetMinimised(true);
         while (window.IsMinimised && !IsOver())
         {

@@ -11,6 +11,14 @@ internal sealed class Patience
 
     public void Begin() => _start = Stopwatch.GetTimestamp();
 
+    /// <summary>Does work that waits for something else, without its time counting against the allowance.</summary>
+    public void Excuse(Action work)
+    {
+        var before = Stopwatch.GetTimestamp();
+        work();
+        _start += Stopwatch.GetTimestamp() - before;
+    }
+
     /// <summary>Whether the work is done, after waiting for it while the frame's allowance lasts.</summary>
     public bool Awaits(Task work)
     {

@@ -36,7 +36,10 @@ internal sealed class StagePainter
     }
 
     /// <inheritdoc cref="SpriteCache.CloseOrders"/>
-    public void Paint(Stage stage, Letterbox letterbox, bool isLive)
+    /// <param name="beforeDrawing">
+    /// What to do once the frame is prepared and before anything of it is drawn, such as presenting the one before.
+    /// </param>
+    public void Paint(Stage stage, Letterbox letterbox, bool isLive, Action? beforeDrawing = null)
     {
         if (_scale != letterbox.Scale)
         {
@@ -55,6 +58,10 @@ internal sealed class StagePainter
         _batch.View = letterbox.View;
         Compose();
         var isSpare = _labels.RasteriseAhead(_scale, mayWork: isLive && !_sprites.IsMaking && !_models.IsMaking);
+        if (beforeDrawing is not null)
+        {
+            _models.Patience.Excuse(beforeDrawing);
+        }
 
         Gl.SetScissor(null);
         Gl.Clear(s_letterbox);

@@ -12,6 +12,7 @@ internal sealed class FrameMeter
 {
     public const double FrameMilliseconds = 1000.0 / StageDriver.FramesPerSecond;
 
+    private readonly GameWindow _window;
     private readonly List<FrameCost> _frames = [];
     private long _startTime;
     private long _startBytes;
@@ -19,6 +20,7 @@ internal sealed class FrameMeter
     public FrameMeter(StageDriver driver, GameWindow window)
     {
         var stage = driver.Stage;
+        _window = window;
         driver.Relay = input =>
         {
             (_startTime, _startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -46,6 +48,7 @@ internal sealed class FrameMeter
         _frames.Add(new FrameCost(milliseconds, GC.GetAllocatedBytesForCurrentThread() - _startBytes));
         if (IsPaced && milliseconds < FrameMilliseconds)
         {
+            _window.PresentDue();
             Thread.Sleep(TimeSpan.FromMilliseconds(FrameMilliseconds - milliseconds));
         }
     }
