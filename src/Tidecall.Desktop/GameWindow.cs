@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using Tidecall.Desktop.Drawing;
+using Tidecall.Desktop.Gpu;
 using Tidecall.Desktop.Text;
 using Tidecall.Platform;
 using Tidecall.Platform.Storage;
@@ -23,7 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static Func<string?>? s_sooner;
 
     private readonly StagePainter _painter;
-    private readonly Action _presentDue;
+    private readonly FramePresenter? _presenter;
+    private readonly Action _beforeDrawing;
     private readonly ClickCatcher? _clicks;
     private bool _isPresentDue;
     private bool _showsHand;
@@ -38,7 +40,10 @@ public sealed unsafe class GameWindow : IDisposable
         s_sooner = null;
         _clicks = ClickCatcher.Open();
         _painter = new StagePainter(FolderContent.Shipped, typesetter, isMultisampled: !s_drawsInSoftware);
-        _presentDue = PresentDue;
+
+        // A graphics card presents without waiting for the frame to be drawn; drawing in software, a thread waits.
+        _presenter = s_drawsInSoftware ? FramePresenter.TryStart() : null;
+        _beforeDrawing = BeforeDrawing;
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -96,14 +101,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws one frame of many, leaving slow extras such as fish icons to the next. It is presented once the next
-    /// frame has been played and prepared, just before that one draws: presenting waits for the renderer's threads to
-    /// fill every pixel, and meanwhile the game can go on. A caller that is about to wait presents it at once.
+    /// Draws one frame of many, leaving slow extras such as fish icons to the next. Presenting waits for the renderer
+    /// to fill every pixel, so a thread of its own presents it if it can; otherwise it is presented once the next frame
+    /// has been played and prepared, just before that one draws, and a caller that is about to wait presents it at once.
     /// </summary>
     public void Show(Stage stage)
     {
         Paint(stage, isLive: true);
         _isPresentDue = true;
+        if (_presenter is not null)
+        {
+            Present();
+        }
+
         if (_showsHand != stage.Router.Hovered is Button)
         {
             _showsHand = !_showsHand;
@@ -115,7 +125,14 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         _isPresentDue = false;
-        Raylib.SwapScreenBuffer();
+        if (_presenter is not null)
+        {
+            _presenter.Post();
+        }
+        else
+        {
+            Raylib.SwapScreenBuffer();
+        }
     }
 
     /// <summary>Presents the frame that <see cref="Show"/> drew, if it has not been.</summary>
@@ -131,6 +148,7 @@ public sealed unsafe class GameWindow : IDisposable
     public byte[] Capture()
     {
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _presenter?.Bind();
         var bytes = Rlgl.ReadScreenPixels(width, height);
         var pixels = new Pixels(width, height, new ReadOnlySpan<uint>(bytes, width * height).ToArray());
         Raylib.MemFree(bytes);
@@ -142,12 +160,19 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _clicks?.Dispose();
+        _presenter?.Dispose();
         Raylib.CloseWindow();
     }
 
     private void Paint(Stage stage, bool isLive) => Diagnostics.Guard(
-        static call => call.Painter.Paint(call.Stage, Letterbox, call.IsLive, call.PresentDue),
-        (Painter: _painter, Stage: stage, IsLive: isLive, PresentDue: isLive ? _presentDue : null));
+        static call => call.Painter.Paint(call.Stage, Letterbox, call.IsLive, call.BeforeDrawing),
+        (Painter: _painter, Stage: stage, IsLive: isLive, BeforeDrawing: _beforeDrawing));
+
+    private void BeforeDrawing()
+    {
+        PresentDue();
+        _presenter?.Aim(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
 
     private static void Open(Vector2? size)
     {

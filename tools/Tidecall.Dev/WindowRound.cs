@@ -15,6 +15,9 @@ public sealed class WindowRound : Command
     /// <summary>In screen units: the mouse moves by whole pixels.</summary>
     private const float Slack = 4;
 
+    /// <summary>How far, on average out of 255, a presented frame may be from what was drawn.</summary>
+    private const double Likeness = 1;
+
     private static readonly TimeSpan s_mousePatience = TimeSpan.FromSeconds(10);
 
     private readonly Option<int> _width = new("--width") { DefaultValueFactory = _ => (int)Stage.ScreenSize.X };
@@ -52,6 +55,11 @@ public sealed class WindowRound : Command
             return ThroughWindow(window, wanted);
         };
 
+        if (!ShowsWhatItDrew(window, game))
+        {
+            return 1;
+        }
+
         game.PlayTutorial();
         game.ClearLobby();
         var before = game.Player.GetCoin();
@@ -60,6 +68,25 @@ public sealed class WindowRound : Command
         game.Restart();
         Console.WriteLine($"Sold fish {fish.Id} for {fish.Price} coins.");
         return game.Player.GetCoin() == before + fish.Price ? 0 : 1;
+    }
+
+    /// <summary>Whether a frame that the window has drawn and presented appears on the display as it was drawn.</summary>
+    private static bool ShowsWhatItDrew(GameWindow window, GameDriver game)
+    {
+        window.Draw(game.Stage);
+        var drawn = window.Capture();
+        window.Present();
+        double? distance = null;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < s_mousePatience && distance is not < Likeness; Thread.Sleep(20))
+        {
+            window.PollInput();
+            distance = WindowPixels.DistanceFrom(drawn, window.Corner);
+        }
+
+        Console.WriteLine(distance is < Likeness
+            ? "The window shows what it drew."
+            : $"The window does not show what it drew: its pixels are {distance:F1} of 255 away.");
+        return distance is < Likeness;
     }
 
     private InputSample ThroughWindow(GameWindow window, InputSample wanted)

@@ -92,7 +92,7 @@ internal sealed class Photographer(ModelPainter models)
         Gl.SetScissor(null);
         Gl.Clear(Color.Clear);
         models.Draw(sitting.Renderers, Framing(sitting.Renderers, (float)width / height), light: null, fringe: null, mayDefer: false);
-        Rl.Rlgl.DisableFramebuffer();
+        Gl.BindScreen();
         return new Exposure(sitting, target, SystemGl.Fence());
     }
 

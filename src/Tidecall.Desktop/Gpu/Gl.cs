@@ -11,6 +11,30 @@ internal static class Gl
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
 
+    /// <summary>The framebuffer that stands for the window: 0 for its own, or a picture that another thread shows.</summary>
+    public static uint Screen
+    {
+        get;
+        set
+        {
+            field = value;
+            BindScreen();
+        }
+    }
+
+    /// <summary>Draws on the screen again, after drawing into a picture of one's own.</summary>
+    public static void BindScreen()
+    {
+        if (Screen == 0)
+        {
+            Rlgl.DisableFramebuffer();
+        }
+        else
+        {
+            Rlgl.EnableFramebuffer(Screen);
+        }
+    }
+
     public static void SetWireframe(bool isOn)
     {
         (isOn ? Rlgl.EnableWireMode : (Action)Rlgl.DisableWireMode)();

@@ -11,12 +11,13 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("720", "1280")]
     [InlineData("900", "700")]
-    public async Task A_new_player_sells_a_fish_with_the_mouse_in_a_window_of_any_shape(string width, string height)
+    public async Task A_window_of_any_shape_shows_what_it_draws_and_a_new_player_sells_a_fish_in_it_with_the_mouse(string width, string height)
     {
         var round = await Launcher.OnVirtualScreen(
             [.. Launcher.Tools, WindowRound.CommandName, "--width", width, "--height", height]);
 
         Assert.True(round.ExitCode == 0, round.Output);
+        Assert.Contains("The window shows what it drew.", round.Output);
         Assert.Contains("Sold fish", round.Output);
     }
 
