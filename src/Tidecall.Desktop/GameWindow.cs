@@ -144,7 +144,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>What was drawn and not yet presented, as a PNG file's bytes.</summary>
+    /// <summary>What was drawn last, as a PNG file's bytes.</summary>
     public byte[] Capture()
     {
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

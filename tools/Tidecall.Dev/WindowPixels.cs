@@ -44,6 +44,12 @@ internal static unsafe class WindowPixels
                 return null;
             }
 
+            if (image->BitsPerPixel != 32)
+            {
+                image->Destroy(image);
+                return null;
+            }
+
             var total = 0L;
             for (var y = 0; y < drawn.Height; y++)
             {

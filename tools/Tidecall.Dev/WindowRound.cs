@@ -83,9 +83,12 @@ public sealed class WindowRound : Command
             distance = WindowPixels.DistanceFrom(drawn, window.Corner);
         }
 
-        Console.WriteLine(distance is < Likeness
-            ? "The window shows what it drew."
-            : $"The window does not show what it drew: its pixels are {distance:F1} of 255 away.");
+        Console.WriteLine(distance switch
+        {
+            < Likeness => "The window shows what it drew.",
+            null => "The display's pixels cannot be read.",
+            _ => $"The window does not show what it drew: its pixels are {distance:F1} of 255 away.",
+        });
         return distance is < Likeness;
     }
 

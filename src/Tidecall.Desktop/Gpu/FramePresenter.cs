@@ -50,7 +50,7 @@ internal sealed unsafe class FramePresenter : IDisposable
     /// </summary>
     public static FramePresenter? TryStart()
     {
-        if (!Glx.IsAvailable || s_clientWaitSync == null || s_deleteSync == null || s_blit == null
+        if (!Glx.IsAvailable || s_clientWaitSync == null || s_deleteSync == null || s_blit == null || !SystemGl.CanFence
             || Glx.Current() is not var (display, drawable, shared)
             || Glx.CreateSharing(display, shared) is var context && context == 0)
         {
@@ -58,10 +58,21 @@ internal sealed unsafe class FramePresenter : IDisposable
         }
 
         var presenter = new FramePresenter(display, drawable, context);
-        presenter._thread.Start();
-        if (presenter._started.Task.GetAwaiter().GetResult())
+        var isStarted = false;
+        if (Glx.Refusing(display, () =>
+            {
+                presenter._thread.Start();
+                isStarted = presenter._started.Task.GetAwaiter().GetResult();
+            })
+            && isStarted)
         {
             return presenter;
+        }
+
+        if (isStarted)
+        {
+            presenter.Dispose();
+            return null;
         }
 
         presenter._thread.Join();
@@ -122,6 +133,11 @@ internal sealed unsafe class FramePresenter : IDisposable
         }
 
         _thread.Join();
+        if (_isCopied)
+        {
+            SystemGl.Delete(_copied);
+        }
+
         Glx.Destroy(_display, _context);
         Gl.Screen = 0;
         Unload();

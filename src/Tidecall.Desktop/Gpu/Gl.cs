@@ -11,7 +11,7 @@ internal static class Gl
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
 
-    /// <summary>The framebuffer that stands for the window: 0 for its own, or a picture that another thread shows.</summary>
+    /// <summary>The framebuffer that stands for the window: 0 for its own, or a picture that is copied to it.</summary>
     public static uint Screen
     {
         get;

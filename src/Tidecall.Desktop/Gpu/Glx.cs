@@ -5,7 +5,8 @@ namespace Tidecall.Desktop.Gpu;
 
 /// <summary>
 /// The X window system's side of OpenGL, for a second context that shares the window's objects. Every call is found
-/// when the class loads; where one is missing, <see cref="IsAvailable"/> is false and nothing else may be called.
+/// when the class loads; where one is missing, <see cref="IsAvailable"/> is false and only <see cref="Proc"/> may be
+/// called.
 /// </summary>
 internal static unsafe class Glx
 {
@@ -72,21 +73,32 @@ internal static unsafe class Glx
             return 0;
         }
 
-        // A refusal comes as an X error, which would otherwise end the process.
         var attributes = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
-        s_errors = 0;
-        var previous = s_setErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&CountError);
-        var context = count > 0 ? s_createContext(display, configs[0], shared, 1, attributes) : 0;
-        s_sync(display, 0);
-        s_setErrorHandler(previous);
+        var (config, context) = (count > 0 ? configs[0] : 0, (nint)0);
+        var isMade = Refusing(display, () => context = config == 0 ? 0 : s_createContext(display, config, shared, 1, attributes));
         s_free(configs);
-        if (context != 0 && s_errors > 0)
+        if (context != 0 && !isMade)
         {
             s_destroyContext(display, context);
             return 0;
         }
 
         return context;
+    }
+
+    /// <summary>
+    /// Does something that the display may refuse, which comes as an X error and would otherwise end the process.
+    /// Errors that other threads meet meanwhile are counted too, so the work should be brief.
+    /// </summary>
+    /// <returns>Whether the display refused nothing.</returns>
+    public static bool Refusing(nint display, Action work)
+    {
+        s_errors = 0;
+        var previous = s_setErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&CountError);
+        work();
+        s_sync(display, 0);
+        s_setErrorHandler(previous);
+        return s_errors == 0;
     }
 
     public static bool MakeCurrent(nint display, nint drawable, nint context) =>

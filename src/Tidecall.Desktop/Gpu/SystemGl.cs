@@ -26,6 +26,8 @@ internal static unsafe class SystemGl
         }
     }
 
+    public static bool CanFence => s_fenceSync != 0 && s_clientWaitSync != 0 && s_deleteSync != 0;
+
     /// <summary>Marks what has been drawn so far, so that one can tell when the renderer is through with it.</summary>
     public static nint Fence() =>
         s_fenceSync == 0 ? 0 : ((delegate* unmanaged<uint, uint, nint>)s_fenceSync)(GpuCommandsComplete, 0);
