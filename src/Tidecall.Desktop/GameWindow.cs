@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -11,7 +12,7 @@ using Tidecall.Platform.Storage;
 namespace Tidecall.Desktop;
 
 /// <summary>The native window: it shows a stage and reports the mouse and the back key.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Tidecall";
     private const string NoDisplay = "Tidecall needs a display with OpenGL 3.3, and found none.";
@@ -179,6 +180,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Multisampling is nearly free on a graphics card and doubles the frame's cost without one. It has to be asked
         // for before the window exists, and only a window tells which it is, so the first one opens unseen.
         var first = size ?? Stage.ScreenSize / 2;
+        LeaveCoresToFeedTheRenderer();
         Create(first, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         if (!s_drawsInSoftware)
         {
@@ -195,6 +197,24 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
+
+    /// <summary>
+    /// Drawn in software, a pixel-filling thread for every core would crowd out the thread that sends the frames and the
+    /// one that presents them, on which every frame waits. Asked for before the renderer starts; a choice of the
+    /// player's own stands, and other renderers pay no heed.
+    /// </summary>
+    private static void LeaveCoresToFeedTheRenderer()
+    {
+        const string threads = "LP_NUM_THREADS";
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(threads) is null)
+        {
+            // The process's own copy of the environment is not the one that native libraries read.
+            SetNativeVariable(threads, Math.Max(2, Environment.ProcessorCount - 2).ToString(CultureInfo.InvariantCulture), 0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetNativeVariable(string name, string value, int overwrite);
 
     private static void Create(Vector2 size, ConfigFlags flags)
     {
