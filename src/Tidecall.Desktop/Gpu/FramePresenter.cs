@@ -1,4 +1,3 @@
-using System.Text;
 using Raylib_cs;
 
 namespace Tidecall.Desktop.Gpu;
@@ -13,16 +12,6 @@ internal sealed unsafe class FramePresenter : IDisposable
 {
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
-    private const uint ColorBit = 0x4000;
-    private const uint Nearest = 0x2600;
-    private const ulong Forever = ulong.MaxValue;
-
-    private static readonly delegate* unmanaged<nint, uint, ulong, uint> s_clientWaitSync =
-        (delegate* unmanaged<nint, uint, ulong, uint>)Glx.Proc("glClientWaitSync");
-    private static readonly delegate* unmanaged<nint, void> s_deleteSync =
-        (delegate* unmanaged<nint, void>)Glx.Proc("glDeleteSync");
-    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> s_blit =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Glx.Proc("glBlitFramebuffer");
 
     private readonly nint _display;
     private readonly nint _drawable;
@@ -50,7 +39,7 @@ internal sealed unsafe class FramePresenter : IDisposable
     /// </summary>
     public static FramePresenter? TryStart()
     {
-        if (!Glx.IsAvailable || s_clientWaitSync == null || s_deleteSync == null || s_blit == null || !SystemGl.CanFence
+        if (!Glx.IsAvailable || !SystemGl.CanFence || !SystemGl.CanCopyFramebuffers
             || Glx.Current() is not var (display, drawable, shared)
             || Glx.CreateSharing(display, shared) is var context && context == 0)
         {
@@ -113,7 +102,7 @@ internal sealed unsafe class FramePresenter : IDisposable
         Gl.SetScissor(null);
         Rlgl.BindFramebuffer(ReadFramebuffer, _framebuffer);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        s_blit(0, 0, width, height, 0, 0, width, height, ColorBit, Nearest);
+        SystemGl.CopyFramebuffer(width, height);
         var copied = SystemGl.Fence();
         SystemGl.Flush();
         Bind();
@@ -179,8 +168,8 @@ internal sealed unsafe class FramePresenter : IDisposable
         {
             if (copied != 0)
             {
-                s_clientWaitSync(copied, 0, Forever);
-                s_deleteSync(copied);
+                SystemGl.Await(copied);
+                SystemGl.Delete(copied);
             }
 
             Glx.SwapBuffers(_display, _drawable);

@@ -9,13 +9,16 @@ internal static unsafe class SystemGl
     private const uint FlushCommands = 0x1;
     private const uint AlreadySignaled = 0x911A;
     private const uint ConditionSatisfied = 0x911C;
+    private const ulong Forever = ulong.MaxValue;
+    private const uint ColorBit = 0x4000;
+    private const uint Nearest = 0x2600;
 
-    private static readonly nint s_library = NativeLibrary.TryLoad("libGL.so.1", out var library) ? library : 0;
     private static readonly nint s_flush = Find("glFlush");
     private static readonly nint s_fenceSync = Find("glFenceSync");
     private static readonly nint s_clientWaitSync = Find("glClientWaitSync");
     private static readonly nint s_deleteSync = Find("glDeleteSync");
     private static readonly nint s_texParameteriv = Find("glTexParameteriv");
+    private static readonly nint s_blitFramebuffer = Find("glBlitFramebuffer");
 
     /// <summary>Sets the renderer's threads to work on what has been drawn, while the rest is being prepared.</summary>
     public static void Flush()
@@ -28,6 +31,8 @@ internal static unsafe class SystemGl
 
     public static bool CanFence => s_fenceSync != 0 && s_clientWaitSync != 0 && s_deleteSync != 0;
 
+    public static bool CanCopyFramebuffers => s_blitFramebuffer != 0;
+
     /// <summary>Marks what has been drawn so far, so that one can tell when the renderer is through with it.</summary>
     public static nint Fence() =>
         s_fenceSync == 0 ? 0 : ((delegate* unmanaged<uint, uint, nint>)s_fenceSync)(GpuCommandsComplete, 0);
@@ -37,6 +42,25 @@ internal static unsafe class SystemGl
         fence == 0 || s_clientWaitSync == 0
         || ((delegate* unmanaged<nint, uint, ulong, uint>)s_clientWaitSync)(fence, FlushCommands, 0)
             is AlreadySignaled or ConditionSatisfied;
+
+    /// <summary>Waits for everything drawn before the fence to be done; on any thread whose context shares it.</summary>
+    public static void Await(nint fence)
+    {
+        if (fence != 0 && s_clientWaitSync != 0)
+        {
+            ((delegate* unmanaged<nint, uint, ulong, uint>)s_clientWaitSync)(fence, 0, Forever);
+        }
+    }
+
+    /// <summary>Copies the colours of the bound read framebuffer to the bound draw framebuffer, pixel for pixel.</summary>
+    public static void CopyFramebuffer(int width, int height)
+    {
+        if (s_blitFramebuffer != 0)
+        {
+            ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)s_blitFramebuffer)(
+                0, 0, width, height, 0, 0, width, height, ColorBit, Nearest);
+        }
+    }
 
     public static void Delete(nint fence)
     {
@@ -57,6 +81,5 @@ internal static unsafe class SystemGl
         }
     }
 
-    private static nint Find(string name) =>
-        s_library != 0 && NativeLibrary.TryGetExport(s_library, name, out var address) ? address : 0;
+    private static nint Find(string name) => Glx.Proc(name);
 }
