@@ -159,7 +159,8 @@ public sealed partial class MultiResultViewController : ViewController
         m_pFishHpGagueLabel.Text = m_pFishHpGague.Value.ToText("0%");
 
         var isLanded = Match.m_isMultiGameSuccess;
-        Sound.PlayBgm(isLanded ? eSound.BGM_Multi_Success : eSound.BGM_Multi_Failure);
+        // A fanfare, not music: the effect switch lets it through, and it does not become the current music.
+        Sound.PlayEffect(isLanded ? eSound.BGM_Multi_Success : eSound.BGM_Multi_Failure);
         (m_pSuccessMarkImg.Active, m_pFailMarkImg.Active) = (isLanded, !isLanded);
         m_pPlayTimeLabel.Text = (MatchRules.Seconds - (isLanded ? Match.m_wMultiTime : 0)).ToText("D2");
         m_pPlayTimeMlLabel.Text = "." + (isLanded ? Rng.Range(0, 100) : 0).ToText("D2");

@@ -8,6 +8,7 @@ using Tidecall.Game.Services;
 using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
 using Tidecall.Game.Ui.Sound;
+using Tidecall.Platform;
 
 namespace Tidecall.Game.Screens.Startup;
 
@@ -86,6 +87,7 @@ public sealed partial class TitleSceneController : SceneController
         StartManagers();
         RestoreTimers(app, TCTimeServer.m_TimeServerDateTime = TCTimeServer.GetTimeServer());
         EncryptedPlayerPrefs.SetBool(AppKeys.AppFirstPlaying, false);
+        MarkRunning(app);
         BF_SceneManager.Instance.ChangeScene(Enum.eGameScene.TC_02_InGame);
     }
 
@@ -98,6 +100,13 @@ public sealed partial class TitleSceneController : SceneController
         BF_Sound.Instance.Init();
         _titleVc.Show();
         _titleVc.PlayLogo(Complete_LogoAni);
+    }
+
+    // Reads the mark back at once, so that the app holds what the preferences hold.
+    private static void MarkRunning(BF_App app)
+    {
+        Host.Preferences.SetString(AppKeys.OnceApplicationQuit, "false");
+        app.isOnceAppQuit = Host.Preferences.GetString(AppKeys.OnceApplicationQuit);
     }
 
     private static void LoadLastUser()

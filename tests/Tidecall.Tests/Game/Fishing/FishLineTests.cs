@@ -30,4 +30,33 @@ public sealed class FishLineTests
         Frames(120);
         Assert.False(line.m_flagEndObjectMove);
     }
+
+    [Fact]
+    public void A_resting_line_wakes_when_the_fish_moves_and_spaces_its_middle_evenly_again()
+    {
+        using var stage = StageDriver.Bare();
+        var (tip, mouth) = (Node.Create("tip"), Node.Create("mouth").At(0, 0, 4));
+        var line = new FishLineMgr(tip, mouth, LinePhase.Fish, 3);
+        var middle = line.m_pParentFishLineGameObject!.Children;
+        Assert.Equal([1f, 2f, 3f], middle.Select(point => point.Position.Z));
+        for (var i = 0; i < 30; i++)
+        {
+            line.OnUpdate(1);
+            stage.Step();
+        }
+
+        Assert.False(line.m_flagEndObjectMove);
+
+        mouth.Position = new Vector3(4, 0, 4);
+        line.OnUpdate(1);
+        Assert.True(line.m_flagEndObjectMove);
+        for (var i = 0; i < 30; i++)
+        {
+            line.OnUpdate(1);
+            stage.Step();
+        }
+
+        Assert.False(line.m_flagEndObjectMove);
+        Assert.Equal([new(1, 0, 1), new(2, 0, 2), new Vector3(3, 0, 3)], middle.Select(point => point.Position));
+    }
 }

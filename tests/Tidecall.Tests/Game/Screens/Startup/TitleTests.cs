@@ -31,6 +31,8 @@ public sealed class TitleTests
 
         Assert.True(BF_App.Instance.isGameStart);
         Assert.False(BF_App.Ioc.Get<PlayerViewModel>().GetVibration());
+        Assert.Equal("false", Host.Preferences.GetString("isOnceApllicationQuit"));
+        Assert.Equal("false", BF_App.Instance.isOnceAppQuit);
     }
 
     [Theory]
