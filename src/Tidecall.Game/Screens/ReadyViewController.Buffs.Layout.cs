@@ -13,6 +13,7 @@ public sealed partial class ReadyViewController
     public Node m_BuffIcon = null!;
     public Node _AdBuffIcon = null!;
     public Node _AdTurtleBuffIcon = null!;
+    public Button _lureBuffBtn = null!;
     public Image m_Ad1BuffCoolTime = null!;
     public Image m_Ad2BuffCoolTime = null!;
     public Node _StkBuffEffect = null!;
@@ -34,12 +35,15 @@ public sealed partial class ReadyViewController
     private static Node BuffIcon(string icon, string sweepName, Action onClick, out Image sweep)
     {
         sweep = new Image(Kit.IconSprite("disc")) { FillMode = FillMode.Radial, Fill = 0 };
-        return Kit.Shape(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(Palette.Sun, Surfaces.Round, 4))
-            .Size(BuffSize)
-            .Clickable(onClick)
+        return BuffBadge(icon, onClick)
             .Named(icon)
             .Add(new Node(sweepName).With(sweep).Tinted(Palette.Ocean).Fill(4), Kit.Icon(icon, 52));
     }
+
+    private static Node BuffBadge(string icon, Action onClick) =>
+        Kit.Shape(new BoxLayer(Palette.Navy, Surfaces.Round), new BoxLayer(Palette.Sun, Surfaces.Round, 4))
+            .Size(BuffSize)
+            .Clickable(onClick);
 
     private static Node VisitorBanner(string name, string gift, Action onClick) =>
         Kit.Button(Palette.Violet, onClick, Kit.Icon("video"), Kit.Icon(gift)).Size(136, 68).Named(name);
@@ -55,8 +59,14 @@ public sealed partial class ReadyViewController
         }));
     }
 
+    // The lure's own button stays in the row whether or not its effect runs, so it stands first and the others
+    // join it on the right.
     private Node BuffIcons() =>
         Kit.Row(
+                BuffBadge("lure", LureBuffBtnAction)
+                    .Named("LureBuff")
+                    .Add(Kit.Icon("lure", 52))
+                    .As(out _lureBuffBtn),
                 Kit.Area(
                         BuffSize,
                         BuffSize,

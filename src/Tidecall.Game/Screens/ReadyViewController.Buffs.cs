@@ -92,6 +92,11 @@ public sealed partial class ReadyViewController
     {
         _AdBuffIcon.Active = _GameSystem.m_wLureEffect;
         _AdTurtleBuffIcon.Active = _GameSystem.m_wTurtleEffect;
+
+        // The lure's button gives way only to the leaderboard's, which the lobby never shows; it is grey while there
+        // is no effect to tell of.
+        _lureBuffBtn.Node.Active = !_googleRankBtn.Active;
+        _lureBuffBtn.Interactable = _GameSystem.m_wLureEffect;
         if (!_GameSystem.m_wLureEffect)
         {
             _fightingVm.m_pEffect?.Destroy();

@@ -161,6 +161,33 @@ public sealed class LobbyTests
         Assert.False(game.CanClick(icon));
     }
 
+    [Fact]
+    public void The_lure_button_stays_in_the_lobby_and_speaks_only_while_the_effect_runs()
+    {
+        const string effect = "Strike damage +50%";
+        using var game = Lobby();
+        var button = game.Lobby._lureBuffBtn;
+        var screen = TopScreen;
+        Assert.True(button.Node.ActiveInHierarchy);
+
+        game.Click(button.Node.Frame.ScreenRect.Centre);
+        game.StepSeconds(0.5f);
+        Assert.False(game.Sees(effect));
+        Assert.Equal(screen, TopScreen);
+
+        DataManager.ADLureEffect = true;
+        game.Pass(TimeSpan.Zero);
+        game.Click("LureBuff");
+        Assert.True(game.Sees(effect) && game.Sees(Term.Common("Common_Title_Minute_S").Format(9)));
+
+        game.StepSeconds(2.5f);
+        game.Pass(TimeSpan.FromMinutes(10));
+        Assert.True(button.Node.ActiveInHierarchy);
+        Assert.False(game.CanClick("LureBuff"));
+        game.Click(button.Node.Frame.ScreenRect.Centre);
+        Assert.False(game.Sees(effect));
+    }
+
     [Theory]
     [InlineData(false, "Line +30m")]
     [InlineData(true, "Line +32yd")]
