@@ -11,8 +11,8 @@ namespace Tidecall.Game.Screens.Settings;
 /// <summary>The settings. Each switch takes effect, and is stored, at once.</summary>
 public sealed partial class SettingPopupViewController : ViewController
 {
-    private const string PushAgreedNotice = "\n[리프박스]푸쉬 알림 수신 동의 처리되었습니다.";
-    private const string PushRefusedNotice = "\n[리프박스]푸쉬 알림 수신 동의 거부되었습니다.";
+    private const string PushAgreedNotice = "\n[타이드콜]푸쉬 알림 수신 동의 처리되었습니다.";
+    private const string PushRefusedNotice = "\n[타이드콜]푸쉬 알림 수신 동의 거부되었습니다.";
 
     /// <summary>False while the switches are set from what is stored, which must stay silent.</summary>
     private bool init;

@@ -59,15 +59,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void In_Korean_only_a_change_of_the_reminder_is_confirmed()
+    public void In_Korean_only_a_change_of_the_reminder_is_confirmed_dated_and_under_the_game_s_own_name()
     {
         using var game = GameDriver.InLobby(language: "ko");
         OpenSettings(game);
         Assert.False(FlowNavigationHelper.HasPopup(ePopupUi.Popup_Ui));
 
         game.Click("ReminderOff");
+        AssertDatedNotice(game, "\n[타이드콜]푸쉬 알림 수신 동의 거부되었습니다.");
+        game.ClosePopups();
 
-        game.StepUntil(() => game.Sees("거부되었습니다"));
+        game.Click("ReminderOn");
+        AssertDatedNotice(game, "\n[타이드콜]푸쉬 알림 수신 동의 처리되었습니다.");
     }
 
     [Fact]
@@ -129,6 +132,13 @@ public sealed class SettingsTests
         FlowNavigationHelper.PushPopup(ePopupUi.Menu_Popup);
         game.Click("Settings");
         game.StepUntil(() => game.CanClick("Setting_Done"));
+    }
+
+    private static void AssertDatedNotice(GameDriver game, string notice)
+    {
+        game.StepUntil(() => game.Sees(notice));
+        var text = game.VisibleLabels.Single(label => label.Text.EndsWith(notice, StringComparison.Ordinal)).Text;
+        Assert.True(DateText.TryParse(text[..^notice.Length], out _), text);
     }
 
     private static GameDriver AtConsentPreferences()
