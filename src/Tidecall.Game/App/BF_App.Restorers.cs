@@ -80,7 +80,9 @@ public sealed partial class BF_App
 
     private static void RefillHooks(PlayerViewModel player, bool isTick)
     {
-        var elapsed = (long)Math.Abs(TCTimeServer.GetDeltaTime(player.GetNeedleTimeStamp(), false).TotalSeconds);
+        var elapsed = WholeSeconds(TCTimeServer.GetDeltaTime(player.GetNeedleTimeStamp(), false).TotalSeconds);
+
+        // The hooks gained are counted in full, so that a very long absence still fills them up.
         var (gained, intoNext) = Math.DivRem(elapsed, SecondsPerHook);
         var room = player.GetMaxNeedle() - player.GetNeedle();
         var countdown = (ushort)(SecondsPerHook - intoNext);
@@ -149,7 +151,10 @@ public sealed partial class BF_App
         where T : INumberBase<T>
     {
         var left = -TCTimeServer.GetDeltaTime(end, false).TotalSeconds;
-        secondsLeft = T.CreateSaturating(Math.Max(0, left));
+        secondsLeft = T.CreateSaturating(left > 0 ? WholeSeconds(left) : 0);
         return left <= 0;
     }
+
+    // Seconds are cut from a single-precision value, which rounds a time a hair short of a whole second up to it.
+    private static long WholeSeconds(double seconds) => (long)MathF.Abs((float)seconds);
 }

@@ -39,8 +39,15 @@ internal sealed record AquaRecord(int FishFood, bool IsAllFull, List<AquaRecord.
             record.Fish.Add(new AquaSlot(fields, reader.Position + i * AquaSlot.FieldCount));
         }
 
-        return record.Fish.TrueForAll(fish => fish.m_AquaID is >= 0 and < TankCount) ? record : null;
+        return record.Fish.TrueForAll(fish => fish.m_AquaID is >= 0 and < TankCount) && record.TanksHoldTheirFish()
+            ? record
+            : null;
     }
+
+    // A tank past its most slots, or with more fish than slots, would hide fish and count negative room.
+    private bool TanksHoldTheirFish() =>
+        Tanks.Index().All(entry => entry.Item.Slots <= AquaSlotManager.MostSlots
+            && Fish.Count(fish => fish.m_AquaID == entry.Index) <= entry.Item.Slots);
 
     internal sealed record Tank(bool IsOwned, bool IsFull, int Slots, string LastFreeFeed, uint FeedCoolTime);
 }

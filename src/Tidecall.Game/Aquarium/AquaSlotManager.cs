@@ -10,6 +10,9 @@ namespace Tidecall.Game.Aquarium;
 /// </summary>
 public sealed partial class AquaSlotManager : ComponentSingleton<AquaSlotManager>
 {
+    /// <summary>A tank is enlarged up to this many slots, which its grid shows at once.</summary>
+    public const int MostSlots = 20;
+
     private const int TankCount = (int)eAquaIndex.Max;
     private const int StartingSlots = 10;
     private const int StartingFood = 3;

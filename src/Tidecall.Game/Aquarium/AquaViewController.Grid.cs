@@ -7,8 +7,6 @@ namespace Tidecall.Game.Aquarium;
 // The slot list, and the growth that it shows.
 public sealed partial class AquaViewController
 {
-    private const int MostSlots = 20;
-
     private readonly List<AquaCell> m_cellList = [];
     private readonly List<AquaCellData> m_listData = [];
     private readonly AquaSlot _emptySlot = new() { m_FishID = AquaCellData.EmptySlotID };
@@ -93,7 +91,7 @@ public sealed partial class AquaViewController
         m_cellList.Clear();
         m_listData.Clear();
         _shownOccupancy = null;
-        for (var i = 0; i < Math.Min(Tanks.SlotMax() + 1, MostSlots); i++)
+        for (var i = 0; i < Math.Min(Tanks.SlotMax() + 1, AquaSlotManager.MostSlots); i++)
         {
             m_cellList.Add(_slotPrefab.Spawn(m_pGrid).Scaled(CellScale).Require<AquaCell>());
             m_listData.Add(new AquaCellData(i, _emptySlot));

@@ -167,7 +167,7 @@ public sealed partial class InGameViewController
         _playerVm.IsSecretMode = false;
         _playerVm.SetFlagRetry(false);
         _fightingVm.m_flagPopup = false;
-        ClearResultPopupFlags();
+        ClearLandingFlags();
         BF_SceneManager.Instance.ChangeScene(Enum.eGameScene.TC_02_InGame);
         GameSystem.m_timeCheckMessage = true;
     }

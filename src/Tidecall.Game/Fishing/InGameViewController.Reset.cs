@@ -38,7 +38,7 @@ public sealed partial class InGameViewController
         round.m_flagCheckCastDrug = round.m_flagBuffTensionStopEnd = false;
         round.isPlay = round.boatHide = round.turtleHide = round.m_flagOnTouch = false;
         round.m_pEventMgr?.EventReset();
-        ClearResultPopupFlags();
+        ClearLandingFlags();
     }
 
     private void ResetScene()

@@ -106,10 +106,12 @@ public sealed partial class InGameViewController
         }
     }
 
-    private void ClearResultPopupFlags()
+    // The fight model outlives the scene, so a flag left over from a landing would decide the next one.
+    private void ClearLandingFlags()
     {
         _fightingVm.m_flagContinue = _fightingVm.m_flagRandomAds = false;
         _fightingVm.m_flagPopupSpecialBuff = _fightingVm.m_flagPopupWild = false;
+        _fightingVm._flagGoReady = _fightingVm.m_bFlagLandingCheck = false;
     }
 
     private void StruggleOnPress()

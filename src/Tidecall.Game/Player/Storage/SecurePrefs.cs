@@ -51,7 +51,10 @@ public abstract class SecurePrefs<TSpace>
         SecureStore.Write(TSpace.Prefix, key, text[..length]);
     }
 
+    // A number that is not finite is unreadable too: the cloud snapshot has no way to write it.
     protected static T GetNumber<T>(string key, T defaultValue, NumberStyles style = NumberStyles.Integer)
         where T : INumberBase<T> =>
-        T.TryParse(GetSecurityValue(key), style, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        T.TryParse(GetSecurityValue(key), style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+            ? value
+            : defaultValue;
 }

@@ -31,6 +31,40 @@ public sealed class RestorerTests : IDisposable
         Assert.Equal(countdown, Player.GetNeedleTime());
     }
 
+    [Theory]
+    [InlineData(599.999, 2, 1)]
+    [InlineData(599.99999, 1, 600)]
+    [InlineData(1199.99995, 0, 600)]
+    public void Hooks_count_the_time_since_the_last_one_in_single_precision(
+        double secondsSince,
+        int stillMissing,
+        int countdown)
+    {
+        Player.SubNeedle(2);
+        Player.TimeCheatGroup.m_wNeedleEndTimestamp = _rig.Now - TimeSpan.FromSeconds(secondsSince);
+        Player.SaveNeedleTime();
+
+        BF_App.Instance.SetNeedle(_rig.Now, false);
+
+        Assert.Equal(stillMissing, Player.GetMaxNeedle() - Player.LoadNeedle());
+        Assert.Equal(countdown, Player.GetNeedleTime());
+    }
+
+    [Theory]
+    [InlineData(43_199.999, 43_200)]
+    [InlineData(43_199.996, 43_199)]
+    [InlineData(90.7, 90)]
+    [InlineData(-1, 0)]
+    public void A_cool_down_counts_its_seconds_left_in_single_precision(double secondsLeft, int shown)
+    {
+        Player.TimeCheatGroup.m_wAdXpCapsuleEndTimestamp = _rig.Now + TimeSpan.FromSeconds(secondsLeft);
+        Player.SaveAdXpCapsuleTime();
+
+        BF_App.Instance.SetAdXpCapsuleAfterTime(_rig.Now);
+
+        Assert.Equal(shown, Player.LoadAdXpCapsuleTime());
+    }
+
     [Fact]
     public void The_tick_gives_one_hook_in_ten_minutes()
     {

@@ -43,6 +43,8 @@ public sealed class AquariumModelTests : IDisposable
     [InlineData(0, "2")]
     [InlineData(0, "-1")]
     [InlineData(3, "maybe")]
+    [InlineData(5, "0")]
+    [InlineData(10, "22")]
     [InlineData(28, "5")]
     [InlineData(33, "NaN")]
     [InlineData(39, "")]
@@ -60,6 +62,23 @@ public sealed class AquariumModelTests : IDisposable
 
         Assert.Equal([fish], Model._slotList);
         Assert.Equal(damaged, SecurityPlayerPrefs.GetString(AppKeys.DamagedAquarium));
+    }
+
+    [Fact]
+    public void A_tank_of_twenty_slots_filled_to_the_last_loads_from_the_store_and_from_the_cloud()
+    {
+        Model.m_MaxSlotNum[0] = 20;
+        for (var i = 0; i < 20; i++)
+        {
+            _rig.KeepFish();
+        }
+
+        var text = Model.OnDataSave();
+        _rig.Restart();
+
+        Assert.Equal((20, 0), (Model.SlotUsed(0), Model.MyAquaEmptySlot()));
+        Assert.True(Model.OnCloudeDataLoad(text.Split(';'), 0));
+        Assert.Equal(text, Model.OnDataSave());
     }
 
     [Fact]

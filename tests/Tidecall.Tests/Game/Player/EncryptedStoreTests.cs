@@ -78,6 +78,25 @@ public sealed class EncryptedStoreTests : IDisposable
         Assert.Equal(44, BF_PlayerPrefs.GetColour32("tint").G);
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_stored_number_that_is_not_finite_reads_as_the_default(string stored)
+    {
+        BF_PlayerPrefs.SetFloatArray("sizes", [1.5f, 2.5f]);
+        BF_PlayerPrefs.SetVector2("aim", new Vector2(3, 4));
+
+        BF_PlayerPrefs.SetString("ratio", stored);
+        BF_PlayerPrefs.SetString("PlayerPrefsArray:Float:sizes1", stored);
+        BF_PlayerPrefs.SetString("aim-y", stored);
+
+        Assert.Equal(0.25f, SecurityPlayerPrefs.GetFloat("ratio", 0.25f));
+        Assert.Equal([1.5f, 0], BF_PlayerPrefs.GetFloatArray("sizes"));
+        Assert.Equal(new Vector2(3, 9), BF_PlayerPrefs.GetVector2("aim", new Vector2(8, 9)));
+    }
+
     [Fact]
     public void A_file_gives_back_its_object_only_as_its_own_type()
     {

@@ -189,6 +189,23 @@ public sealed class LobbyTests
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_lure_toast_runs_its_time_on_after_the_effect_and_wraps_at_its_own_size(string language)
+    {
+        using var game = Lobby(language: language);
+        DataManager.ADLureEffect = true;
+        game.Pass(TimeSpan.Zero);
+        game.Click("LureBuff");
+        game.StepSeconds(0.5f);
+
+        var effect = Term.Common("Common_Title_Striking_Damage_M").Text + " +50%";
+        var toast = Assert.Single(game.VisibleLabels, label => label.Text.Contains(effect));
+        var timeLeft = Term.Common("Common_Title_Time_Left_M").Text + " : ";
+        Assert.StartsWith($"<color=#FFFFFF>{effect}</color><color=#00FF00>{timeLeft}", toast.Text);
+        Assert.True(toast.Block is { Overflows: false } block && block.FontSize == toast.FontSize, toast.Text);
+    }
+
+    [Theory]
     [InlineData(false, "Line +30m")]
     [InlineData(true, "Line +32yd")]
     public void The_line_buff_is_given_in_the_players_unit(bool isImperial, string expected)

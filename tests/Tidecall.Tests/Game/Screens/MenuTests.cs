@@ -1,4 +1,5 @@
 using System.Text;
+using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 using Tidecall.Platform;
@@ -157,6 +158,32 @@ public sealed class MenuTests
         game.Click("Menu");
         game.Click("Close");
         game.StartCast();
+    }
+
+    [Fact]
+    public void Fish_records_stored_as_no_number_give_way_to_the_catches_and_the_save_goes_through()
+    {
+        float[] caught = [42.5f, 18, 7.25f];
+        using var game = Lobby(player =>
+        {
+            for (var fish = 0; fish < caught.Length; fish++)
+            {
+                player.FishBookGroup.m_wFishCount[fish] = player.FishBookGroup.m_wFishBookCount[fish] = 1;
+                player.FishBookGroup.m_fFishBestLength[fish] = caught[fish];
+            }
+        });
+        SecurityPlayerPrefs.SetString("FishBestLength1", "NaN");
+        SecurityPlayerPrefs.SetString("FishBestLength2", "Infinity");
+        SecurityPlayerPrefs.SetString("FishBestLength3", "-Infinity");
+
+        game.Click("Menu");
+        game.Click("Save");
+        game.Click("NewProfile");
+        game.Click("Save");
+        game.AssertSays("Popup_29");
+
+        Assert.Equal(caught, TCPlatform.Instance.mProgress.m_fFishBestLength![..3]);
+        Assert.Equal("42.5", SecurityPlayerPrefs.GetString("FishBestLength1"));
     }
 
     [Fact]

@@ -68,6 +68,34 @@ public sealed class SecretCoveTests
     }
 
     [Fact]
+    public void A_catch_after_the_cove_closed_under_its_materials_can_be_sold_kept_or_released()
+    {
+        using var game = InCove();
+        game.LandFish();
+        game.Player.TreasureBookGroup.m_wRewardTreasureNum[0] = game.Player.GameSystemGroup.m_rewardGetNum;
+        var materials = Materials(game);
+        game.Click("Prize");
+        game.StepUntil(() => game.IsPopupUp);
+        Assert.True(Materials(game) > materials);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.AwaitReload();
+        Assert.False(game.Player.IsSecretMode);
+
+        // Back on the open sea, catches are released until one brings materials, whose notice is clicked away.
+        (materials, var fish) = (Materials(game), game.LandFish());
+        while (Materials(game) == materials)
+        {
+            game.ReleaseFish();
+            (materials, fish) = (Materials(game), game.LandFish());
+        }
+
+        Assert.All(["Sell", "Keep", "Release"], choice => Assert.True(game.CanClick(choice), choice));
+        var coins = game.Player.GetCoin();
+        game.Sell();
+        Assert.Equal(coins + fish.Price, game.Player.GetCoin());
+    }
+
+    [Fact]
     public void The_offer_leads_in_at_once_and_the_back_key_leads_out()
     {
         using var game = Lobby(player => player.AddSecretOpenCount(3), level: 5);
@@ -114,6 +142,13 @@ public sealed class SecretCoveTests
         Assert.Equal(0, game.Player.GetRewardFishCount());
         return (game.Player.GetCoin() - coins, AquaSlotManager.Instance.m_FishFood - food)
             is ( >= 200 and <= 500, 0) or (0, >= 1 and <= 3);
+    }
+
+    private static int Materials(GameDriver game)
+    {
+        var stocks = game.Player.InventoryGroup;
+        return stocks.m_wPearl + stocks.m_wCoral + stocks.m_wShellfish + stocks.m_wStarfish + stocks.m_wSeaweed
+            + stocks.m_wStone;
     }
 
     private static GameDriver InCove()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -62,6 +63,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("foreign version")]
     [InlineData("missing array")]
     [InlineData("short aquarium")]
+    [InlineData("overfull tank")]
+    [InlineData("tank past its most slots")]
     [InlineData("version only")]
     public void An_unusable_snapshot_fails_the_load_with_nothing_applied(string fault)
     {
@@ -72,6 +75,8 @@ public sealed class CloudSaveTests : IDisposable
             "foreign version" => snapshot["m_Version"] = "XYv3",
             "missing array" => snapshot["m_fFishBestLength"] = null,
             "short aquarium" => snapshot["m_AquaSaveData"] = "1;2",
+            "overfull tank" => snapshot["m_AquaSaveData"] = FirstTank(fish: 11, slots: 10),
+            "tank past its most slots" => snapshot["m_AquaSaveData"] = FirstTank(fish: 0, slots: 30),
             "version only" => snapshot = new JsonObject { ["m_Version"] = "GPv3" },
             _ => snapshot,
         };
@@ -145,6 +150,15 @@ public sealed class CloudSaveTests : IDisposable
         BF_App.Instance.InstallBindings();
         AquaSlotManager.Instance.Init();
         AquaSlotManager.Instance.OnDataLoad();
+    }
+
+    /// <summary>An aquarium whose first tank holds these fish and slots.</summary>
+    private static string FirstTank(int fish, int slots)
+    {
+        var fields = AquaSlotManager.Instance.OnDataSave().Split(';');
+        fields[0] = fish.ToString(CultureInfo.InvariantCulture);
+        fields[5] = slots.ToString(CultureInfo.InvariantCulture);
+        return string.Join(';', fields) + string.Concat(Enumerable.Repeat(new AquaSlot().ToString(), fish));
     }
 
     private ServiceRig NewMachine()
