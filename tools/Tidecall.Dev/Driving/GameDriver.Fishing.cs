@@ -83,10 +83,16 @@ public sealed partial class GameDriver
         const int mostPages = 30;
         for (var i = 0; IsPopupUp && i < mostPages; i++)
         {
-            LetGo();
-            StepSeconds(0.2f);
-            Click(s_anywhere);
+            TurnPage();
         }
+    }
+
+    /// <summary>Clicks a notice or one page of the guide away.</summary>
+    public void TurnPage()
+    {
+        LetGo();
+        StepSeconds(0.2f);
+        Click(s_anywhere);
     }
 
     /// <summary>Closes whatever has opened over the lobby, until the reel is there to be pulled.</summary>

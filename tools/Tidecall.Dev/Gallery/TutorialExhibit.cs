@@ -24,6 +24,8 @@ public sealed class TutorialExhibit : Exhibit
         studio.Shoot(game, "tutorial-catch", 1);
         game.StepUntil(() => game.IsPopupUp);
         studio.Shoot(game, "tutorial-result");
+        game.TurnPage();
+        studio.Shoot(game, "tutorial-choice");
         game.ClosePopups();
         studio.Shoot(game, "tutorial-end");
     }

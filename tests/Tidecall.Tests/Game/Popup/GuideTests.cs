@@ -27,6 +27,28 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_first_catch_is_not_the_players_to_choose_and_the_gift_comes_in_place_of_its_rewards()
+    {
+        using var game = GameDriver.NewPlayer();
+        ReadUntilHooked(game);
+        var (coins, exp) = (game.Player.GetCoin(), game.Player.GetExp());
+        game.ClosePopups();
+        game.WinFight();
+        Read(game, "9_2");
+
+        game.StepSeconds(0.2f);
+        Assert.True(game.Sees(new Term("Tutorial", "Tutorial_10")));
+        Assert.DoesNotContain(true, new[] { "Sell", "Keep", "Release" }.Select(game.CanClick));
+        game.ClosePopups();
+        game.Click("Collect");
+
+        game.StepUntil(() => game.RoundState == InGameState.Ready);
+        game.ClearLobby();
+        game.Restart(kill: true);
+        Assert.Equal((coins + 1000, exp), (game.Player.GetCoin(), game.Player.GetExp()));
+    }
+
+    [Fact]
     public void The_guide_stands_clear_of_the_readouts_of_the_fight_she_explains()
     {
         using var game = GameDriver.NewPlayer();

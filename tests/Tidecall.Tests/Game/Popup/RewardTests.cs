@@ -21,6 +21,8 @@ public sealed class RewardTests : IDisposable
         Player.SetNeedle(1);
         var coins = Player.GetCoin();
         Player.AddLevel(1);
+        _game.StepUntil(() => _game.Says("LevelUp_Hooks"));
+        Assert.Equal(1, Player.GetNeedle());
 
         if (way == "back key")
         {

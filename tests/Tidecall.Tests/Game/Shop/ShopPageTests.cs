@@ -19,8 +19,8 @@ public sealed class ShopPageTests
         {
             game.Click("Shop");
             game.StepSeconds(0.5f);
-            var offer = game.VisibleLabels
-                .FirstOrDefault(label => label.Text.StartsWith("Offers left", StringComparison.Ordinal));
+            var offer = game.VisibleLabels.FirstOrDefault(label =>
+                label.Text.StartsWith(Term.Common("Common_Title_Tries_Left_M").Text, StringComparison.Ordinal));
             if (offer is not null)
             {
                 game.PressBack();
