@@ -42,6 +42,19 @@ public sealed class RestartAnswerTests
             },
             _ => { },
             (game, _) => Assert.NotEqual(DateText.Never, game.Player.LoadCloudeSaveDate())),
+        ["cloud load"] = new(
+            () => RichLobby(),
+            game =>
+            {
+                game.SignIn();
+                TCPlatform.Instance.AutoSave();
+                game.StepUntil(() => TCPlatform.Instance.mCloudSave);
+                game.Player.SetCoin(1);
+                game.Player.SaveCoin();
+                TCPlatform.Instance.AutoLoad();
+            },
+            _ => { },
+            (game, _) => Assert.Equal((true, Coins), (TCPlatform.Instance.mCloudLoad, game.Player.GetCoin()))),
     };
 
     [Fact]
@@ -81,6 +94,7 @@ public sealed class RestartAnswerTests
     [InlineData("purchase")]
     [InlineData("sign-in")]
     [InlineData("cloud save")]
+    [InlineData("cloud load")]
     public void An_answer_that_comes_during_a_restart_reaches_the_next_player(string name)
     {
         var request = s_requests[name];
