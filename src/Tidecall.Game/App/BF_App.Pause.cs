@@ -80,7 +80,8 @@ public sealed partial class BF_App
         var adverts = TCADs.Instance.m_AdCombine;
         if (DataManager.isAdRewarded)
         {
-            adverts.Combine_Reward_Complete();
+            // During a restart the reward stays owed, its flags with it, until the next player is bound.
+            WhenPlayerBound(adverts.Combine_Reward_Complete);
         }
         else if (DataManager.isADView)
         {

@@ -81,7 +81,13 @@ public sealed class InGameSceneController : SceneController
         InstallBinding();
     }
 
-    protected override void OnStart() => OpenInGamePage();
+    protected override void OnStart()
+    {
+        OpenInGamePage();
+
+        // After a restart, what the platform answered meanwhile reaches the player who has just come in.
+        BF_App.Instance.SettleOwed();
+    }
 
     protected override void OnAppQuit() => _applicationIsQuitting = true;
 

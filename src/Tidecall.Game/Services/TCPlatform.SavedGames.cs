@@ -1,4 +1,5 @@
 using System.Text;
+using Tidecall.Game.App;
 using Tidecall.Game.Player.Cloud;
 using Tidecall.Game.Screens;
 using Tidecall.Game.Ui;
@@ -116,7 +117,7 @@ public sealed partial class TCPlatform
         if (status == SavedGameStatus.Success)
         {
             mCloudSave = true;
-            CurrentPlayer.SaveCloudeSaveDate();
+            BF_App.Instance.WhenPlayerBound(() => CurrentPlayer.SaveCloudeSaveDate());
         }
         else
         {
@@ -124,7 +125,8 @@ public sealed partial class TCPlatform
         }
     }
 
-    private void SavedGameLoaded(SavedGameStatus status, byte[]? data)
+    // A load that comes during a restart is merged into the next player.
+    private void SavedGameLoaded(SavedGameStatus status, byte[]? data) => BF_App.Instance.WhenPlayerBound(() =>
     {
         // Failed until shown otherwise: however this ends, the menu must find a flag to end its wait.
         mCloudFail = true;
@@ -133,5 +135,5 @@ public sealed partial class TCPlatform
             (mCloudLoad, mCloudFail) = (true, false);
             CurrentPlayer.SaveCloudeSaveDate();
         }
-    }
+    });
 }

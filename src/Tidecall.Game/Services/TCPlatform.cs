@@ -29,11 +29,12 @@ public sealed partial class TCPlatform : Singleton<TCPlatform>
         }
     }
 
-    public void ProcessAuthentication(bool success)
+    /// <summary>An answer that comes during a restart is kept for the next player.</summary>
+    public void ProcessAuthentication(bool success) => BF_App.Instance.WhenPlayerBound(() =>
     {
         CurrentPlayer.GameInfo.m_isauthenticated = success;
         CurrentPlayer.SavePlatfromLogin();
-    }
+    });
 
     public void SignOut()
     {

@@ -1,3 +1,4 @@
+using Tidecall.Game.App;
 using Tidecall.Platform;
 using Tidecall.Platform.Store;
 
@@ -62,20 +63,21 @@ public sealed class StoreInAppPurchaser : IInAppPurchaser, IStoreListener
 
     /// <summary>
     /// Consumes a purchase only once its own completion has granted it, so both are saved in one frame. One that
-    /// nobody waits for stays owed, and is handed over when the player next asks for that product.
+    /// nobody waits for stays owed, and is handed over when the player next asks for that product. One that comes
+    /// during a restart stays owed until the next player is bound.
     /// </summary>
-    public void ProcessPurchase(StoreProduct product)
+    public void ProcessPurchase(StoreProduct product) => BF_App.Instance.WhenPlayerBound(() =>
     {
         if (TakeCompletion(product.Id) is { } grant)
         {
             grant(true);
             Host.Store.Consume(product.Id);
         }
-    }
+    });
 
     public void OnPurchaseFailed(string productId, StoreFailure reason)
     {
-        TakeCompletion(productId)?.Invoke(false);
+        BF_App.Instance.WhenPlayerBound(() => TakeCompletion(productId)?.Invoke(false));
         Diagnostics.Info($"OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
     }
 
