@@ -44,9 +44,10 @@ internal sealed record AquaRecord(int FishFood, bool IsAllFull, List<AquaRecord.
             : null;
     }
 
-    // A tank past its most slots, or with more fish than slots, would hide fish and count negative room.
+    // A tank past its most slots, or with more fish than slots, would hide fish and count negative room; one of a size
+    // that enlarging never makes would be enlarged past its most.
     private bool TanksHoldTheirFish() =>
-        Tanks.Index().All(entry => entry.Item.Slots <= AquaSlotManager.MostSlots
+        Tanks.Index().All(entry => AquaSlotManager.IsGrownSize(entry.Item.Slots)
             && Fish.Count(fish => fish.m_AquaID == entry.Index) <= entry.Item.Slots);
 
     internal sealed record Tank(bool IsOwned, bool IsFull, int Slots, string LastFreeFeed, uint FeedCoolTime);

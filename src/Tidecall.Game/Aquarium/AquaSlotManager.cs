@@ -22,6 +22,10 @@ public sealed partial class AquaSlotManager : ComponentSingleton<AquaSlotManager
     /// <summary>The fish of all tanks, in the order in which they were added.</summary>
     public readonly List<AquaSlot> _slotList = [];
 
+    /// <summary>Whether a tank can have this many slots: it starts at ten and grows two at a time.</summary>
+    public static bool IsGrownSize(int slots) => slots is >= StartingSlots and <= MostSlots
+        && (slots - StartingSlots) % Define.ADD_AQUARIUM_SLOT_COUNT == 0;
+
     public readonly string m_szSaveAqua = AppKeys.Aquarium;
     public readonly int m_MaxAqua = TankCount;
     public bool m_flagDataLoad;

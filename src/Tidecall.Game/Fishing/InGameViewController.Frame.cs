@@ -168,6 +168,9 @@ public sealed partial class InGameViewController
         _playerVm.SetFlagRetry(false);
         _fightingVm.m_flagPopup = false;
         ClearLandingFlags();
+
+        // A length roll cut short by the closing would count on over the lobby.
+        Sound.StopEffect(Enum.eSound.FX_UI_Count);
         BF_SceneManager.Instance.ChangeScene(Enum.eGameScene.TC_02_InGame);
         GameSystem.m_timeCheckMessage = true;
     }

@@ -33,6 +33,7 @@ public sealed partial class InGameViewController
         _playerVm.SetFishID(0);
         (round.m_nPhase, round.m_nCastingPhase, round.m_wBigFishRate) = (RoundPhase.Ready, CastingStep.Start, 0);
         (round.m_fTensionGauge, round.m_nStrikingCount, round.m_fStrikingDummyPos) = (TensionDial.Neutral, 0, 0);
+        round.m_fLengthTime = 0;
         round.m_flagStriking = round.m_flagStrikingCheck = round.m_flagStrikingValueCheck = false;
         round.m_flagCheckButtonReel = round.m_flagDragOnCheck = round.m_flagDragOffCheck = false;
         round.m_flagCheckCastDrug = round.m_flagBuffTensionStopEnd = false;

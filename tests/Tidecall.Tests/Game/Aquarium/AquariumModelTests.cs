@@ -44,6 +44,8 @@ public sealed class AquariumModelTests : IDisposable
     [InlineData(0, "-1")]
     [InlineData(3, "maybe")]
     [InlineData(5, "0")]
+    [InlineData(5, "8")]
+    [InlineData(5, "19")]
     [InlineData(10, "22")]
     [InlineData(28, "5")]
     [InlineData(33, "NaN")]

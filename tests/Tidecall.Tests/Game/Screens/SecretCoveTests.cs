@@ -1,4 +1,5 @@
 using Tidecall.Game.Aquarium;
+using Tidecall.Game.Fishing;
 using Tidecall.Game.Ui;
 using static Tidecall.Tests.Game.Screens.LobbyRig;
 
@@ -93,6 +94,31 @@ public sealed class SecretCoveTests
         var coins = game.Player.GetCoin();
         game.Sell();
         Assert.Equal(coins + fish.Price, game.Player.GetCoin());
+    }
+
+    [Fact]
+    public void A_length_roll_that_the_closing_cuts_short_goes_quiet_and_leaves_the_next_its_full_time()
+    {
+        using var game = InCove();
+        game.StartFight();
+        game.WinFight();
+        game.StepUntil(() => game.Round.m_nPhase == RoundPhase.Measuring);
+        game.StepSeconds(0.7f);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.AwaitReload();
+        Assert.False(game.Player.IsSecretMode);
+        Assert.False(game.Stage.Audio.IsPlaying("FX_UI_Count"));
+
+        game.StartFight();
+        game.WinFight();
+        game.StepUntil(() => game.Round.m_nPhase == RoundPhase.Measuring);
+        var frames = 0;
+        for (; game.Round.m_nPhase == RoundPhase.Measuring; frames++)
+        {
+            game.Step();
+        }
+
+        Assert.InRange(frames, 1.5f * StageDriver.FramesPerSecond - 1, 1.5f * StageDriver.FramesPerSecond + 1);
     }
 
     [Fact]
