@@ -9,11 +9,11 @@ public sealed partial class BF_App
     /// <summary>
     /// Runs the answer now, unless a restart has left no player bound. Then it waits until the fishing scene starts
     /// again, so that it reaches a player who has been loaded and started, and a screen on which its notice can show.
-    /// The same answer waits only once.
+    /// The same answer waits only once, and one that comes while others wait goes after them.
     /// </summary>
     public void WhenPlayerBound(Action answer)
     {
-        if (!isRestartApp)
+        if (!isRestartApp && _owed.Count == 0)
         {
             answer();
         }
