@@ -131,9 +131,8 @@ public sealed partial class TCADCombine
     {
         DataManager.isSound = false;
         ReleaseRetryButton();
-        if (DataManager.isAdRewarded)
-        {
-            RequestVideo();
-        }
+
+        // Skipped or watched, the next offer should find a video waiting.
+        RequestVideo();
     }
 }

@@ -1,5 +1,6 @@
 using Tidecall.Game.Player;
 using Tidecall.Game.Shop;
+using Tidecall.Platform.Adverts;
 using Tidecall.Tests.Game.Screens;
 using static Tidecall.Tests.Game.Shop.ShopSteps;
 
@@ -80,7 +81,7 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void A_skipped_video_pays_nothing_then_or_later()
+    public void A_skipped_video_pays_nothing_then_or_later_and_leaves_the_next_one_ready()
     {
         using var game = InShop("AdShop");
         var before = game.Holdings();
@@ -91,11 +92,30 @@ public sealed class AdvertTests
         Assert.Equal(("", "0 / 5"), (game.ChangeSince(before), Caption("WatchCoin")));
         Assert.False(DataManager.ADStart || DataManager.isSound);
 
-        game.Click("WatchCoin");
-        game.Dismiss("Popup_112");
-        Watch(game, "WatchMCoin");
+        game.Click("WatchMCoin");
+        Assert.IsType<VideoPrompt>(game.Platform.Prompts.Current);
+        game.Step();
+        Assert.False(game.Sees(Term.Popup("Popup_112")));
+        game.WatchVideo();
+        game.Dismiss("Popup_81");
 
         Assert.Equal("rubies +2", game.SavedChangeSince(before));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_closed_video_asks_for_exactly_one_more(bool skip)
+    {
+        using var game = InShop("AdShop");
+        var requests = 0;
+        game.Platform.Adverts.Loaded += () => requests++;
+
+        game.Click("WatchCoin");
+        game.WatchVideo(skip);
+        game.Step();
+
+        Assert.Equal((1, true), (requests, game.Platform.Adverts.IsLoaded));
     }
 
     [Fact]
