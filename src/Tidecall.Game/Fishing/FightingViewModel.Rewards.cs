@@ -36,12 +36,15 @@ public sealed partial class FightingViewModel
         return isBoss;
     }
 
-    /// <summary>Marks the map's Fish Book complete once each of its fish has a length.</summary>
+    /// <summary>Marks the map's Fish Book complete once it shows each of the map's fish as caught.</summary>
+    /// <remarks>
+    /// Not by the lengths in memory: a landing that is never counted, such as the tutorial's, leaves one there too.
+    /// </remarks>
     public void FishBookReward()
     {
         var book = _playerVm.FishBookGroup;
         if (!book.m_flagBookReward[MapIndex]
-            && Tables.GetList(m_wMapID).TrueForAll(fish => book.m_fFishBestLength[fish.fishID - 1] > 0))
+            && Tables.GetList(m_wMapID).TrueForAll(fish => _playerVm.IsFishCaught(fish.fishID)))
         {
             book.m_flagBookReward[MapIndex] = true;
             _playerVm.SaveBookReward((ushort)m_wMapID);

@@ -19,6 +19,10 @@ public sealed partial class PlayerViewModel
     public ushort LoadFishCount(ushort wFishID) => Read(PlayerKeys.FishCount, wFishID - 1);
     public float LoadFishBestLength(ushort wFishID) => Read(PlayerKeys.FishBestLength, wFishID - 1);
 
+    /// <summary>Whether the Fish Book shows the fish as caught. A catch that was never counted is not.</summary>
+    public bool IsFishCaught(ushort wFishID) =>
+        FishBookGroup.m_wFishBookCount[wFishID - 1] != 0 || LoadFishCount(wFishID) != 0;
+
     public void LoadFishData() =>
         Load(PlayerKeys.FishBestLength, PlayerKeys.FishRankingPoint, PlayerKeys.FishDate, PlayerKeys.FishMoney);
 

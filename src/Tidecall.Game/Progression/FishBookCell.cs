@@ -46,7 +46,7 @@ public sealed class FishBookCell : Component
     {
         var player = BF_App.Ioc.Get<PlayerViewModel>();
         var fish = BF_Table.Instance.GetTblFishInfo(item.m_pFishBookTemplate.fishID);
-        var isCaught = player.GetFishBookCountArr()[fish.fishID - 1] != 0 || player.LoadFishCount(fish.fishID) != 0;
+        var isCaught = player.IsFishCaught(fish.fishID);
         m_pStars.Show(fish.nRarity);
         m_pUILabelFishName.Term = NameOf(fish);
         m_pFish.Sprite = _silhouette.Sprite = Assets.Sprite(FishArt.IconAtlas, "IC_" + fish.szResourcePath);

@@ -67,12 +67,12 @@ public sealed class FishChoiceTests : IDisposable
     [Fact]
     public void The_fish_book_is_complete_without_the_hidden_fish()
     {
-        var lengths = _rig.Player.FishBookGroup.m_fFishBestLength;
-        Array.Fill(lengths, 10, 0, 9);
+        var counts = _rig.Player.FishBookGroup.m_wFishCount;
+        Array.Fill(counts, (ushort)1, 0, 9);
         Round.FishBookReward();
         Assert.False(_rig.Player.FishBookGroup.m_flagBookReward[0]);
 
-        lengths[9] = 10;
+        counts[9] = 1;
         Round.FishBookReward();
         _rig.Restart();
         Assert.True(_rig.Player.FishBookGroup.m_flagBookReward[0]);

@@ -77,6 +77,36 @@ public sealed class FishBookTests
     }
 
     [Fact]
+    public void The_tutorial_catch_leaves_its_card_blank_and_its_map_open_until_the_fish_is_caught()
+    {
+        using var game = GameDriver.NewPlayer();
+        game.PlayTutorial();
+        for (var fish = 2; fish <= 9; fish++)
+        {
+            GameDriver.RecordCatch(game.Player, fish);
+        }
+
+        void LandFirstFish()
+        {
+            game.LandFish(1);
+            game.Sell();
+            game.ClearLobby();
+            game.Click("FishBook");
+            game.StepSeconds(0.5f);
+        }
+
+        LandFirstFish();
+        Assert.False(game.CanClick("10"));
+        Assert.False(game.CanClick(Claim));
+        Assert.False(game.Player.GetFlagBookReward()[0]);
+
+        game.PressBack();
+        GameDriver.RecordCatch(game.Player, 10);
+        LandFirstFish();
+        Assert.True(game.CanClick("10") && game.CanClick(Claim));
+    }
+
+    [Fact]
     public void The_package_of_the_map_on_show_is_sold_once_and_a_cancelled_purchase_grants_nothing()
     {
         using var game = InFishBook(player =>
