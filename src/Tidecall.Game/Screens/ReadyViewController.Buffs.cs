@@ -39,7 +39,7 @@ public sealed partial class ReadyViewController
         }
     }
 
-    /// <summary>Shows a message for two seconds, its state straight after it; the label wraps what does not fit.</summary>
+    /// <summary>Shows a message for two seconds, with its state, if any, on a line of its own.</summary>
     /// <param name="_enable">Whether the state is green; otherwise it is red.</param>
     public void OpenTextPopup(string _message, string _state, int _index, bool _enable)
     {
@@ -50,7 +50,7 @@ public sealed partial class ReadyViewController
             "<color=#FFFFFF>{0}</color>{1}{2}</color>",
             _message,
             _enable ? "<color=#00FF00>" : "<color=#FF0000>",
-            _state);
+            _state == "" ? "" : "\n" + _state);
         StopAllRoutines();
         StartRoutine(CloseTextPopup());
     }

@@ -151,6 +151,8 @@ public sealed class LobbyTests
         game.StepUntil(() => game.CanClick(visitor));
         game.Click(visitor);
         game.WatchVideo();
+        var toast = Assert.Single(game.VisibleLabels, label => label.Text.Contains(effect));
+        Assert.Equal($"<color=#FFFFFF>{effect}</color><color=#00FF00>\nTime left : {minutes} min</color>", toast.Text);
         game.StepSeconds(2.5f);
         Assert.False(game.Sees(effect));
 
@@ -190,7 +192,7 @@ public sealed class LobbyTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_lure_toast_runs_its_time_on_after_the_effect_and_wraps_at_its_own_size(string language)
+    public void The_lure_toast_gives_its_time_a_whole_line_of_its_own_at_its_own_size(string language)
     {
         using var game = Lobby(language: language);
         DataManager.ADLureEffect = true;
@@ -201,8 +203,16 @@ public sealed class LobbyTests
         var effect = Term.Common("Common_Title_Striking_Damage_M").Text + " +50%";
         var toast = Assert.Single(game.VisibleLabels, label => label.Text.Contains(effect));
         var timeLeft = Term.Common("Common_Title_Time_Left_M").Text + " : ";
-        Assert.StartsWith($"<color=#FFFFFF>{effect}</color><color=#00FF00>{timeLeft}", toast.Text);
+        Assert.StartsWith($"<color=#FFFFFF>{effect}</color><color=#00FF00>\n{timeLeft}", toast.Text);
         Assert.True(toast.Block is { Overflows: false } block && block.FontSize == toast.FontSize, toast.Text);
+
+        var runs = toast.Block.Runs;
+        var stateLine = runs[^1].Line;
+        foreach (var run in runs)
+        {
+            var inState = run.Color != Color.White;
+            Assert.True(inState ? run.Line == stateLine : run.Line < stateLine, $"{run.Text} on line {run.Line}");
+        }
     }
 
     [Theory]
