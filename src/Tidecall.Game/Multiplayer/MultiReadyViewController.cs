@@ -154,8 +154,9 @@ public sealed partial class MultiReadyViewController : ViewController
                 Notify("Popup_40");
             }
         }
-        else if (Pointer.WentDown)
+        else if (Pointer.WentUp)
         {
+            // On the release, which closes the notice first: the dialog that a press brought up would take it.
             TCPlatform.Instance.Login();
             Sound.PlayEffect(eSound.FX_UI_Pop);
         }

@@ -88,11 +88,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Clicks a notice or one page of the guide away.</summary>
-    public void TurnPage()
+    public void TurnPage(int heldFrames = 0)
     {
         LetGo();
         StepSeconds(0.2f);
-        Click(s_anywhere);
+        Click(s_anywhere, heldFrames);
     }
 
     /// <summary>Closes whatever has opened over the lobby, until the reel is there to be pulled.</summary>

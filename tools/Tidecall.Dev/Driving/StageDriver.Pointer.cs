@@ -24,9 +24,13 @@ public partial class StageDriver
     }
 
     /// <summary>Presses and releases a point of the screen, whatever is there.</summary>
-    public void Click(Vector2 position)
+    public void Click(Vector2 position) => Click(position, heldFrames: 0);
+
+    /// <param name="heldFrames">Frames between the press and the release: a mouse click takes a few.</param>
+    public void Click(Vector2 position, int heldFrames)
     {
         Press(position);
+        Step(heldFrames);
         Release();
     }
 

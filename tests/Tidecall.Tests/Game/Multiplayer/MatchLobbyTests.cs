@@ -96,6 +96,29 @@ public sealed class MatchLobbyTests : MatchRig
         Game.AwaitLobby();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void A_click_on_the_sign_in_notice_closes_it_and_leaves_the_lobby_usable_once_signed_in(int heldFrames)
+    {
+        var name = Game.Platform.GameServices.User!.Name;
+        TCPlatform.Instance.SignOut();
+        Game.StepUntil(() => Game.Sees(Term.Popup("Popup_40")));
+        Game.TurnPage(heldFrames);
+        Game.Click(name);
+        Game.StepUntil(() => TCPlatform.Instance.Authenticated);
+        Game.Step(2);
+
+        Assert.False(Game.IsPopupUp);
+        Assert.False(Game.Sees(Term.Popup("Popup_40")));
+        Assert.All(
+            new[] { "QuickMatch", "InviteWay", "InboxWay", "Buff_Strike", "Back" },
+            button => Assert.True(Game.CanClick(button), button));
+        Game.Click("Buff_Attack");
+        Assert.True(Game.Match.m_flagMultiBuff1);
+    }
+
     [Fact]
     public void A_server_that_does_not_answer_is_reported_and_the_lobby_works_on()
     {
