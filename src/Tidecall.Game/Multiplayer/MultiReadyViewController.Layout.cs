@@ -1,24 +1,36 @@
+using Tidecall.Art.Fish;
 using Tidecall.Art.Ui;
+using Tidecall.Game.App.Tables;
 using static Tidecall.Game.Multiplayer.MatchKit;
 
 namespace Tidecall.Game.Multiplayer;
 
 public sealed partial class MultiReadyViewController
 {
-    private const string PosterFish = "tiger_shark";
+    private const float ShadowWidth = 150;
+    private const float ShadowHeight = 112;
+    private const float QuestionY = 66;
+
+    /// <summary>The giants wait as shapes in the deep: which of them bites is drawn when the match starts.</summary>
+    private static readonly Color s_deepShadow = new Color(0.02f, 0.06f, 0.12f).WithAlpha(0.8f);
+
+    /// <summary>Where the shapes swim about the question, two above and three below.</summary>
+    private static readonly Vector2[] s_shadowPlaces =
+        [new(-205, 58), new(205, 58), new(-220, -38), new(0, -38), new(220, -38)];
 
     /// <summary>Covers the page during the search, so that the buffs cannot change once priced.</summary>
     private Node m_StartLodingBar = null!;
 
     private Node _attackCheck = null!;
     private Node _strikeCheck = null!;
-    private Node _poster = null!;
     private Label m_pUILabelRPCoin = null!;
 
     protected override Node Layout() =>
         Kit.Page(Words("Title"), OnBackKey,
                 Porthole(304,
-                    FishHolder(230, 20).As(out _poster),
+                    Giants(BF_Table.Instance.GetListMulti()),
+                    Kit.Glow(240, Palette.Sun.WithAlpha(0.5f)).At(0, QuestionY),
+                    Kit.Icon("question", 100).At(0, QuestionY).Pulsing(0.06f, 0.9f),
                     Kit.Hud(Words("Pitch")).FontSize(26).FitWidth(632).Pin(Anchor.Bottom, 0, 16)),
                 Kit.Panel(
                         Kit.Heading(Words("Buffs")),
@@ -44,7 +56,12 @@ public sealed partial class MultiReadyViewController
                 .Hidden()
                 .As(out m_StartLodingBar));
 
-    protected override void OnCreate() => ShowFish(_poster, PosterFish);
+    private static Node Giants(List<tbl_fishInfo> giants) =>
+        Kit.Overlay(Kit.Repeat(Math.Min(giants.Count, s_shadowPlaces.Length), index =>
+            Kit.Picture(FishArt.IconAtlas, "IC_" + giants[index].szResourcePath, ShadowWidth, ShadowHeight)
+                .Tinted(s_deepShadow)
+                .At(s_shadowPlaces[index].X, s_shadowPlaces[index].Y)
+                .Bobbing(6, 1.3f + (0.17f * index))));
 
     private static Node Way(string icon, string key, Action onClick) =>
         Kit.Button(Palette.Sky, onClick, Kit.Icon(icon, 48), Kit.ButtonText(Words(key))).Width(288).Named(key + "Way");

@@ -196,7 +196,8 @@ public sealed partial class SmeltingViewController : ViewController
         m_pType = kind.Type;
         m_pSlot1_Img.Sprite = kind.Icon;
         m_pSlot1_Level.Text = Selected.Tier.ToText();
-        _gearNameTxt.Term = GearKind.NameOf(kind.Equipped);
+        // The picture beside it is the skin's, whatever the tier of the gear.
+        _gearNameTxt.Term = GearKind.SkinName;
         SlotClear();
         _tabs[m_pType - 1].ShowSelected(true);
         SetSmelting();

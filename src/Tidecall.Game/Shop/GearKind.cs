@@ -51,9 +51,14 @@ internal sealed record GearKind(
     /// <summary>The large picture, in the look of the equipped skin.</summary>
     public Sprite? Picture => Assets.Sprite(Atlas, $"IM_{Key.ToLowerInvariant()}_{SkinSet}");
 
+    /// <summary>The name of the equipped skin, whose look every picture of the gear has.</summary>
+    public static Term SkinName => new("SkinShop", Skin.szItemSkin_Local);
+
     private static PlayerViewModel Player => BF_App.Ioc.Get<PlayerViewModel>();
 
-    private static string SkinSet => BF_Table.Instance.GetTblSkin(Player.GetEquipSkin()).index.ToText();
+    private static tbl_skin Skin => BF_Table.Instance.GetTblSkin(Player.GetEquipSkin());
+
+    private static string SkinSet => Skin.index.ToText();
 
     public static GearKind? OfType(int type) => All.ElementAtOrDefault(type - 1);
 

@@ -5,7 +5,10 @@ using Tidecall.Platform.Device;
 
 namespace Tidecall.Dev.Gallery;
 
-/// <summary>The settings with every row: for a player with something to shake, in a country that asks for consent.</summary>
+/// <summary>
+/// The settings with every row, for a player with something to shake in a country that asks for consent; then with
+/// the sound off.
+/// </summary>
 internal sealed class SettingsRowsExhibit : Exhibit
 {
     public override void Show(Studio studio)
@@ -15,6 +18,8 @@ internal sealed class SettingsRowsExhibit : Exhibit
         GDPRManager.SaveEu(true);
         FlowNavigationHelper.PushPopup<SettingPopupViewController>(ePopupUi.Setting_Popup);
         studio.Shoot(game, "settings-every-row");
+        game.Click("SoundOff");
+        studio.Shoot(game, "settings-sound-off");
     }
 
     private sealed class StillVibrator : IVibrator

@@ -4,7 +4,10 @@ namespace Tidecall.Game.Screens.Settings;
 
 public sealed partial class SettingPopupViewController
 {
+    private const float IconSize = 56;
+
     private Node _vibrationObj = null!;
+    private Image _soundIcon = null!;
     private Node _gdpr = null!;
     private ChoicePair _vibration = null!;
     private ChoicePair _sound = null!;
@@ -19,7 +22,7 @@ public sealed partial class SettingPopupViewController
         _metric = new ChoicePair("Metric", Text("Metric"), UnitCmBtnAction, Text("Imperial"), UnitFtBtnAction);
         return Kit.Dialog(Text("Title"), onClose: OnBackKey,
             Kit.Column(
-                    Setting("sound", "Sound", _sound.Node),
+                    Setting(Kit.Icon(SoundOnIcon, IconSize).As(out _soundIcon), "Sound", _sound.Node),
                     Setting("vibration", "Vibration", _vibration.Node).As(out _vibrationObj),
                     Setting("bell", "Reminder", _push.Node),
                     Setting("ruler", "Units", _metric.Node),
@@ -33,5 +36,8 @@ public sealed partial class SettingPopupViewController
     private static ChoicePair OnOff(string name, Action on, Action off) => new(name, Text("On"), on, Text("Off"), off);
 
     private static Node Setting(string icon, string key, Node control) =>
-        Kit.ListRow(Kit.Icon(icon, 56), Kit.Text(Text(key)).FillWidth().Aligned(Anchor.Left), control);
+        Setting(Kit.Icon(icon, IconSize), key, control);
+
+    private static Node Setting(Node icon, string key, Node control) =>
+        Kit.ListRow(icon, Kit.Text(Text(key)).FillWidth().Aligned(Anchor.Left), control);
 }

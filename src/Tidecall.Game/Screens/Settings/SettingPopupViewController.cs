@@ -1,3 +1,4 @@
+using Tidecall.Art.Ui;
 using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
@@ -13,6 +14,8 @@ public sealed partial class SettingPopupViewController : ViewController
 {
     private const string PushAgreedNotice = "\n[타이드콜]푸쉬 알림 수신 동의 처리되었습니다.";
     private const string PushRefusedNotice = "\n[타이드콜]푸쉬 알림 수신 동의 거부되었습니다.";
+    private const string SoundOnIcon = "sound";
+    private const string SoundOffIcon = "sound_off";
 
     /// <summary>False while the switches are set from what is stored, which must stay silent.</summary>
     private bool init;
@@ -64,6 +67,7 @@ public sealed partial class SettingPopupViewController : ViewController
         BF_Sound.Instance.SaveEffectOnOff(on);
         BF_Sound.Instance.SaveSoundOnOff(on);
         _sound.Show(on);
+        _soundIcon.Sprite = Kit.IconSprite(on ? SoundOnIcon : SoundOffIcon);
         ClickIf(on);
     }
 

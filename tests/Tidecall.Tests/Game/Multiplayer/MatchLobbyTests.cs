@@ -1,4 +1,6 @@
 using Tidecall.Dev.Driving;
+using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
 using Tidecall.Game.Multiplayer;
 using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
@@ -9,6 +11,19 @@ namespace Tidecall.Tests.Game.Multiplayer;
 
 public sealed class MatchLobbyTests : MatchRig
 {
+    [Fact]
+    public void The_lobby_shows_the_shapes_of_every_giant_that_a_match_may_draw_and_no_one_fish()
+    {
+        var page = BF_App.Ioc.Get<MultiReadyViewController>().Node;
+        var giants = BF_Table.Instance.GetListMulti().ConvertAll(fish => "IC_" + fish.szResourcePath);
+        var pictured = page.GetAllInChildren<Image>()
+            .Where(image => image.Sprite is { } sprite && giants.Contains(sprite.Name))
+            .ToList();
+
+        Assert.Equal(giants.Order(), pictured.Select(image => image.Sprite!.Name).Order());
+        Assert.Empty(page.GetAllInChildren<ClipPlayer>());
+    }
+
     [Fact]
     public void Every_way_in_asks_the_price_of_the_buffs_and_a_network()
     {

@@ -142,6 +142,27 @@ public sealed class RerollTests
         Assert.True(game.CanClick("RerollOptions"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(13)]
+    public void The_gear_s_picture_is_named_after_the_skin_it_shows(int skin)
+    {
+        using var game = OnRerollPage(coins: 0, player => player.SetEquipSkin((ushort)skin));
+        var name = new Term("SkinShop", "SkinShop_Rodskin_" + skin.ToText()).Text;
+        foreach (var (tab, gear) in new[] { ("ReelTab", "reel"), ("LineTab", "line"), ("RodTab", "rod") })
+        {
+            game.Click(tab);
+
+            var label = game.VisibleLabels.Single(label => label.Text == name);
+            var beside = label.Node.Parent!.GetAllInChildren<Image>()
+                .Single(image => image.Sprite?.Name.StartsWith("IC_skinset", StringComparison.Ordinal) == true);
+            Assert.Equal($"IC_skinset{skin.ToText()}_{gear}", beside.Sprite!.Name);
+        }
+
+        Assert.False(game.Sees(new Term("tbl_item", "tbl_item_1001")));
+    }
+
     private static GameDriver OnRerollPage(int coins, Action<PlayerViewModel>? prepare = null)
     {
         var game = GameDriver.InLobby(player =>

@@ -41,6 +41,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_sound_row_shows_a_muted_speaker_exactly_while_sound_is_off()
+    {
+        using var game = GameDriver.InLobby();
+        OpenSettings(game);
+        Assert.Equal("sound", SoundIcon(game));
+
+        game.Click("SoundOff");
+        Assert.Equal("sound_off", SoundIcon(game));
+        game.Restart(kill: true);
+        OpenSettings(game);
+        Assert.Equal("sound_off", SoundIcon(game));
+
+        game.Click("SoundOn");
+        Assert.Equal("sound", SoundIcon(game));
+    }
+
+    [Fact]
     public void A_device_that_can_vibrate_gets_a_switch_for_it()
     {
         var vibrator = new CountingVibrator();
@@ -133,6 +150,10 @@ public sealed class SettingsTests
         game.Click("Settings");
         game.StepUntil(() => game.CanClick("Setting_Done"));
     }
+
+    private static string? SoundIcon(GameDriver game) => game.VisibleLabels
+        .Single(label => label.Text == Term.Common("Setting_Sound").Text)
+        .Node.Parent!.GetAllInChildren<Image>().First().Sprite?.Name;
 
     private static void AssertDatedNotice(GameDriver game, string notice)
     {
