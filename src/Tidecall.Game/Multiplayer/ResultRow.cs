@@ -31,6 +31,9 @@ public sealed class ResultRow(int place) : Component
 
     public void ShowEmpty() => (_card.Active, _placeholder.Active) = (false, true);
 
+    /// <summary>Keeps the place of a player who is not ranked yet.</summary>
+    public void ShowNobodyYet() => _card.Active = _placeholder.Active = false;
+
     public void Show(TCMultiPlayerInfo player, MatchReward reward, bool isOwn, PlayerViewModel badges)
     {
         (_card.Active, _placeholder.Active) = (true, false);
