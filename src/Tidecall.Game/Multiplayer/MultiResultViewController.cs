@@ -10,19 +10,18 @@ using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Game.Multiplayer;
 
-/// <summary>Ranks the players of a match and pays the reward. The room stays open for emoticons meanwhile.</summary>
+/// <summary>
+/// Ranks the players of a match once their final totals are in, and pays the reward. The room stays open for
+/// emoticons meanwhile.
+/// </summary>
 public sealed partial class MultiResultViewController : ViewController
 {
-    /// <summary>The seconds for which the page waits for the others' final totals.</summary>
-    public const float FinalTotalPatience = 2;
-
     private const int EmoticonSeconds = 3;
     private const ushort FallbackFish = MatchRules.FishIdBase + 1;
 
     private readonly PlayerViewModel _playerVm = BF_App.Ioc.Get<PlayerViewModel>();
     private readonly FightingViewModel _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
     private float m_fEmoticonTime;
-    private float m_fTallyTime;
     private int _fishStrength = 1;
 
     private static BF_Sound Sound => BF_Sound.Instance;
@@ -30,9 +29,6 @@ public sealed partial class MultiResultViewController : ViewController
     private MultiGroupBundle Match => _playerVm.MultiGroup;
 
     private List<TCMultiPlayerInfo> Players => Match.m_MultiPlayerInfoList;
-
-    /// <summary>The places are shown and the reward is paid.</summary>
-    public bool IsRanked { get; private set; }
 
     public override void Show()
     {
@@ -130,8 +126,6 @@ public sealed partial class MultiResultViewController : ViewController
         }
     }
 
-    public int GetRanking(int index, int damage) => MatchRules.Ranking(Players, index, damage);
-
     protected override void OnUpdate()
     {
         if (!IsRanked)
@@ -159,81 +153,6 @@ public sealed partial class MultiResultViewController : ViewController
     }
 
     protected override void OnAppPause(bool paused) => m_pScreenShotLogo.Active &= paused;
-
-    /// <summary>Ranks and pays once every other player still in the room has sent its final total, or in time.</summary>
-    /// <returns>Whether the players are ranked.</returns>
-    private bool RankOnceTallied()
-    {
-        if (!IsRanked && IsTallied())
-        {
-            Rank();
-        }
-
-        return IsRanked;
-    }
-
-    // Whoever leaves takes the player out of the room as well, so that outside it nobody is waited for.
-    private bool IsTallied()
-    {
-        if (!TCMultiPlay.Instance.IsInRoom || m_fTallyTime >= FinalTotalPatience)
-        {
-            return true;
-        }
-
-        foreach (var player in Players)
-        {
-            if (!player.HasFinalTotal)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private void Rank()
-    {
-        IsRanked = true;
-        ShowStrengthLeft();
-        for (var slot = 0; slot < Players.Count; slot++)
-        {
-            var player = Players[slot];
-            player.ResultRank = GetRanking(slot, player.Damage);
-            ShowRank(slot, player.ResultRank - 1);
-            if (player.EmoticonViewTime > 0)
-            {
-                m_pMultiRankSlot[player.ResultRank - 1].ShowEmoticon(player.EmoticonType);
-            }
-        }
-
-        SendResult();
-    }
-
-    // Only once the players are ranked, since the reward replaces what the reserve held.
-    private void CreditExp()
-    {
-        if (_fightingVm.m_nFishExpReserve > 0)
-        {
-            _playerVm.AddExp(_fightingVm.m_nFishExpReserve);
-            _fightingVm.m_nFishExpReserve = 0;
-        }
-    }
-
-    private MatchReward RewardOf(TCMultiPlayerInfo player) =>
-        MatchRules.Reward(player.ResultRank, player.Damage, Match.m_isMultiGameSuccess);
-
-    private void ShowRank(int index, int row) => m_pMultiRankSlot[row].Show(
-        Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
-
-    private void SendResult()
-    {
-        if (RewardOf(Players[Match.m_MultiMySlotIndex]) is { Rubies: > 0 } reward)
-        {
-            _fightingVm.m_nFishExpReserve = reward.Exp;
-            _playerVm.AddMCoin(reward.Rubies);
-            _playerVm.SaveMCoin();
-        }
-    }
 
     private void FishSlot(ushort wFishID)
     {
