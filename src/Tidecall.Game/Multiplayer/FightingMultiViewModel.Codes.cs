@@ -127,6 +127,7 @@ public sealed partial class FightingMultiViewModel
 
     private void Land(FishObject fish)
     {
+        multiVc.SendFinalTotal();
         BF_Vibration.Success();
         fish.PlayJumpEffect();
         multiVc.CloseStrikeWindow();

@@ -21,7 +21,8 @@ public sealed partial class FightingMultiViewModel
 
     public void SetMultiInGame(TCPacketInGame packet)
     {
-        if (packet.Damage >= 0)
+        // A final total stands.
+        if (packet.Damage >= 0 && !SenderOf(packet).HasFinalTotal)
         {
             SenderOf(packet).Damage = packet.Damage;
             OpenPage?.SetMultiPlayerDamage((Enum.eMultiPlayerID)packet.PlayerSlotIndex, packet.Damage);
@@ -51,7 +52,7 @@ public sealed partial class FightingMultiViewModel
         {
             var sender = SenderOf(packet);
             (sender.Badge, sender.Country) = (packet.Badge, packet.Country);
-            (sender.Damage, sender.Atk) = (packet.Damage, packet.Atk);
+            (sender.Damage, sender.Atk, sender.HasFinalTotal) = (packet.Damage, packet.Atk, true);
             isUpdateMultiResult = true;
         }
     }

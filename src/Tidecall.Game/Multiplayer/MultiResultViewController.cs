@@ -10,7 +10,10 @@ using static Tidecall.Game.App.Enum;
 
 namespace Tidecall.Game.Multiplayer;
 
-/// <summary>Ranks the players of a match and pays the reward. The room stays open for emoticons meanwhile.</summary>
+/// <summary>
+/// Ranks the players of a match once their final totals are in, and pays the reward. The room stays open for
+/// emoticons meanwhile.
+/// </summary>
 public sealed partial class MultiResultViewController : ViewController
 {
     private const int EmoticonSeconds = 3;
@@ -19,6 +22,7 @@ public sealed partial class MultiResultViewController : ViewController
     private readonly PlayerViewModel _playerVm = BF_App.Ioc.Get<PlayerViewModel>();
     private readonly FightingViewModel _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
     private float m_fEmoticonTime;
+    private int _fishStrength = 1;
 
     private static BF_Sound Sound => BF_Sound.Instance;
 
@@ -37,15 +41,21 @@ public sealed partial class MultiResultViewController : ViewController
         TCMultiPlay.Instance.Init();
         m_pScreenShotLogo.Active = false;
         FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
-        Array.ForEach(m_pMultiRankSlot, row => row.ShowEmpty());
-        for (var slot = 0; slot < Players.Count; slot++)
+        (IsRanked, m_fTallyTime) = (false, 0);
+        for (var row = 0; row < m_pMultiRankSlot.Length; row++)
         {
-            var player = Players[slot];
-            (player.EmoticonViewTime, player.ResultRank) = (0, GetRanking(slot, player.Damage));
-            ShowRank(slot, player.ResultRank - 1);
+            if (row < Players.Count)
+            {
+                (Players[row].EmoticonViewTime, Players[row].ResultRank) = (0, 0);
+                m_pMultiRankSlot[row].ShowNobodyYet();
+            }
+            else
+            {
+                m_pMultiRankSlot[row].ShowEmpty();
+            }
         }
 
-        SendResult();
+        RankOnceTallied();
         TCMultiPlay.Instance.IsGameStart = TCMultiPlay.Instance.IsGameEnd = false;
     }
 
@@ -58,6 +68,13 @@ public sealed partial class MultiResultViewController : ViewController
 
     public override void OnBackKey()
     {
+        // Whoever leaves at once is paid on what has come.
+        if (!IsRanked)
+        {
+            Rank();
+            CreditExp();
+        }
+
         Sound.StopEverything();
         TCMultiPlay.Instance.LeaveRoom();
         FlowNavigationHelper.Pop(this);
@@ -98,23 +115,29 @@ public sealed partial class MultiResultViewController : ViewController
 
     public void ViewScreenShotLogo() => m_pScreenShotLogo.Active = true;
 
+    /// <summary>Until the players are ranked, it waits for the row of its sender's place.</summary>
     public void SetMultiEmoticon(TCPacketEmoticon multi_emoticon)
     {
         var sender = Players[multi_emoticon.PlayerSlotIndex];
         (sender.EmoticonType, sender.EmoticonViewTime) = (multi_emoticon.EmoticonType, EmoticonSeconds);
-        m_pMultiRankSlot[sender.ResultRank - 1].ShowEmoticon(sender.EmoticonType);
+        if (IsRanked)
+        {
+            m_pMultiRankSlot[sender.ResultRank - 1].ShowEmoticon(sender.EmoticonType);
+        }
     }
-
-    public int GetRanking(int index, int damage) => MatchRules.Ranking(Players, index, damage);
 
     protected override void OnUpdate()
     {
-        if (_fightingVm.m_nFishExpReserve > 0)
+        if (!IsRanked)
         {
-            _playerVm.AddExp(_fightingVm.m_nFishExpReserve);
-            _fightingVm.m_nFishExpReserve = 0;
+            m_fTallyTime += GameTime.UnscaledDelta;
+            if (!RankOnceTallied())
+            {
+                return;
+            }
         }
 
+        CreditExp();
         if (!Pace.Lapse(ref m_fEmoticonTime, 1))
         {
             return;
@@ -131,22 +154,6 @@ public sealed partial class MultiResultViewController : ViewController
 
     protected override void OnAppPause(bool paused) => m_pScreenShotLogo.Active &= paused;
 
-    private MatchReward RewardOf(TCMultiPlayerInfo player) =>
-        MatchRules.Reward(player.ResultRank, player.Damage, Match.m_isMultiGameSuccess);
-
-    private void ShowRank(int index, int row) => m_pMultiRankSlot[row].Show(
-        Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
-
-    private void SendResult()
-    {
-        if (RewardOf(Players[Match.m_MultiMySlotIndex]) is { Rubies: > 0 } reward)
-        {
-            _fightingVm.m_nFishExpReserve = reward.Exp;
-            _playerVm.AddMCoin(reward.Rubies);
-            _playerVm.SaveMCoin();
-        }
-    }
-
     private void FishSlot(ushort wFishID)
     {
         var fish = BF_Table.Instance.GetTblFishInfo(wFishID == 0 ? FallbackFish : wFishID);
@@ -155,8 +162,8 @@ public sealed partial class MultiResultViewController : ViewController
         MatchKit.ShowFish(m_Fish, fish.szResourcePath);
         m_FishName.Term = FishBookCell.NameOf(fish);
         m_pStars.Show(fish.nRarity);
-        m_pFishHpGague.Value = 1 - ((float)Match.MultiAllPlayerTotalDamage / fish.nHp);
-        m_pFishHpGagueLabel.Text = m_pFishHpGague.Value.ToText("0%");
+        _fishStrength = fish.nHp;
+        ShowStrengthLeft();
 
         var isLanded = Match.m_isMultiGameSuccess;
         // A fanfare, not music: the effect switch lets it through, and it does not become the current music.
@@ -164,6 +171,12 @@ public sealed partial class MultiResultViewController : ViewController
         (m_pSuccessMarkImg.Active, m_pFailMarkImg.Active) = (isLanded, !isLanded);
         m_pPlayTimeLabel.Text = (MatchRules.Seconds - (isLanded ? Match.m_wMultiTime : 0)).ToText("D2");
         m_pPlayTimeMlLabel.Text = "." + (isLanded ? Rng.Range(0, 100) : 0).ToText("D2");
+    }
+
+    private void ShowStrengthLeft()
+    {
+        m_pFishHpGague.Value = 1 - ((float)Match.MultiAllPlayerTotalDamage / _fishStrength);
+        m_pFishHpGagueLabel.Text = m_pFishHpGague.Value.ToText("0%");
     }
 
     private void Emote(eEmoticonType type)

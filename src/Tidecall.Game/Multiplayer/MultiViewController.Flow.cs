@@ -96,6 +96,7 @@ public sealed partial class MultiViewController
     /// <summary>The time is up, and the fish leaps away.</summary>
     public void Fail()
     {
+        SendFinalTotal();
         BF_Vibration.Fail();
         Sound.StopNowBgm();
         CloseStrikeWindow();
@@ -106,6 +107,20 @@ public sealed partial class MultiViewController
         m_pRod.Node.Position = m_vRodPosition with { X = RodOutOfSight };
         (Match.m_isMultiGameOver, State) = (true, eMultiGameState.FinishFail);
         _multiVm.Schedule(FightCode.FightLost, EscapeSeconds);
+    }
+
+    /// <summary>
+    /// Tells the others, once, the total that the player's match ended on, so that every result page ranks on the
+    /// same figures. No hit lands after a fish is caught or gone.
+    /// </summary>
+    public void SendFinalTotal()
+    {
+        var (slot, own) = (Match.m_MultiMySlotIndex, Players[Match.m_MultiMySlotIndex]);
+        if (!own.HasFinalTotal)
+        {
+            (own.Damage, own.HasFinalTotal) = (Match.m_MultiTotalDamage, true);
+            Room.SendMessageResult(slot, Match.m_MultiMyBadge, Match.m_MyCountry, own.Damage, Match.m_MultiMyAtk);
+        }
     }
 
     /// <summary>Aborts the match: the network is gone, or the game was out of sight.</summary>

@@ -18,6 +18,7 @@ public sealed class ResultRow(int place) : Component
 
     private Node _card = null!;
     private Node _placeholder = null!;
+    private Node _emptySeat = null!;
     private Image _flag = null!;
     private Image _badge = null!;
     private Image _emoticon = null!;
@@ -29,7 +30,10 @@ public sealed class ResultRow(int place) : Component
     private Label _exp = null!;
     private Label _medals = null!;
 
-    public void ShowEmpty() => (_card.Active, _placeholder.Active) = (false, true);
+    public void ShowEmpty() => (_card.Active, _placeholder.Active, _emptySeat.Active) = (false, true, true);
+
+    /// <summary>Keeps the place of a player who is not ranked yet.</summary>
+    public void ShowNobodyYet() => (_card.Active, _placeholder.Active, _emptySeat.Active) = (false, true, false);
 
     public void Show(TCMultiPlayerInfo player, MatchReward reward, bool isOwn, PlayerViewModel badges)
     {
@@ -52,7 +56,7 @@ public sealed class ResultRow(int place) : Component
     public void HideEmoticon() => (_emoticon.Node.Active, _badge.Node.Active) = (false, true);
 
     protected override void OnAttach() => Node.Height(Height).FillWidth().Add(
-        Kit.Well(Kit.Note(MatchKit.Words("Empty_Seat"))).Fill().As(out _placeholder),
+        Kit.Well(Kit.Note(MatchKit.Words("Empty_Seat")).As(out _emptySeat)).Fill().As(out _placeholder),
         Kit.ListRow(PromptParts.RankBadge(place), Badge(), Player(), Rewards()).Gap(Gap).Fill().As(out _card));
 
     private static Node Figure(string icon, out Label figure) =>

@@ -66,6 +66,9 @@ public sealed partial class TCMultiPlay : IRoomListener
 
     public Participant? GetSelf() => Host.Rooms.Self;
 
+    /// <summary>Whether the room is still open to the player, and so to all the others.</summary>
+    public bool IsInRoom => GetSelf() is not null;
+
     public IReadOnlyList<Participant> GetParticipants() => Host.Rooms.Participants;
 
     public Participant? GetParticipant(string participantId) =>

@@ -12,6 +12,9 @@ public sealed class TCMultiPlayerInfo
     /// <summary>The participant's running total.</summary>
     public int Damage;
 
+    /// <summary>The participant's match is over, and <see cref="Damage"/> is what it ranks on.</summary>
+    public bool HasFinalTotal;
+
     // The attack buff and the strike buff, bought for this match.
     public bool Onbuff1;
     public bool Onbuff2;

@@ -24,6 +24,8 @@ public sealed partial class GameDriver
 
     public MultiViewController MatchPage => BF_App.Ioc.Get<MultiViewController>();
 
+    public MultiResultViewController ResultPage => BF_App.Ioc.Get<MultiResultViewController>();
+
     public bool IsInMatch => BF_App.Ioc.IsRegistered<MultiViewController>();
 
     public bool IsOnPage(ePageUi page) => FlowNavigationHelper.IsForegroundPage(page);
@@ -96,10 +98,17 @@ public sealed partial class GameDriver
     /// <summary>Fights to the end, and waits for the result.</summary>
     public void FinishMatch()
     {
+        PlayMatchOut();
+        StepUntil(() => ResultPage.IsRanked);
+        Step();
+    }
+
+    /// <summary>Fights to the end, and waits for the result page, which may yet wait for the others' totals.</summary>
+    public void PlayMatchOut()
+    {
         FightMatchUntil(() => false);
         LetGo();
         StepUntil(() => BF_App.Ioc.IsRegistered<MultiResultViewController>());
-        Step();
     }
 
     public void PullMatchReel()

@@ -69,6 +69,8 @@ public sealed class StandIn : IDisposable
 
     public void SendDamage(int total) => Say(TCMultiPlay.PackingInGame(Slot, total));
 
+    public void SendFinalTotal(int total) => Say(TCMultiPlay.PackingResult(Slot, 0, "fr", total, 1250));
+
     public void SendEmoticon(eEmoticonType type) => Say(TCMultiPlay.PackingEmoticon(Slot, (int)type));
 
     public void Dispose() => Link.Dispose();

@@ -50,6 +50,8 @@ public sealed class MatchExhibit : Exhibit
         Report(game, rivals, 21_500);
         game.FightMatchUntil(() => false);
         studio.Shoot(game, "match-landing", 0.8f);
+        game.PlayMatchOut();
+        studio.Shoot(game, "match-result-tally", 1);
         game.FinishMatch();
         game.ClosePopups();
         game.Click(nameof(eEmoticonType.Good));

@@ -38,10 +38,22 @@ public sealed class MatchProcessTests : IDisposable
         _temp.Delete(recursive: true);
     }
 
-    [Fact]
-    public void Four_games_land_one_fish_together_and_each_is_paid_by_its_place()
+    /// <summary>How the match loses one of its four.</summary>
+    public enum Loss
     {
-        var games = Enumerable.Range(0, MatchRules.Players).Select(_ => RunPlayer()).ToList();
+        KilledServer,
+        KilledPlayer,
+        LeavingPlayer,
+    }
+
+    // Each seed draws the same fish, worth a reward, and fights it in its own way.
+    [Theory]
+    [InlineData(StrongestFishSeed)]
+    [InlineData("8")]
+    [InlineData("12")]
+    public void Four_games_agree_on_who_came_where_and_each_place_is_paid_once(string seed)
+    {
+        var games = Enumerable.Range(0, MatchRules.Players).Select(_ => RunPlayer(seed)).ToList();
         Assert.All(games, game => Assert.Equal(MatchPlayer.StartedLine, NextLine(game)));
         var reports = games.ConvertAll(game => JsonSerializer.Deserialize<MatchReport>(NextLine(game))!);
 
@@ -51,26 +63,35 @@ public sealed class MatchProcessTests : IDisposable
         {
             Assert.Equal(reports[0].FishId, report.FishId);
             Assert.Equal(reports[0].Names, report.Names);
-            Assert.Equal([1, 2, 3, 4], report.Places.Order());
-            Assert.Equal(report.Damages.OrderDescending(), report.Damages.Index()
-                .OrderBy(damage => report.Places[damage.Index])
-                .Select(damage => damage.Item));
-
-            // No final total is sent, so each knows a little less of the others than they do themselves.
-            Assert.All(reports, other => Assert.InRange(report.Damages[other.Slot], 0, other.Damages[other.Slot]));
+            Assert.Equal(reports[0].Damages, report.Damages);
+            Assert.Equal(reports[0].Places, report.Places);
             var due = MatchRules.Reward(report.Places[report.Slot], report.Damages[report.Slot], report.IsLanded);
             Assert.Equal((due.Rubies, due.Exp), (report.Rubies, report.Exp));
         });
-        Assert.Contains(reports, report => report.Damages.All(damage => damage > 0));
+
+        var (damages, places) = (reports[0].Damages, reports[0].Places);
+        Assert.Equal([1, 2, 3, 4], reports.Select(report => report.Places[report.Slot]).Order());
+        Assert.Equal(
+            damages.OrderDescending(),
+            damages.Index().OrderBy(damage => places[damage.Index]).Select(damage => damage.Item));
+        Assert.All(damages, damage => Assert.True(damage > 0));
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_match_is_played_to_its_end_when_the_server_or_another_player_is_killed(bool killsServer)
+    [InlineData(Loss.KilledServer)]
+    [InlineData(Loss.KilledPlayer)]
+    [InlineData(Loss.LeavingPlayer)]
+    public void A_match_is_played_to_its_end_and_ranked_at_once_when_one_of_the_four_is_lost(Loss loss)
     {
-        var victim = killsServer ? _server : RunPlayer();
-        var rivals = Enumerable.Range(0, killsServer ? 3 : 2).Select(_ => new StandIn(_address, "Rival")).ToList();
+        Action lose = loss switch
+        {
+            Loss.KilledServer => _server.Kill,
+            Loss.KilledPlayer => RunPlayer(StrongestFishSeed).Kill,
+            _ => new StandIn(_address, "Leaver").Dispose,
+        };
+        var rivals = Enumerable.Range(0, loss == Loss.KilledServer ? 3 : 2)
+            .Select(_ => new StandIn(_address, "Rival"))
+            .ToList();
         using var game = GameDriver.InLobby(MatchPlayer.Equip, options => options with { RoomsAddress = _address });
         game.EnterMatchLobby();
         game.Click("QuickMatch");
@@ -79,11 +100,12 @@ public sealed class MatchProcessTests : IDisposable
         game.HookInMatch();
         game.LetGo();
 
-        victim.Kill();
+        lose();
         game.AwaitNetwork(() => game.Platform.Rooms.Self is null);
         Assert.True(game.IsInMatch);
         var rubies = game.Player.GetMCoin();
-        game.FinishMatch();
+        game.PlayMatchOut();
+        Assert.True(game.ResultPage.IsRanked);
         rivals.ForEach(rival => rival.Dispose());
 
         Assert.True(game.Player.GetMCoin() > rubies);
@@ -96,8 +118,8 @@ public sealed class MatchProcessTests : IDisposable
         process.StandardOutput.ReadLineAsync().WaitAsync(s_patience).Result
         ?? throw new InvalidOperationException(process.StandardError.ReadToEnd());
 
-    private Process RunPlayer() =>
-        Run(typeof(MatchPlayer), MatchPlayer.CommandName, _address, "--speed", "8", "--seed", StrongestFishSeed);
+    private Process RunPlayer(string seed) =>
+        Run(typeof(MatchPlayer), MatchPlayer.CommandName, _address, "--speed", "8", "--seed", seed);
 
     private Process Run(Type inProgram, params string[] arguments)
     {

@@ -1,12 +1,62 @@
 using Tidecall.Dev.Driving;
+using Tidecall.Game.App;
 using Tidecall.Game.Multiplayer;
 using static Tidecall.Game.App.Enum;
+using static Tidecall.Platform.Rooms.RoomMessage;
 
 namespace Tidecall.Tests.Game.Multiplayer;
 
 public sealed class MatchResultTests : MatchRig
 {
     private const string LongName = "Salty Pelican";
+
+    [Fact]
+    public void The_places_are_those_of_the_final_totals_once_all_of_them_have_come()
+    {
+        var rivals = StartWithCards(slot: 1);
+        var (rubies, exp) = PlayOutForAReward();
+
+        var own = Players[1];
+        Assert.All(rivals, rival =>
+        {
+            var sent = TCMultiPlay.UnPacking<TCPacketResult>(rival.Next<Heard>(IsFinalTotal).Data)!;
+            Assert.Equal((1, own.Damage), (sent.PlayerSlotIndex, sent.Damage));
+        });
+        Assert.Equal(Game.Match.m_MultiTotalDamage, own.Damage);
+
+        rivals[0].SendFinalTotal(15_500);
+        rivals[1].SendFinalTotal(40_000);
+        Game.AwaitNetwork(() => Players[rivals[1].Slot].HasFinalTotal && Players[0].HasFinalTotal);
+        AssertWaiting(rubies, exp);
+
+        rivals[2].SendFinalTotal(2_000);
+        Game.AwaitNetwork(() => Game.ResultPage.IsRanked);
+        Assert.Equal([2, 3, 1, 4], Players.Select(player => player.ResultRank));
+        Game.Step();
+        Assert.Equal((rubies + 3, exp + 300), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+        Assert.True(Game.Sees("Bob"));
+    }
+
+    [Fact]
+    public void Totals_that_never_come_hold_the_page_for_a_moment_and_the_reward_is_paid_once()
+    {
+        var rivals = StartWithCards(slot: 3);
+        var (rubies, exp) = PlayOutForAReward();
+
+        rivals[2].SendEmoticon(eEmoticonType.Smile);
+        Game.AwaitNetwork(() => Players[rivals[2].Slot].EmoticonViewTime > 0);
+        Game.StepSeconds(MultiResultViewController.FinalTotalPatience - 0.5f);
+        AssertWaiting(rubies, exp);
+
+        Game.StepSeconds(0.5f);
+        Assert.True(Game.ResultPage.IsRanked);
+        Assert.Equal([1, 3, 4, 2], Players.Select(player => player.ResultRank));
+        var row = Game.VisibleLabels.Single(label => label.Text == "Cyd").Node.GetInParents<ResultRow>()!;
+        Assert.True(row.Node.SelfAndDescendants().Single(node => node.Name == ResultRow.EmoticonName).Active);
+
+        Game.StepSeconds(2);
+        Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+    }
 
     [Fact]
     public void An_emoticon_leaves_the_name_of_its_sender_readable()
@@ -35,5 +85,39 @@ public sealed class MatchResultTests : MatchRig
 
         Game.StepSeconds(3);
         Assert.False(emoticon.Active);
+    }
+
+    private static bool IsFinalTotal(Heard heard) =>
+        TCMultiPlay.UnPacking<TCPacketHead>(heard.Data)?.PacketType == ePacketType.Result;
+
+    /// <summary>Starts a match in which the others have shown their cards, and one has reported a lead.</summary>
+    private StandIn[] StartWithCards(int slot)
+    {
+        var rivals = Start(slot);
+        Array.ForEach(rivals, rival => rival.SendCard());
+        Game.AwaitNetwork(() => Players.All(player => player.ParticipantId != ""));
+        Report(rivals[0], 15_000);
+        return rivals;
+    }
+
+    /// <summary>Deals enough damage for a reward, and lets the time run out.</summary>
+    /// <returns>The rubies and experience before the result.</returns>
+    private (int Rubies, long Exp) PlayOutForAReward()
+    {
+        Game.CastInMatch();
+        Game.HookInMatch();
+        Game.FightMatchUntil(() => Game.Match.m_MultiTotalDamage >= MatchRules.LeastRewardedDamage);
+        Game.LetGo();
+        var before = (Game.Player.GetMCoin(), Game.Player.Exp.Value);
+        Game.StepUntil(() => BF_App.Ioc.IsRegistered<MultiResultViewController>(), GameDriver.WholeMatch);
+        Game.Step();
+        return before;
+    }
+
+    private void AssertWaiting(int rubies, long exp)
+    {
+        Assert.False(Game.ResultPage.IsRanked);
+        Assert.Equal((rubies, exp), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+        Assert.False(Game.Sees("Ann"), Game.DescribeScreen());
     }
 }

@@ -1,0 +1,90 @@
+namespace Tidecall.Game.Multiplayer;
+
+// The places and the reward, on the final totals of all.
+public sealed partial class MultiResultViewController
+{
+    /// <summary>The seconds for which the page waits for the others' final totals.</summary>
+    public const float FinalTotalPatience = 2;
+
+    private float m_fTallyTime;
+
+    /// <summary>The places are shown and the reward is paid.</summary>
+    public bool IsRanked { get; private set; }
+
+    public int GetRanking(int index, int damage) => MatchRules.Ranking(Players, index, damage);
+
+    /// <summary>Ranks and pays once every other player still in the room has sent its final total, or in time.</summary>
+    /// <returns>Whether the players are ranked.</returns>
+    private bool RankOnceTallied()
+    {
+        if (!IsRanked && IsTallied())
+        {
+            Rank();
+        }
+
+        return IsRanked;
+    }
+
+    // Whoever leaves takes the player out of the room as well, so that outside it nobody is waited for.
+    private bool IsTallied()
+    {
+        if (!TCMultiPlay.Instance.IsInRoom || m_fTallyTime >= FinalTotalPatience)
+        {
+            return true;
+        }
+
+        foreach (var player in Players)
+        {
+            if (!player.HasFinalTotal)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Rank()
+    {
+        IsRanked = true;
+        ShowStrengthLeft();
+        for (var slot = 0; slot < Players.Count; slot++)
+        {
+            var player = Players[slot];
+            player.ResultRank = GetRanking(slot, player.Damage);
+            ShowRank(slot, player.ResultRank - 1);
+            if (player.EmoticonViewTime > 0)
+            {
+                m_pMultiRankSlot[player.ResultRank - 1].ShowEmoticon(player.EmoticonType);
+            }
+        }
+
+        SendResult();
+    }
+
+    // Only once the players are ranked, since the reward replaces what the reserve held.
+    private void CreditExp()
+    {
+        if (_fightingVm.m_nFishExpReserve > 0)
+        {
+            _playerVm.AddExp(_fightingVm.m_nFishExpReserve);
+            _fightingVm.m_nFishExpReserve = 0;
+        }
+    }
+
+    private MatchReward RewardOf(TCMultiPlayerInfo player) =>
+        MatchRules.Reward(player.ResultRank, player.Damage, Match.m_isMultiGameSuccess);
+
+    private void ShowRank(int index, int row) => m_pMultiRankSlot[row].Show(
+        Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
+
+    private void SendResult()
+    {
+        if (RewardOf(Players[Match.m_MultiMySlotIndex]) is { Rubies: > 0 } reward)
+        {
+            _fightingVm.m_nFishExpReserve = reward.Exp;
+            _playerVm.AddMCoin(reward.Rubies);
+            _playerVm.SaveMCoin();
+        }
+    }
+}
