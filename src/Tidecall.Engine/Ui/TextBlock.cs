@@ -20,7 +20,7 @@ public record struct TextRun(string Text, Color? Color, float Width)
 internal readonly record struct TextFit(Vector2 Room, float FontSize, float MinFontSize, bool Wraps);
 
 /// <summary>A label's text broken into lines, at the largest size that fits. It redoes only what has changed.</summary>
-public sealed class TextBlock
+public sealed partial class TextBlock
 {
     /// <summary>As a multiple of the font size.</summary>
     public const float LineHeight = 1.25f;
@@ -86,25 +86,42 @@ public sealed class TextBlock
     {
         _lineWidths.Clear();
         var runs = CollectionsMarshal.AsSpan(_runs);
-        var (x, widest) = (0f, 0f);
+        var (x, lineStart) = (0f, 0);
         for (var i = 0; i < runs.Length; i++)
         {
             ref var run = ref runs[i];
             var wraps = run is { MayStartLine: true, LineBreaksBefore: 0 } && x > 0
                 && x + run.SpaceBefore + UnbreakableWidth(runs[i..]) > limit;
+            var start = wraps ? LastLineStart(runs, lineStart, i, limit) : i;
             for (var breaks = wraps ? 1 : run.LineBreaksBefore; breaks > 0; breaks--)
             {
-                _lineWidths.Add(x);
-                x = 0;
+                _lineWidths.Add(start < i ? runs[start - 1].X + runs[start - 1].Width : x);
+                (x, lineStart) = (0, start);
             }
 
-            (run.Line, run.X) = (_lineWidths.Count, wraps ? 0 : x + run.SpaceBefore);
-            x = run.X + run.Width;
-            widest = Math.Max(widest, x);
+            for (var pulled = start; pulled < i; pulled++)
+            {
+                x = Place(ref runs[pulled], pulled == start ? 0 : x + runs[pulled].SpaceBefore);
+            }
+
+            x = Place(ref run, wraps && start == i ? 0 : x + run.SpaceBefore);
         }
 
         _lineWidths.Add(x);
+        var widest = 0f;
+        foreach (var width in _lineWidths)
+        {
+            widest = Math.Max(widest, width);
+        }
+
         return widest;
+    }
+
+    /// <summary>Puts the run on the last line so far, and returns where it ends.</summary>
+    private float Place(ref TextRun run, float x)
+    {
+        (run.Line, run.X) = (_lineWidths.Count, x);
+        return x + run.Width;
     }
 
     private static float UnbreakableWidth(ReadOnlySpan<TextRun> runs)

@@ -9,8 +9,8 @@ internal ref struct TextSplitter(string text, List<TextRun> runs)
     /// <summary>Marks the gaps between words in scripts, such as Thai, that show none.</summary>
     private const char ZeroWidthSpace = '\u200B';
 
-    private const string NeverStartsLine = "、。，．！？：；）」』】〉》…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    private const string NeverEndsLine = "（「『【〈《(";
+    private const string NeverStartsLine = "、。，．！？：；）」』】〉》”…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
+    private const string NeverEndsLine = "（「『【〈《“(";
 
     private int _start;
     private Color? _color;

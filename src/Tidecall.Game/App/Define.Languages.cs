@@ -35,7 +35,7 @@ public static partial class Define
         "français",
         "Deutsch",
         "Español",
-        "Portugués",
+        "Português",
         "italiano",
         "Türkçe",
         "हिंदी",

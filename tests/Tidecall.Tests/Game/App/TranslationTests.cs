@@ -13,6 +13,27 @@ public sealed partial class TranslationTests
 
     private static readonly Typesetter s_fonts = new();
 
+    /// <summary>The words of each language for tapping, touching, swiping and pressing a screen.</summary>
+    private static readonly Dictionary<string, string> s_touchWords = new()
+    {
+        ["en"] = @"\b(tap|taps|tapped|tapping|touch|swipe)\b",
+        ["de"] = @"\b(an)?tipp(e|en|st)\b|berühr|\bwisch",
+        ["es"] = @"\b(toque|toques|toca|tocar|pulsa|pulsar|desliza)\b",
+        ["fr"] = @"\b(touchez|appuie|appuyez|tapote|tapotez|tapez)\b",
+        ["hi"] = "टैप|छुएँ|छूएँ|स्पर्श",
+        ["id"] = @"\b(ketuk|sentuh|usap)",
+        ["it"] = @"\b(tocca|toccare|colpetti)\b",
+        ["ja"] = "タップ|タッチ|スワイプ",
+        ["ko"] = "탭|터치|누르|눌러|스와이프",
+        ["pt"] = @"\b(toque|toques|toca|tocar|deslize)\b",
+        ["ru"] = @"нажм|косн|\bтап|свайп",
+        ["th"] = "แตะ|ปัด",
+        ["tr"] = "dokun",
+        ["vi"] = @"chạm vào|vuốt|\bgõ\b",
+        ["zh-Hans"] = "轻触|触摸|点按|触碰|滑动",
+        ["zh-Hant"] = "輕觸|觸摸|點按|觸碰|滑動",
+    };
+
     public static TheoryData<string> Languages => [.. Localization.LanguageCodes];
 
     [Theory]
@@ -48,6 +69,18 @@ public sealed partial class TranslationTests
     [MemberData(nameof(Languages))]
     public void Every_text_of_every_screen_fits_its_frame(string language) =>
         Assert.Empty(TextCheck.Sweep(language));
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_text_asks_for_a_touch_where_the_mouse_clicks(string language)
+    {
+        var touch = new Regex(s_touchWords[language], RegexOptions.IgnoreCase);
+
+        Assert.Empty(
+            from term in TermsOf(language)
+            where touch.IsMatch(term.Value)
+            select $"{term.Key}: \"{term.Value}\"");
+    }
 
     private static Dictionary<string, string> TermsOf(string language)
     {

@@ -3,6 +3,7 @@ using Tidecall.Game.App;
 using Tidecall.Game.Player;
 using Tidecall.Game.Shop;
 using Tidecall.Game.Ui;
+using Tidecall.Tests.Engine.Ui;
 using Tidecall.Tests.Game.Screens;
 using static Tidecall.Tests.Game.Shop.ShopSteps;
 using eLanguage = Tidecall.Game.App.Enum.eLanguage;
@@ -36,6 +37,19 @@ public sealed class ShopPageTests
         Assert.Equal("none", Visit());
         game.Time.Advance(TimeSpan.FromHours(1));
         Assert.Equal("3/3", Visit());
+    }
+
+    [Fact]
+    public void The_package_offer_in_japanese_leaves_no_character_or_two_alone_on_its_last_line()
+    {
+        using var game = LobbyRig.Lobby(level: 10, language: "ja");
+        game.ClearLobby();
+
+        game.Click("Shop");
+
+        game.StepUntil(() => game.CanClick("PremiumBuy"));
+        var offer = game.VisibleLabels.Single(label => label.Text == "マリーナのおすすめ！良いロッドと速い船はこれで。");
+        Assert.Equal("マリーナのおすすめ！良いロッドと速い船はこ | れで。", LineBreakTests.Lines(offer.Block));
     }
 
     [Fact]
