@@ -27,9 +27,9 @@ internal sealed class FishShadow(Node foreshortening, Node silhouette) : Compone
     /// <summary>A shadow of the species' own outline.</summary>
     public static Node Create(FishModel model)
     {
-        var picture = model.Shadow;
+        var (picture, tops, feet) = model.Shadow;
         var size = picture.Size / FishModel.ShadowPixelsPerUnit * ShadowPerUnit;
-        var silhouette = Cutout.Afloat(picture, size.X, size.Y, opacity: 0.7f, wag: 0.11f);
+        var silhouette = Cutout.Afloat(picture, size.X, size.Y, opacity: 0.7f, wag: 0.11f, outline: (tops, feet));
         silhouette.Require<Renderer>().Material.Order = DrawOrder.FishShadow;
         var foreshortening = new Node("Foreshortening", silhouette) { Active = false };
         return new Node("Shadow", foreshortening).With(new FishShadow(foreshortening, silhouette)).OnLayer(Layer.Water);

@@ -15,7 +15,7 @@ public sealed class FishModel
     private const float DistantDetail = 0.5f;
     private const float FarDetail = 0.35f;
 
-    private readonly Lazy<Bitmap> _shadow;
+    private readonly Lazy<FishShadowPicture> _shadow;
 
     public FishModel(Species species)
     {
@@ -53,9 +53,9 @@ public sealed class FishModel
 
     /// <summary>
     /// The species seen from above, with its tail laid flat, <see cref="ShadowPixelsPerUnit"/> pixels to a unit of the
-    /// model. Only its size is known until it is first drawn.
+    /// model. Only its size and outline are known until it is first drawn.
     /// </summary>
-    public Bitmap Shadow => _shadow.Value;
+    public FishShadowPicture Shadow => _shadow.Value;
 
     public static float ShadowPixelsPerUnit => ShadowPainter.PixelsPerUnit;
 

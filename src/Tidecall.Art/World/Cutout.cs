@@ -62,7 +62,9 @@ internal static class Cutout
     public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0) =>
         Afloat(Picture(name), width, length, opacity, wag);
 
-    public static Node Afloat(Sprite picture, float width, float length, float opacity = 1, float wag = 0)
+    /// <param name="outline">Where a painted picture is clear above and below, column by column.</param>
+    public static Node Afloat(
+        Sprite picture, float width, float length, float opacity = 1, float wag = 0, (float[], float[])? outline = null)
     {
         const float lift = 0.02f;
         var material = Painted(s_floating, picture, DrawOrder.Afloat).Set("uWag", wag);
@@ -70,6 +72,7 @@ internal static class Cutout
         var sheet = new Sheet(material, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length))
         {
             Rows = 6,
+            Outline = outline,
         };
         return new Node(picture.Name).With(sheet);
     }

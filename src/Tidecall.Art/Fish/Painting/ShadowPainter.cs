@@ -3,6 +3,9 @@ using Tidecall.Art.Fish.Modelling;
 
 namespace Tidecall.Art.Fish.Painting;
 
+/// <summary>A species' shadow, and where it is clear above and below its outline, column by column.</summary>
+public sealed record FishShadowPicture(Bitmap Picture, float[] Tops, float[] Feet);
+
 /// <summary>
 /// Paints a species' shadow in the water: its outline from above in deep blue, edged darker and ringed by a faint
 /// light glow, so that it stands out from dark water too. The head is at the top and the middle of the model at the
@@ -11,6 +14,9 @@ namespace Tidecall.Art.Fish.Painting;
 internal static class ShadowPainter
 {
     public const float PixelsPerUnit = 64;
+
+    /// <summary>The columns that the sheet under the picture is cut in, along the outline's top and foot.</summary>
+    private const int Columns = 6;
 
     /// <summary>Each pixel is sampled this many times along each side, for a smooth outline.</summary>
     private const int Samples = 4;
@@ -28,13 +34,50 @@ internal static class ShadowPainter
     private static readonly Color s_deep = Color.Hex(0x03142C);
     private static readonly Color s_glow = Color.Hex(0xA8E8FF);
 
-    public static Bitmap Picture(Species species, FishFrame frame)
+    public static FishShadowPicture Picture(Species species, FishFrame frame)
     {
         var outline = new FishSilhouette(species, frame);
         var margin = (int)MathF.Ceiling(Glow) + 1;
         var reach = outline.Reach * PixelsPerUnit;
         var (width, height) = (Side(reach.X, margin), Side(reach.Y, margin));
-        return new Bitmap(species.Name + "_shadow", width, height, () => Paint(outline.Corners, width, height));
+        var picture = new Bitmap(species.Name + "_shadow", width, height, () => Paint(outline.Corners, width, height));
+        var (tops, feet) = Cut(outline.Corners, width, height, margin);
+        return new FishShadowPicture(picture, tops, feet);
+    }
+
+    /// <summary>
+    /// How far down each column's top and foot lie, as shares of the height, so that the straight run from one column
+    /// to the next passes clear of every triangle between them and of the glow round it.
+    /// </summary>
+    private static (float[] Tops, float[] Feet) Cut(List<Vector2> corners, int width, int height, int margin)
+    {
+        var (tops, feet) = (new float[Columns + 1], new float[Columns + 1]);
+        Array.Fill(tops, 1);
+        var (middle, spread) = (new Vector2(width, height) / 2, new Vector2(margin / (float)width, margin / (float)height));
+        for (var i = 0; i < corners.Count; i += 3)
+        {
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                var uv = (middle + (corners[corner] * new Vector2(1, -1) * PixelsPerUnit)) / new Vector2(width, height);
+                (least, most) = (Vector2.Min(least, uv - spread), Vector2.Max(most, uv + spread));
+            }
+
+            // A column's point bounds the runs to either side of it.
+            var first = Math.Max((int)MathF.Ceiling((least.X * Columns) - 1), 0);
+            var last = Math.Min((int)MathF.Floor((most.X * Columns) + 1), Columns);
+            for (var column = first; column <= last; column++)
+            {
+                (tops[column], feet[column]) = (MathF.Min(tops[column], least.Y), MathF.Max(feet[column], most.Y));
+            }
+        }
+
+        for (var column = 0; column <= Columns; column++)
+        {
+            (tops[column], feet[column]) = (Maths.Clamp01(tops[column]), Maths.Clamp01(MathF.Max(feet[column], tops[column])));
+        }
+
+        return (tops, feet);
     }
 
     /// <summary>An odd number of pixels, so that the middle of the model falls on the middle of one.</summary>

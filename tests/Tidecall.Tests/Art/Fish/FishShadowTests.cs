@@ -1,4 +1,5 @@
 using Tidecall.Art.Fish;
+using Tidecall.Art.Fish.Bestiary;
 using Tidecall.Art.World;
 
 namespace Tidecall.Tests.Art.Fish;
@@ -17,7 +18,7 @@ public sealed class FishShadowTests : IDisposable
     public void Fish_of_different_plans_cast_shadows_of_different_outlines()
     {
         string[] plans = ["clownfish", "blacktip_reef_shark", "bluespotted_ray", "green_moray", "starry_flounder"];
-        var outlines = plans.ToDictionary(name => name, name => Outline.Of(FishArt.Model(name).Shadow));
+        var outlines = plans.ToDictionary(name => name, name => Outline.Of(FishArt.Model(name).Shadow.Picture));
 
         // Scaled to one length, no two are alike along it.
         foreach (var (one, other) in plans.SelectMany((one, i) => plans[(i + 1)..].Select(other => (one, other))))
@@ -37,6 +38,27 @@ public sealed class FishShadowTests : IDisposable
     }
 
     [Fact]
+    public void The_sheet_under_every_species_shadow_is_cut_clear_of_all_that_is_painted()
+    {
+        Assert.All(FishSpecies.All, species =>
+        {
+            var (picture, tops, feet) = FishArt.Model(species.Name).Shadow;
+            var columns = tops.Length - 1;
+            for (var i = 0; i < picture.Pixels.Length; i++)
+            {
+                if (picture.Pixels[i] >> 24 == 0)
+                {
+                    continue;
+                }
+
+                var (u, v) = (((i % picture.Width) + 0.5f) / picture.Width, ((i / picture.Width) + 0.5f) / picture.Height);
+                var (column, share) = (Math.Min((int)(u * columns), columns - 1), (u * columns) % 1);
+                Assert.InRange(v, float.Lerp(tops[column], tops[column + 1], share), float.Lerp(feet[column], feet[column + 1], share));
+            }
+        });
+    }
+
+    [Fact]
     public void A_shadow_grows_with_its_fish_up_to_a_giant_s_and_is_as_broad_as_its_own_outline()
     {
         (string Species, float Scale)[] fish =
@@ -47,7 +69,7 @@ public sealed class FishShadowTests : IDisposable
         var widths = shadows.Select(Across).ToArray();
         Assert.Equal(1.6f, widths[1] / widths[0], 0.01f);
         Assert.Equal(1.9f, widths[2] / widths[0], 0.01f);
-        var pictures = Array.ConvertAll<string, Bitmap>(["blacktip_reef_shark", "bluespotted_ray"], name => FishArt.Model(name).Shadow);
+        var pictures = Array.ConvertAll<string, Bitmap>(["blacktip_reef_shark", "bluespotted_ray"], name => FishArt.Model(name).Shadow.Picture);
         Assert.Equal((float)pictures[1].Width / pictures[0].Width, widths[3] / widths[0], 0.01f);
     }
 

@@ -142,7 +142,7 @@ public sealed class InGamePageTests
 
         var shadow = game.Round.m_pFish!.Node.Descendant("Shadow")!.Children[0];
         Assert.True(shadow.Active);
-        Assert.Same(FishArt.Model(species).Shadow, shadow.GetInChildren<Renderer>()!.Material.Texture);
+        Assert.Same(FishArt.Model(species).Shadow.Picture, shadow.GetInChildren<Renderer>()!.Material.Texture);
     }
 
     [Fact]
