@@ -1,3 +1,4 @@
+using Tidecall.Art.Fish;
 using Tidecall.Art.World;
 
 namespace Tidecall.Art.Effects;
@@ -7,6 +8,9 @@ internal sealed class FishShadow(Node foreshortening, Node silhouette) : Compone
 {
     /// <summary>The size of an ordinary fish's model, which gets a shadow of the natural size.</summary>
     private const float UsualFishScale = 0.25f;
+
+    /// <summary>The length of shadow, at the natural size, for each unit of the fish's model.</summary>
+    private const float ShadowPerUnit = 0.6f;
 
     private const float LargestShadow = 1.9f;
     private const float TurnRate = 5;
@@ -20,9 +24,12 @@ internal sealed class FishShadow(Node foreshortening, Node silhouette) : Compone
     private float _heading;
     private float _presence;
 
-    public static Node Create()
+    /// <summary>A shadow of the species' own outline.</summary>
+    public static Node Create(FishModel model)
     {
-        var silhouette = Cutout.Afloat("fish_shadow", 0.72f, 1.3f, opacity: 0.7f, wag: 0.11f);
+        var (picture, tops, feet) = model.Shadow;
+        var size = picture.Size / FishModel.ShadowPixelsPerUnit * ShadowPerUnit;
+        var silhouette = Cutout.Afloat(picture, size.X, size.Y, opacity: 0.7f, wag: 0.11f, outline: (tops, feet));
         silhouette.Require<Renderer>().Material.Order = DrawOrder.FishShadow;
         var foreshortening = new Node("Foreshortening", silhouette) { Active = false };
         return new Node("Shadow", foreshortening).With(new FishShadow(foreshortening, silhouette)).OnLayer(Layer.Water);

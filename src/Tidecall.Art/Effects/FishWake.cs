@@ -1,3 +1,5 @@
+using Tidecall.Art.Fish.Motion;
+
 namespace Tidecall.Art.Effects;
 
 /// <summary>
@@ -16,7 +18,13 @@ internal sealed class FishWake(Node stir) : Component
         return new Node("Wake", stir).With(new FishWake(stir)).OnLayer(Layer.Water);
     }
 
-    protected override void OnStart() => Node.Parent?.Add(FishShadow.Create());
+    protected override void OnStart()
+    {
+        if (Node.Parent?.GetInChildren<FishBody>(includeInactive: true) is { } body)
+        {
+            Node.Parent.Add(FishShadow.Create(body.SpeciesModel));
+        }
+    }
 
     protected override void OnLateUpdate() => FishShadow.FloatOver(Node.Parent ?? Node, stir);
 }

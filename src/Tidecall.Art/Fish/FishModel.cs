@@ -15,6 +15,8 @@ public sealed class FishModel
     private const float DistantDetail = 0.5f;
     private const float FarDetail = 0.35f;
 
+    private readonly Lazy<FishShadowPicture> _shadow;
+
     public FishModel(Species species)
     {
         Species = species;
@@ -31,6 +33,7 @@ public sealed class FishModel
             OutlineLeeway = FishBody.OutlineLeewayAt(FishBody.DistantLength),
         };
         Skin = new Bitmap(species.Name, SkinLayout.Width, SkinLayout.Height, () => SkinPainter.Paint(species));
+        _shadow = new(() => ShadowPainter.Picture(species, Frame));
     }
 
     public Species Species { get; }
@@ -47,6 +50,14 @@ public sealed class FishModel
     public Mesh FarMesh { get; }
 
     public Bitmap Skin { get; }
+
+    /// <summary>
+    /// The species seen from above, with its tail laid flat, <see cref="ShadowPixelsPerUnit"/> pixels to a unit of the
+    /// model. Only its size and outline are known until it is first drawn.
+    /// </summary>
+    public FishShadowPicture Shadow => _shadow.Value;
+
+    public static float ShadowPixelsPerUnit => ShadowPainter.PixelsPerUnit;
 
     internal FishFrame Frame { get; }
 

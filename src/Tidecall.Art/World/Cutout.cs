@@ -59,16 +59,22 @@ internal static class Cutout
     }
 
     /// <summary>A picture lying on the water with its top away from the boat. It is sized in world units.</summary>
-    public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0)
+    public static Node Afloat(string name, float width, float length, float opacity = 1, float wag = 0) =>
+        Afloat(Picture(name), width, length, opacity, wag);
+
+    /// <param name="outline">Where a painted picture is clear above and below, column by column.</param>
+    public static Node Afloat(
+        Sprite picture, float width, float length, float opacity = 1, float wag = 0, (float[], float[])? outline = null)
     {
         const float lift = 0.02f;
-        var material = Painted(s_floating, Picture(name), DrawOrder.Afloat).Set("uWag", wag);
+        var material = Painted(s_floating, picture, DrawOrder.Afloat).Set("uWag", wag);
         material.Color = Color.White.WithAlpha(opacity);
         var sheet = new Sheet(material, uv => new Vector3((uv.X - 0.5f) * width, lift, (0.5f - uv.Y) * length))
         {
             Rows = 6,
+            Outline = outline,
         };
-        return new Node(name).With(sheet);
+        return new Node(picture.Name).With(sheet);
     }
 
     /// <summary>Stands a node on the water, scaled so that a unit of its picture covers a unit of the screen.</summary>

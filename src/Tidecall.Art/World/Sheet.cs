@@ -26,6 +26,9 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
     /// </summary>
     public bool LeavesGaps { get; init; }
 
+    /// <summary>Where a painted picture, which the host does not measure, is clear above and below, column by column.</summary>
+    public (float[] Tops, float[] Feet)? Outline { get; init; }
+
     /// <summary>How far a shader may move the picture sideways on the sheet, as a share of its width.</summary>
     public float Wander { get; init; }
 
@@ -41,7 +44,7 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
         if (skyline != _cutAlong)
         {
             _cutAlong = skyline;
-            var feet = (_core is null ? null : CoreOf(skyline)) ?? Matching(Picture?.Footline, skyline);
+            var feet = (_core is null ? null : CoreOf(skyline)) ?? Matching(Picture?.Footline ?? Outline?.Feet, skyline);
             Cut(_mesh.Rewrite(), skyline, feet, LeavesGaps);
         }
 
@@ -50,7 +53,7 @@ internal sealed class Sheet(Material material, Func<Vector2, Vector3> place) : R
 
     private SvgSprite? Picture => Material.Texture as SvgSprite;
 
-    private IReadOnlyList<float> Skyline => Picture?.Skyline ?? s_uncut;
+    private IReadOnlyList<float> Skyline => Picture?.Skyline ?? Outline?.Tops ?? s_uncut;
 
     /// <summary>Only a picture whose core is known has one, and it is cut at the same points as its skyline.</summary>
     private IReadOnlyList<float>? CoreOf(IReadOnlyList<float> skyline) =>

@@ -1,3 +1,4 @@
+using Tidecall.Art.Fish;
 using Tidecall.Art.World;
 using Tidecall.Dev.Driving;
 
@@ -49,14 +50,15 @@ internal sealed class WorldExhibit : Exhibit
     private static void ShowEffects(Studio studio)
     {
         using var stage = Open(studio, "map_4", boat: 1, sky: "rb_Sky4");
-        var fish = new Node("Fish").At(-0.9f, -0.5f, 14).Scaled(0.25f).OnLayer(Layer.Underwater).EnterScene();
-        Assets.Spawn("Effect/Prefabs/Water_Move", fish);
-        Swim(stage, fish, new Vector3(1.2f, 0, 0));
+        var fish = Hooked("clownfish", -1.4f);
+        var shark = Hooked("blacktip_reef_shark", 0.6f);
+        Swim(stage, [fish, shark], new Vector3(1.2f, 0, 0));
         studio.Shoot(stage, "world-fish-far", afterSeconds: 0);
 
+        shark.Destroy();
         fish.Position = new Vector3(0, -0.5f, 9);
         var foam = Assets.Spawn("Effect/Prefabs/Water_Foam");
-        Swim(stage, fish, new Vector3(0, 0, -2));
+        Swim(stage, [fish], new Vector3(0, 0, -2));
         studio.Shoot(stage, "world-fish-strike", afterSeconds: 0);
 
         foam.Destroy();
@@ -67,11 +69,19 @@ internal sealed class WorldExhibit : Exhibit
         studio.Shoot(stage, "world-splashes", afterSeconds: 0.3f);
     }
 
-    private static void Swim(StageDriver stage, Node fish, Vector3 inOneSecond)
+    /// <summary>A fish of an ordinary size under the water, with its wake and shadow.</summary>
+    private static Node Hooked(string species, float x)
+    {
+        var fish = Assets.Spawn(FishArt.ModelFolder + species).At(x, -0.5f, 14).Scaled(0.25f).OnLayer(Layer.Underwater);
+        Assets.Spawn("Effect/Prefabs/Water_Move", fish);
+        return fish;
+    }
+
+    private static void Swim(StageDriver stage, Node[] fish, Vector3 inOneSecond)
     {
         for (var frame = 0; frame < StageDriver.FramesPerSecond; frame++)
         {
-            fish.Position += inOneSecond / StageDriver.FramesPerSecond;
+            Array.ForEach(fish, one => one.Position += inOneSecond / StageDriver.FramesPerSecond);
             stage.Step();
         }
     }

@@ -83,6 +83,9 @@ public sealed class FishBody : MeshRenderer
 
     public FishPose Pose { get; set; }
 
+    /// <summary>What every fish of its species shares.</summary>
+    public FishModel SpeciesModel => _model;
+
     /// <summary>How far the highest fin stands above the fish's middle, at scale 1.</summary>
     public float HalfHeight => _model.Frame.HalfSize.Y;
 

@@ -1,3 +1,4 @@
+using Tidecall.Art.Fish;
 using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Player;
@@ -128,6 +129,20 @@ public sealed class InGamePageTests
             game.PressBack();
             Assert.Equal(panels[closed..], panels.Where(panel => panel.Active));
         }
+    }
+
+    [Theory]
+    [InlineData(1, "clownfish")]
+    [InlineData(10, "blacktip_reef_shark")]
+    public void A_hooked_fish_casts_the_shadow_of_its_own_outline(int fishId, string species)
+    {
+        using var game = GameDriver.InLobby();
+        game.StartFight(fishId);
+        game.StepSeconds(0.5f);
+
+        var shadow = game.Round.m_pFish!.Node.Descendant("Shadow")!.Children[0];
+        Assert.True(shadow.Active);
+        Assert.Same(FishArt.Model(species).Shadow.Picture, shadow.GetInChildren<Renderer>()!.Material.Texture);
     }
 
     [Fact]
