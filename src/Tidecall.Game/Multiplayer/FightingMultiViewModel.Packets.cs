@@ -53,7 +53,8 @@ public sealed partial class FightingMultiViewModel
             var sender = SenderOf(packet);
             (sender.Badge, sender.Country) = (packet.Badge, packet.Country);
             (sender.Damage, sender.Atk, sender.HasFinalTotal) = (packet.Damage, packet.Atk, true);
-            isUpdateMultiResult = true;
+            OpenPage?.SetMultiPlayerDamage((Enum.eMultiPlayerID)packet.PlayerSlotIndex, packet.Damage);
+            (isUpdateMultiInGame, isUpdateMultiResult) = (true, true);
         }
     }
 

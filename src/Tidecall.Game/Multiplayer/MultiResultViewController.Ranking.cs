@@ -3,8 +3,11 @@ namespace Tidecall.Game.Multiplayer;
 // The places and the reward, on the final totals of all.
 public sealed partial class MultiResultViewController
 {
-    /// <summary>The seconds for which the page waits for the others' final totals.</summary>
-    public const float FinalTotalPatience = 2;
+    /// <summary>
+    /// The seconds for which the page waits for the others' final totals. The clocks of the seats run a second or two
+    /// apart, and a total that comes in time costs no wait, so the bound only holds a seat whose game has stopped.
+    /// </summary>
+    public const float FinalTotalPatience = 5;
 
     private float m_fTallyTime;
 

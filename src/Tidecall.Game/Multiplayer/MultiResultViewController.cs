@@ -23,6 +23,7 @@ public sealed partial class MultiResultViewController : ViewController
     private readonly FightingViewModel _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
     private float m_fEmoticonTime;
     private int _fishStrength = 1;
+    private bool m_flagLeaveOnceRanked;
 
     private static BF_Sound Sound => BF_Sound.Instance;
 
@@ -41,7 +42,7 @@ public sealed partial class MultiResultViewController : ViewController
         TCMultiPlay.Instance.Init();
         m_pScreenShotLogo.Active = false;
         FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
-        (IsRanked, m_fTallyTime) = (false, 0);
+        (IsRanked, m_fTallyTime, m_flagLeaveOnceRanked) = (false, 0, false);
         for (var row = 0; row < m_pMultiRankSlot.Length; row++)
         {
             if (row < Players.Count)
@@ -68,13 +69,14 @@ public sealed partial class MultiResultViewController : ViewController
 
     public override void OnBackKey()
     {
-        // Whoever leaves at once is paid on what has come.
+        // Leaving takes every seat out of the room, so the others' totals still on their way would never come.
         if (!IsRanked)
         {
-            Rank();
-            CreditExp();
+            m_flagLeaveOnceRanked = true;
+            return;
         }
 
+        CreditExp();
         Sound.StopEverything();
         TCMultiPlay.Instance.LeaveRoom();
         FlowNavigationHelper.Pop(this);
@@ -133,6 +135,12 @@ public sealed partial class MultiResultViewController : ViewController
             m_fTallyTime += GameTime.UnscaledDelta;
             if (!RankOnceTallied())
             {
+                return;
+            }
+
+            if (m_flagLeaveOnceRanked)
+            {
+                OnBackKey();
                 return;
             }
         }

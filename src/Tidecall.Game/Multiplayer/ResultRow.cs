@@ -15,10 +15,12 @@ public sealed class ResultRow(int place) : Component
 
     // The emoticon stands in for the badge, up to the gaps beside it, so that the name stays readable.
     private const float EmoticonSize = BadgeSize + (2 * Gap);
+    private const float SpinnerSize = 56;
 
     private Node _card = null!;
     private Node _placeholder = null!;
     private Node _emptySeat = null!;
+    private Node _tallying = null!;
     private Image _flag = null!;
     private Image _badge = null!;
     private Image _emoticon = null!;
@@ -30,10 +32,10 @@ public sealed class ResultRow(int place) : Component
     private Label _exp = null!;
     private Label _medals = null!;
 
-    public void ShowEmpty() => (_card.Active, _placeholder.Active, _emptySeat.Active) = (false, true, true);
+    public void ShowEmpty() => ShowPlaceholder(isTallying: false);
 
-    /// <summary>Keeps the place of a player who is not ranked yet.</summary>
-    public void ShowNobodyYet() => (_card.Active, _placeholder.Active, _emptySeat.Active) = (false, true, false);
+    /// <summary>Keeps the place of a player who is not ranked yet, turning while the totals come in.</summary>
+    public void ShowNobodyYet() => ShowPlaceholder(isTallying: true);
 
     public void Show(TCMultiPlayerInfo player, MatchReward reward, bool isOwn, PlayerViewModel badges)
     {
@@ -56,8 +58,13 @@ public sealed class ResultRow(int place) : Component
     public void HideEmoticon() => (_emoticon.Node.Active, _badge.Node.Active) = (false, true);
 
     protected override void OnAttach() => Node.Height(Height).FillWidth().Add(
-        Kit.Well(Kit.Note(MatchKit.Words("Empty_Seat")).As(out _emptySeat)).Fill().As(out _placeholder),
+        Kit.Well(Kit.Note(MatchKit.Words("Empty_Seat")).As(out _emptySeat), Kit.Spinner(SpinnerSize).As(out _tallying))
+            .Fill()
+            .As(out _placeholder),
         Kit.ListRow(PromptParts.RankBadge(place), Badge(), Player(), Rewards()).Gap(Gap).Fill().As(out _card));
+
+    private void ShowPlaceholder(bool isTallying) =>
+        (_card.Active, _placeholder.Active, _emptySeat.Active, _tallying.Active) = (false, true, !isTallying, isTallying);
 
     private static Node Figure(string icon, out Label figure) =>
         Kit.Row(Kit.Icon(icon, 32), Kit.Text().FontSize(24).As(out figure)).Gap(4);

@@ -25,6 +25,7 @@ public sealed class MatchGuideTests
         game.AwaitNetwork(() => game.IsInMatch);
         game.StepUntil(() => !game.IsInMatch, GameDriver.WholeMatch);
         game.StepUntil(() => BF_App.Ioc.IsRegistered<MultiResultViewController>());
+        game.StepUntil(() => game.ResultPage.IsRanked);
         game.StepSeconds(2);
         Assert.False(game.Sees(s_welcome), game.DescribeScreen());
         Assert.True(game.IsOnPage(ePageUi.MultiResult_Ui), game.DescribeScreen());

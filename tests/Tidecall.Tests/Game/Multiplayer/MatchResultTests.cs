@@ -1,6 +1,7 @@
 using Tidecall.Dev.Driving;
 using Tidecall.Game.App;
 using Tidecall.Game.Multiplayer;
+using Tidecall.Game.Ui;
 using static Tidecall.Game.App.Enum;
 using static Tidecall.Platform.Rooms.RoomMessage;
 
@@ -56,6 +57,25 @@ public sealed class MatchResultTests : MatchRig
 
         Game.StepSeconds(2);
         Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+    }
+
+    [Fact]
+    public void Play_again_during_the_wait_leaves_once_the_places_are_in_and_pays_once()
+    {
+        var rivals = StartWithCards(slot: 2);
+        var (rubies, exp) = PlayOutForAReward();
+
+        // Leaving now would take the others out of the room before their totals could come.
+        Game.Click("Again");
+        Game.Step();
+        AssertWaiting(rubies, exp);
+        Assert.True(Game.IsOnPage(ePageUi.MultiResult_Ui), Game.DescribeScreen());
+
+        Array.ForEach(rivals, rival => rival.SendFinalTotal(40_000 + rival.Slot));
+        Game.AwaitNetwork(() => Game.IsOnPage(ePageUi.MultiReady_Ui));
+        Assert.Equal(4, Players[2].ResultRank);
+        Game.StepSeconds(1);
+        Assert.Equal((rubies + 2, exp + 100), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
     }
 
     [Fact]
