@@ -19,6 +19,9 @@ public static class FishArt
 
     public static FishModel Model(string name) => s_models[name].Value;
 
+    /// <summary>The sprite of a species' picture in <see cref="IconAtlas"/>.</summary>
+    public static string IconName(string name) => "IC_" + name;
+
     /// <summary>Makes the models of these species on a worker, so that a page about to show them need not.</summary>
     public static Task MakeAhead(IReadOnlyCollection<string> names) => Task.Run(() =>
     {
@@ -37,7 +40,7 @@ public static class FishArt
         {
             catalog.AddTemplate(ModelFolder + name, () => model.Value.Build());
             catalog.Add(TextureFolder + name, () => model.Value.Skin);
-            catalog.Atlas(IconAtlas).Add(new ModelSprite("IC_" + name, s_iconSize, () => model.Value.BuildPortrait()));
+            catalog.Atlas(IconAtlas).Add(new ModelSprite(IconName(name), s_iconSize, () => model.Value.BuildPortrait()));
         }
 
         foreach (var clip in FishClips.General)

@@ -69,7 +69,7 @@ public sealed partial class AquaCell : Component
     {
         var species = BF_Table.Instance.GetTblFishInfo(fish.m_FishID);
         m_pUILabelFishName.Term = FishName(fish);
-        m_pUIImgFishIcon.Sprite = Assets.Sprite(FishArt.IconAtlas, "IC_" + species.szResourcePath);
+        m_pUIImgFishIcon.Sprite = Assets.Sprite(FishArt.IconAtlas, FishArt.IconName(species.szResourcePath));
         m_pUILabelFishSize.Text = Length(fish);
         m_pUILabelFishSizeCM.Text = LengthUnit;
         m_pUISpriteStar.Show(fish.m_FishRarity);

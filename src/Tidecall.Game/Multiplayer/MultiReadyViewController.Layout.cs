@@ -58,7 +58,7 @@ public sealed partial class MultiReadyViewController
 
     private static Node Giants(List<tbl_fishInfo> giants) =>
         Kit.Overlay(Kit.Repeat(Math.Min(giants.Count, s_shadowPlaces.Length), index =>
-            Kit.Picture(FishArt.IconAtlas, "IC_" + giants[index].szResourcePath, ShadowWidth, ShadowHeight)
+            Kit.Picture(FishArt.IconAtlas, FishArt.IconName(giants[index].szResourcePath), ShadowWidth, ShadowHeight)
                 .Tinted(s_deepShadow)
                 .At(s_shadowPlaces[index].X, s_shadowPlaces[index].Y)
                 .Bobbing(6, 1.3f + (0.17f * index))));

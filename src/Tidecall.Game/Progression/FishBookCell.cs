@@ -49,7 +49,7 @@ public sealed class FishBookCell : Component
         var isCaught = player.IsFishCaught(fish.fishID);
         m_pStars.Show(fish.nRarity);
         m_pUILabelFishName.Term = NameOf(fish);
-        m_pFish.Sprite = _silhouette.Sprite = Assets.Sprite(FishArt.IconAtlas, "IC_" + fish.szResourcePath);
+        m_pFish.Sprite = _silhouette.Sprite = Assets.Sprite(FishArt.IconAtlas, FishArt.IconName(fish.szResourcePath));
         m_pContent.Backed(BookKit.Card(Palette.Rarity(fish.nRarity)));
         (m_pContent.Active, m_pBlank.Active) = (isCaught, !isCaught);
         Node.Name = fish.fishID.ToText();
