@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidecall.Engine.Ui;
 
 // A paragraph should not end on a line of a character or two, which reads as cut off, most of all in scripts
@@ -13,10 +15,10 @@ public sealed partial class TextBlock
     /// </summary>
     private static int LastLineStart(ReadOnlySpan<TextRun> runs, int lineStart, int wrap, float limit)
     {
-        var (width, length) = (runs[wrap].Width, runs[wrap].Text.Length);
+        var (width, length) = (runs[wrap].Width, CharactersIn(runs[wrap].Text));
         for (var i = wrap + 1; i < runs.Length && runs[i].LineBreaksBefore == 0 && length <= StrandedLength; i++)
         {
-            (width, length) = (width + runs[i].SpaceBefore + runs[i].Width, length + runs[i].Text.Length);
+            (width, length) = (width + runs[i].SpaceBefore + runs[i].Width, length + CharactersIn(runs[i].Text));
         }
 
         if (length > StrandedLength)
@@ -27,7 +29,7 @@ public sealed partial class TextBlock
         var (start, startLength) = (wrap, length);
         for (var i = wrap - 1; i > lineStart && startLength <= StrandedLength; i--)
         {
-            (width, length) = (width + runs[i].Width + runs[i + 1].SpaceBefore, length + runs[i].Text.Length);
+            (width, length) = (width + runs[i].Width + runs[i + 1].SpaceBefore, length + CharactersIn(runs[i].Text));
             if (width > limit)
             {
                 break;
@@ -40,5 +42,19 @@ public sealed partial class TextBlock
         }
 
         return start;
+    }
+
+    /// <summary>
+    /// As the reader counts them: a Thai syllable with its marks, or a character beyond the first plane, is one.
+    /// </summary>
+    private static int CharactersIn(string text)
+    {
+        var count = 0;
+        for (var i = 0; i < text.Length; i += StringInfo.GetNextTextElementLength(text.AsSpan(i)))
+        {
+            count++;
+        }
+
+        return count;
     }
 }

@@ -25,6 +25,11 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("zh-Hans", SkinGift, 250, "这款皮肤送你啦！去 | “皮肤”页面换上吧。")]
     [InlineData("zh-Hans", SkinGift, 130, "这款皮肤送 | 你啦！去 | “皮肤”页面 | 换上吧。")]
     [InlineData("zh-Hans", Quoted, 220, "皮肤皮肤皮肤“皮 | 肤”页面换上吧。")]
+    // A character is what the reader sees as one: a Thai syllable with its marks, or a pair of surrogates.
+    [InlineData("th", "ปลาชนิดนี้\u200Bตกได้\u200Bทุก\u200Bที่", 200, "ปลาชนิดนี้ตกได้ | ทุกที่")]
+    [InlineData("ja", "今日いちばんの大物は𩸽。", 250, "今日いちばんの大物 | は𩸽。")]
+    [InlineData("en", "What a catch 🐟🐟", 180, "What a | catch 🐟🐟")]
+    [InlineData("en", "Reel the big one in", 200, "Reel the big | one in")]
     // Where the line above has nothing to spare, or the last line has no room, it stays as it is.
     [InlineData("en", "Anglerfish ok", 160, "Anglerfish | ok")]
     [InlineData("ja", "これで。", 60, "これ | で。")]
