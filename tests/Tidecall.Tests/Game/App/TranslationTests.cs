@@ -34,6 +34,27 @@ public sealed partial class TranslationTests
         ["zh-Hant"] = "輕觸|觸摸|點按|觸碰|滑動",
     };
 
+    /// <summary>The words of each language for a cloud. Anglers and their leaderboard live in a folder.</summary>
+    private static readonly Dictionary<string, string> s_cloudWords = new()
+    {
+        ["en"] = "cloud",
+        ["de"] = "cloud",
+        ["es"] = "nube",
+        ["fr"] = "cloud",
+        ["hi"] = "क्लाउड",
+        ["id"] = "awan",
+        ["it"] = "cloud",
+        ["ja"] = "クラウド",
+        ["ko"] = "클라우드",
+        ["pt"] = "nuvem",
+        ["ru"] = "облак|облач",
+        ["th"] = "คลาวด์",
+        ["tr"] = "bulut",
+        ["vi"] = "đám mây",
+        ["zh-Hans"] = "云",
+        ["zh-Hant"] = "雲",
+    };
+
     public static TheoryData<string> Languages => [.. Localization.LanguageCodes];
 
     [Theory]
@@ -79,6 +100,20 @@ public sealed partial class TranslationTests
         Assert.Empty(
             from term in TermsOf(language)
             where touch.IsMatch(term.Value)
+            select $"{term.Key}: \"{term.Value}\"");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_sign_in_and_the_leaderboard_promise_no_cloud(string language)
+    {
+        var cloud = new Regex(s_cloudWords[language], RegexOptions.IgnoreCase);
+
+        Assert.Empty(
+            from term in TermsOf(language)
+            where term.Key.StartsWith("Services/SignIn_", StringComparison.Ordinal)
+                || term.Key.StartsWith("Services/Leaderboard_", StringComparison.Ordinal)
+            where cloud.IsMatch(term.Value)
             select $"{term.Key}: \"{term.Value}\"");
     }
 
