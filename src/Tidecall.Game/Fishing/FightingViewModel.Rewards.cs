@@ -84,6 +84,9 @@ public sealed partial class FightingViewModel
     };
 
     /// <summary>Rolls the length, and writes the catch over the Fish Book's record in memory.</summary>
+    /// <remarks>
+    /// Not in the Secret Cove: its catches are never counted, so nothing would put the stored best back.
+    /// </remarks>
     private void Measure(tbl_fishInfo fish)
     {
         var skill = _playerVm.GetStrkingDamage() + _playerVm.SmeltingGroup.m_wUStkDmg
@@ -91,6 +94,10 @@ public sealed partial class FightingViewModel
         var hundredths = MathF.Max(RollSize() * ((skill / 200) + 1) * fish.flength, fish.flength);
         m_fFishLength = hundredths / 100;
         m_dwRankingPoint = (uint)(hundredths / fish.flength * fish.nRarity * 20 * m_wMapID);
+        if (m_GameSystem.m_secretMode)
+        {
+            return;
+        }
 
         _playerVm.FishBookGroup.m_fFishBestLength[fish.fishID - 1] = m_fFishLength;
         _playerVm.FishBookGroup.m_wFishRankingPoint[fish.fishID - 1] = (ushort)m_dwRankingPoint;

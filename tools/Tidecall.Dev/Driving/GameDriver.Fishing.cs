@@ -230,6 +230,20 @@ public sealed partial class GameDriver
     /// <inheritdoc cref="Sell"/>
     public void ReleaseFish() => Choose("Release");
 
+    /// <summary>Opens the Secret Cove's prize of the landed fish, takes what it holds and closes its notices.</summary>
+    public void OpenPrize()
+    {
+        Click("Prize");
+        StepUntil(() => IsPopupUp);
+        StepSeconds(1);
+        if (CanClick("Collect"))
+        {
+            Click("Collect");
+        }
+
+        ClosePopups();
+    }
+
     /// <summary>Plays a new player's guided round, and takes its reward.</summary>
     public void PlayTutorial()
     {

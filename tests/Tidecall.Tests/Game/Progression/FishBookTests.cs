@@ -1,5 +1,7 @@
 using Tidecall.Game.Player;
+using Tidecall.Game.Player.Storage;
 using Tidecall.Game.Ui.Sound;
+using Tidecall.Tests.Game.Screens;
 
 namespace Tidecall.Tests.Game.Progression;
 
@@ -7,6 +9,9 @@ public sealed class FishBookTests
 {
     private const string Claim = "FishBook_Claim";
     private const string Pack = "FishBook_Pack";
+
+    // Of the first map, and also one of the Secret Cove's fish.
+    private const int GreenMoray = 8;
 
     [Fact]
     public void A_landed_fish_gets_its_card_and_any_press_closes_its_details()
@@ -106,6 +111,62 @@ public sealed class FishBookTests
         Assert.True(game.CanClick("10") && game.CanClick(Claim));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_catch_in_the_Secret_Cove_leaves_the_book_and_the_record_mark_to_the_best_catch(bool longerInCove)
+    {
+        using var game = LobbyRig.Lobby(
+            player =>
+            {
+                player.AddSecretOpenCount(2);
+                player.SetEquipRod(1025);
+                player.SetEquipReel(2025);
+                player.SetEquipLure(3025);
+                player.SetEquipLine(4025);
+            },
+            level: 20);
+
+        // How well the player knows the map lengthens every catch there, in the cove too.
+        KnowMap(game.Player, longerInCove ? 0 : 100);
+        var best = game.LandFish(GreenMoray);
+        game.Sell();
+        KnowMap(game.Player, longerInCove ? 100 : 0);
+        game.ClearLobby();
+        game.Click("SecretCove");
+        game.Click("OK");
+        game.AssertSays("Popup_49");
+        game.ClosePopups();
+        var cove = game.LandFish(GreenMoray);
+        Assert.Equal(longerInCove, cove.Length > best.Length);
+        game.OpenPrize();
+        game.Click("Menu");
+        game.AwaitReload();
+
+        void AssertBookShowsBest()
+        {
+            game.ClearLobby();
+            game.Click("FishBook");
+            game.Click(GreenMoray.ToText());
+            Assert.True(game.Sees(best.Length.ToText("0.00")), "the best length");
+            Assert.False(game.Sees(cove.Length.ToText("0.00")), "the cove's length");
+            game.PressBack();
+            game.PressBack();
+        }
+
+        AssertBookShowsBest();
+
+        // Signing in stores everything that is in memory.
+        game.SignIn();
+        game.StepUntil(() => SecurityPlayerPrefs.UserID.Length > 0);
+        game.Restart();
+        AssertBookShowsBest();
+
+        KnowMap(game.Player, 50);
+        var next = game.LandFish(GreenMoray);
+        Assert.Equal(next.Length > best.Length, game.Sees(new Term("Ingame", "Mark_Record")));
+    }
+
     [Fact]
     public void The_package_of_the_map_on_show_is_sold_once_and_a_cancelled_purchase_grants_nothing()
     {
@@ -166,6 +227,12 @@ public sealed class FishBookTests
         game.ClearLobby();
         game.Click("FishBook");
         return game;
+    }
+
+    private static void KnowMap(PlayerViewModel player, int workmanship)
+    {
+        player.MapInfoGroup.m_wMapWorkmanship[0] = (ushort)workmanship;
+        player.SaveMapData(1);
     }
 
     private static void Complete(PlayerViewModel player, ushort map)

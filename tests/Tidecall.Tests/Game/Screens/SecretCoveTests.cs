@@ -30,15 +30,7 @@ public sealed class SecretCoveTests
         var hooks = game.Player.GetNeedle();
         game.LandFish();
         Assert.Equal(hooks - 3, game.Player.GetNeedle());
-        game.Click("Prize");
-        game.StepUntil(() => game.IsPopupUp);
-        game.StepSeconds(1);
-        if (game.CanClick("Collect"))
-        {
-            game.Click("Collect");
-        }
-
-        game.ClosePopups();
+        game.OpenPrize();
         game.Click("Menu");
         game.AwaitReload();
         Assert.Equal((false, true), (game.Player.IsSecretMode, game.Player.GetFlagOpenSecret()));
