@@ -4,7 +4,7 @@ using static Tidecall.Game.Services.Prompts.PromptParts;
 
 namespace Tidecall.Game.Services.Prompts;
 
-/// <summary>Lets the player go on as an angler of the cloud folder, or as a new one.</summary>
+/// <summary>Lets the player go on as an angler of the anglers' folder, or as a new one.</summary>
 internal static class SignInDialog
 {
     private const int RowsThatFit = 3;
@@ -20,7 +20,7 @@ internal static class SignInDialog
         var fresh = Choice("plus", prompt.NewProfile, Words("SignIn_New"), create.Named("NewProfile"));
 
         return Kit.Dialog(Words("SignIn_Title"), prompt.Dismiss,
-            Hero(Kit.Icon("cloud_save"), 152),
+            Hero(Kit.Icon("profile"), 152),
             Kit.Body(Words("SignIn_Why")),
             List(RowsThatFit, [.. known, fresh]),
             Kit.Note(Words("SignIn_Privacy")).Wrapped().FillWidth());
