@@ -1,4 +1,5 @@
 using Tidecall.Art.Fish.Anatomy;
+using Tidecall.Art.Fish.Painting;
 
 namespace Tidecall.Art.Fish.Modelling;
 
@@ -16,6 +17,7 @@ internal sealed class FishSilhouette
 
     private readonly Species _species;
     private readonly FishFrame _frame;
+    private readonly List<Triangle> _triangles = [];
 
     public FishSilhouette(Species species, FishFrame frame)
     {
@@ -30,25 +32,17 @@ internal sealed class FishSilhouette
         {
             AddLimb(limb);
         }
-    }
 
-    /// <summary>Three corners to a triangle.</summary>
-    public List<Vector2> Corners { get; } = [];
-
-    /// <summary>The furthest that the outline reaches across and along from the model's middle.</summary>
-    public Vector2 Reach
-    {
-        get
+        foreach (var (a, b, c) in _triangles)
         {
-            var most = Vector2.Zero;
-            foreach (var corner in Corners)
-            {
-                most = Vector2.Max(most, Vector2.Abs(corner));
-            }
-
-            return most;
+            Reach = Vector2.Max(Reach, Vector2.Max(Vector2.Abs(a), Vector2.Max(Vector2.Abs(b), Vector2.Abs(c))));
         }
     }
+
+    public IReadOnlyList<Triangle> Triangles => _triangles;
+
+    /// <summary>The furthest that the outline reaches across and along from the model's middle.</summary>
+    public Vector2 Reach { get; }
 
     private void AddTrunk()
     {
@@ -129,7 +123,7 @@ internal sealed class FishSilhouette
         }
     }
 
-    private void AddQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Corners.AddRange(a, b, c, a, c, d);
+    private void AddQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => _triangles.AddRange(new(a, b, c), new(a, c, d));
 
     /// <summary>Where a point in the species' own measures lies, seen from above.</summary>
     private Vector2 Seen(Vector3 point)

@@ -18,9 +18,6 @@ internal static class ShadowPainter
     /// <summary>The columns that the sheet under the picture is cut in, along the outline's top and foot.</summary>
     private const int Columns = 6;
 
-    /// <summary>Each pixel is sampled this many times along each side, for a smooth outline.</summary>
-    private const int Samples = 4;
-
     /// <summary>How far the darker edge reaches beyond the outline, in pixels.</summary>
     private const float Rim = 1.6f;
 
@@ -40,8 +37,9 @@ internal static class ShadowPainter
         var margin = (int)MathF.Ceiling(Glow) + 1;
         var reach = outline.Reach * PixelsPerUnit;
         var (width, height) = (Side(reach.X, margin), Side(reach.Y, margin));
-        var picture = new Bitmap(species.Name + "_shadow", width, height, () => Paint(outline.Corners, width, height));
-        var (tops, feet) = Cut(outline.Corners, width, height, margin);
+        var triangles = InPicture(outline.Triangles, width, height);
+        var picture = new Bitmap(species.Name + "_shadow", width, height, () => Paint(triangles, width, height));
+        var (tops, feet) = Cut(triangles, width, height, margin);
         return new FishShadowPicture(picture, tops, feet);
     }
 
@@ -49,19 +47,14 @@ internal static class ShadowPainter
     /// How far down each column's top and foot lie, as shares of the height, so that the straight run from one column
     /// to the next passes clear of every triangle between them and of the glow round it.
     /// </summary>
-    private static (float[] Tops, float[] Feet) Cut(List<Vector2> corners, int width, int height, int margin)
+    private static (float[] Tops, float[] Feet) Cut(Triangle[] triangles, int width, int height, int margin)
     {
         var (tops, feet) = (new float[Columns + 1], new float[Columns + 1]);
         Array.Fill(tops, 1);
-        var (middle, spread) = (new Vector2(width, height) / 2, new Vector2(margin / (float)width, margin / (float)height));
-        for (var i = 0; i < corners.Count; i += 3)
+        var (size, spread) = (new Vector2(width, height), new Vector2(margin / (float)width, margin / (float)height));
+        foreach (var triangle in triangles)
         {
-            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var corner = i; corner < i + 3; corner++)
-            {
-                var uv = (middle + (corners[corner] * new Vector2(1, -1) * PixelsPerUnit)) / new Vector2(width, height);
-                (least, most) = (Vector2.Min(least, uv - spread), Vector2.Max(most, uv + spread));
-            }
+            var (least, most) = ((triangle.Least / size) - spread, (triangle.Most / size) + spread);
 
             // A column's point bounds the runs to either side of it.
             var first = Math.Max((int)MathF.Ceiling((least.X * Columns) - 1), 0);
@@ -83,10 +76,19 @@ internal static class ShadowPainter
     /// <summary>An odd number of pixels, so that the middle of the model falls on the middle of one.</summary>
     private static int Side(float reach, int margin) => (2 * ((int)MathF.Ceiling(reach) + margin)) + 1;
 
-    private static uint[] Paint(List<Vector2> corners, int width, int height)
+    /// <summary>The outline in the picture's pixels, the model's middle at the middle of the picture.</summary>
+    private static Triangle[] InPicture(IReadOnlyList<Triangle> outline, int width, int height)
     {
-        var cover = Cover(corners, width, height);
-        var distance = DistanceOutside(cover, width, height);
+        var middle = new Vector2(width, height) / 2;
+        return [.. outline.Select(triangle => new Triangle(Place(triangle.A), Place(triangle.B), Place(triangle.C)))];
+
+        Vector2 Place(Vector2 point) => middle + (point * new Vector2(1, -1) * PixelsPerUnit);
+    }
+
+    private static uint[] Paint(Triangle[] triangles, int width, int height)
+    {
+        var cover = Coverage.Of(triangles, width, height);
+        var distance = DistanceField.Outside(cover, width, height);
         var pixels = new uint[width * height];
         for (var i = 0; i < pixels.Length; i++)
         {
@@ -100,89 +102,4 @@ internal static class ShadowPainter
 
         return pixels;
     }
-
-    /// <summary>The share of each pixel that the triangles cover.</summary>
-    private static float[] Cover(List<Vector2> corners, int width, int height)
-    {
-        var (columns, rows) = (width * Samples, height * Samples);
-        var inside = new bool[columns * rows];
-        var middle = new Vector2(width, height) * Samples / 2;
-        var scale = new Vector2(1, -1) * PixelsPerUnit * Samples;
-        for (var i = 0; i < corners.Count; i += 3)
-        {
-            var (a, b, c) = (middle + corners[i] * scale, middle + corners[i + 1] * scale, middle + corners[i + 2] * scale);
-            var area = Cross(b - a, c - a);
-            if (MathF.Abs(area) < 1e-6f)
-            {
-                continue;
-            }
-
-            var (least, most) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-            var (left, right) = (Math.Max((int)least.X, 0), Math.Min((int)most.X, columns - 1));
-            var (top, bottom) = (Math.Max((int)least.Y, 0), Math.Min((int)most.Y, rows - 1));
-            for (var row = top; row <= bottom; row++)
-            {
-                for (var column = left; column <= right; column++)
-                {
-                    var point = new Vector2(column + 0.5f, row + 0.5f);
-                    var (u, v, w) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
-                    if (MathF.Min(u * area, MathF.Min(v * area, w * area)) >= 0)
-                    {
-                        inside[row * columns + column] = true;
-                    }
-                }
-            }
-        }
-
-        var cover = new float[width * height];
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                if (inside[row * columns + column])
-                {
-                    cover[(row / Samples * width) + (column / Samples)] += 1f / (Samples * Samples);
-                }
-            }
-        }
-
-        return cover;
-    }
-
-    /// <summary>How many pixels each lies from the nearest that is mostly covered, near enough in two sweeps.</summary>
-    private static float[] DistanceOutside(float[] cover, int width, int height)
-    {
-        const float Diagonal = 1.4142135f;
-        var distance = Array.ConvertAll(cover, share => share >= 0.5f ? 0 : float.MaxValue / 2);
-        for (var row = 0; row < height; row++)
-        {
-            for (var column = 0; column < width; column++)
-            {
-                ref var here = ref distance[row * width + column];
-                here = MathF.Min(here, At(column - 1, row) + 1);
-                here = MathF.Min(here, At(column, row - 1) + 1);
-                here = MathF.Min(here, At(column - 1, row - 1) + Diagonal);
-                here = MathF.Min(here, At(column + 1, row - 1) + Diagonal);
-            }
-        }
-
-        for (var row = height - 1; row >= 0; row--)
-        {
-            for (var column = width - 1; column >= 0; column--)
-            {
-                ref var here = ref distance[row * width + column];
-                here = MathF.Min(here, At(column + 1, row) + 1);
-                here = MathF.Min(here, At(column, row + 1) + 1);
-                here = MathF.Min(here, At(column + 1, row + 1) + Diagonal);
-                here = MathF.Min(here, At(column - 1, row + 1) + Diagonal);
-            }
-        }
-
-        return distance;
-
-        float At(int column, int row) =>
-            column < 0 || row < 0 || column >= width || row >= height ? float.MaxValue / 2 : distance[row * width + column];
-    }
-
-    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 }

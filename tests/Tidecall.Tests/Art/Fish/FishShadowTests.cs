@@ -1,5 +1,6 @@
 using Tidecall.Art.Fish;
 using Tidecall.Art.Fish.Bestiary;
+using Tidecall.Art.Fish.Painting;
 using Tidecall.Art.World;
 
 namespace Tidecall.Tests.Art.Fish;
@@ -71,6 +72,29 @@ public sealed class FishShadowTests : IDisposable
         Assert.Equal(1.9f, widths[2] / widths[0], 0.01f);
         var pictures = Array.ConvertAll<string, Bitmap>(["blacktip_reef_shark", "bluespotted_ray"], name => FishArt.Model(name).Shadow.Picture);
         Assert.Equal((float)pictures[1].Width / pictures[0].Width, widths[3] / widths[0], 0.01f);
+    }
+
+    [Fact]
+    public void A_shadow_covers_the_pixels_of_its_triangles_and_is_measured_from_them_in_pixels()
+    {
+        // A rectangle of two triangles wound either way, from (1, 2) to (6.4, 4.8): of the four samples to a side, two of
+        // column 6 fall within it and three of row 4.
+        float[] across = [0, 1, 1, 1, 1, 1, 0.5f, 0, 0, 0];
+        float[] down = [0, 0, 1, 1, 0.75f, 0, 0, 0];
+        var (width, height) = (across.Length, down.Length);
+        Triangle[] rectangle = [new(new(1, 2), new(6.4f, 2), new(6.4f, 4.8f)), new(new(1, 2), new(1, 4.8f), new(6.4f, 4.8f))];
+        var cover = Coverage.Of(rectangle, width, height);
+        Assert.Equal(Enumerable.Range(0, width * height).Select(i => across[i % width] * down[i / width]), cover);
+
+        // A pixel half covered counts as inside and one three-eighths covered does not. The pixels off the four corners
+        // are each reached by a diagonal step of its own.
+        var distance = DistanceField.Outside(cover, width, height);
+        (int Column, int Row, float Pixels)[] known =
+        [
+            (3, 3, 0), (6, 3, 0), (6, 4, 1), (0, 3, 1), (9, 3, 3), (3, 0, 2), (3, 7, 3),
+            (0, 1, MathF.Sqrt(2)), (8, 0, 2 * MathF.Sqrt(2)), (0, 5, MathF.Sqrt(2)), (7, 6, 2 * MathF.Sqrt(2)),
+        ];
+        Assert.All(known, point => Assert.Equal(point.Pixels, distance[(point.Row * width) + point.Column], 1e-4f));
     }
 
     /// <summary>The sheet that a hooked fish of this species and size casts, at this place along the water.</summary>
