@@ -127,7 +127,7 @@ public sealed partial class FightingMultiViewModel
 
     private void Land(FishObject fish)
     {
-        multiVc.SendFinalTotal();
+        multiVc.SendFinalTotal(Match.m_wMultiTime);
         BF_Vibration.Success();
         fish.PlayJumpEffect();
         multiVc.CloseStrikeWindow();

@@ -4,17 +4,31 @@ namespace Tidecall.Game.Multiplayer;
 public sealed partial class MultiResultViewController
 {
     /// <summary>
-    /// The seconds for which the page waits for the others' final totals. The clocks of the seats run a second or two
-    /// apart, and a total that comes in time costs no wait, so the bound only holds a seat whose game has stopped.
+    /// The seconds for which the page waits for the others' final totals beyond the time that the player's match had
+    /// left, since the others' matches may run that long. The clocks of the seats run a second or two apart, and a
+    /// total that comes in time costs no wait, so the bound only holds a seat whose game has stopped.
     /// </summary>
     public const float FinalTotalPatience = 5;
 
-    private float m_fTallyTime;
+    private float _tallyTime;
 
     /// <summary>The places are shown and the reward is paid.</summary>
     public bool IsRanked { get; private set; }
 
+    /// <summary>The seconds of unscaled time for which the page has waited for the final totals.</summary>
+    public float SecondsWaited => _tallyTime;
+
+    private float Patience => Match.SecondsLeftAtEnd + FinalTotalPatience;
+
     public int GetRanking(int index, int damage) => MatchRules.Ranking(Players, index, damage);
+
+    /// <summary>Waits a frame longer for the final totals.</summary>
+    /// <returns>Whether the players are ranked.</returns>
+    private bool Tally()
+    {
+        _tallyTime += GameTime.UnscaledDelta;
+        return RankOnceTallied();
+    }
 
     /// <summary>Ranks and pays once every other player still in the room has sent its final total, or in time.</summary>
     /// <returns>Whether the players are ranked.</returns>
@@ -31,7 +45,7 @@ public sealed partial class MultiResultViewController
     // Whoever leaves takes the player out of the room as well, so that outside it nobody is waited for.
     private bool IsTallied()
     {
-        if (!TCMultiPlay.Instance.IsInRoom || m_fTallyTime >= FinalTotalPatience)
+        if (!TCMultiPlay.Instance.IsInRoom || _tallyTime >= Patience)
         {
             return true;
         }

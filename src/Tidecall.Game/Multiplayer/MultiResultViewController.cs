@@ -42,7 +42,7 @@ public sealed partial class MultiResultViewController : ViewController
         TCMultiPlay.Instance.Init();
         m_pScreenShotLogo.Active = false;
         FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
-        (IsRanked, m_fTallyTime, m_flagLeaveOnceRanked) = (false, 0, false);
+        (IsRanked, _tallyTime, m_flagLeaveOnceRanked) = (false, 0, false);
         for (var row = 0; row < m_pMultiRankSlot.Length; row++)
         {
             if (row < Players.Count)
@@ -132,8 +132,7 @@ public sealed partial class MultiResultViewController : ViewController
     {
         if (!IsRanked)
         {
-            m_fTallyTime += GameTime.UnscaledDelta;
-            if (!RankOnceTallied())
+            if (!Tally())
             {
                 return;
             }

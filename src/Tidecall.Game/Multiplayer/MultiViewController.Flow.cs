@@ -96,7 +96,7 @@ public sealed partial class MultiViewController
     /// <summary>The time is up, and the fish leaps away.</summary>
     public void Fail()
     {
-        SendFinalTotal();
+        SendFinalTotal(secondsLeft: 0);
         BF_Vibration.Fail();
         Sound.StopNowBgm();
         CloseStrikeWindow();
@@ -113,12 +113,14 @@ public sealed partial class MultiViewController
     /// Tells the others, once, the total that the player's match ended on, so that every result page ranks on the
     /// same figures. No hit lands after a fish is caught or gone.
     /// </summary>
-    public void SendFinalTotal()
+    /// <param name="secondsLeft">What the clock had left, for which the others' matches may still run.</param>
+    public void SendFinalTotal(ushort secondsLeft)
     {
         var (slot, own) = (Match.m_MultiMySlotIndex, Players[Match.m_MultiMySlotIndex]);
         if (!own.HasFinalTotal)
         {
             (own.Damage, own.HasFinalTotal) = (Match.m_MultiTotalDamage, true);
+            Match.SecondsLeftAtEnd = secondsLeft;
             Room.SendMessageResult(slot, Match.m_MultiMyBadge, Match.m_MyCountry, own.Damage, Match.m_MultiMyAtk);
         }
     }

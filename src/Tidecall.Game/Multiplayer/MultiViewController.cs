@@ -66,7 +66,7 @@ public sealed partial class MultiViewController : FightHud
     /// <returns>False when the room has been lost meanwhile.</returns>
     public bool InitMulti()
     {
-        Match.m_isMultiGameSuccess = false;
+        (Match.m_isMultiGameSuccess, Match.SecondsLeftAtEnd, Match.IsRewardPaid) = (false, 0, false);
         Match.m_MultiPlayerInfoList = [.. Enumerable.Range(0, Room.PlayerNum).Select(_ => new TCMultiPlayerInfo())];
         Match.m_MyCountry = DeviceLocale.GetCountry();
         Match.m_wMultiTime = MatchRules.Seconds;

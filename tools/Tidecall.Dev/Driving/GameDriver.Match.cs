@@ -117,11 +117,11 @@ public sealed partial class GameDriver
         FightPatience,
         "the match to end");
 
-    /// <summary>Fights to the end, and waits for the result.</summary>
+    /// <summary>Fights to the end, and waits for the result, which may wait as long as the others may still fish.</summary>
     public void FinishMatch()
     {
         PlayMatchOut();
-        StepUntil(() => ResultPage.IsRanked);
+        StepUntil(() => ResultPage.IsRanked, WholeMatch);
         Step();
     }
 

@@ -30,6 +30,12 @@ public sealed class MultiGroupBundle
     public int m_MultiAddDamage;
     public bool m_isMultiGameSuccess;
 
+    /// <summary>The seconds that the match clock had left when the player's own match ended: none if time ran out.</summary>
+    public ushort SecondsLeftAtEnd;
+
+    /// <summary>The result has paid this match's reward, which may have been nothing.</summary>
+    public bool IsRewardPaid;
+
     public int MultiAllPlayerTotalDamage
     {
         get

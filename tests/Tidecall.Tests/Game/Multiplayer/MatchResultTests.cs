@@ -10,6 +10,8 @@ namespace Tidecall.Tests.Game.Multiplayer;
 public sealed class MatchResultTests : MatchRig
 {
     private const string LongName = "Salty Pelican";
+    private const int LandingLead = 60_000;
+    private const float Frame = 1f / StageDriver.FramesPerSecond;
 
     [Fact]
     public void The_places_are_those_of_the_final_totals_once_all_of_them_have_come()
@@ -36,6 +38,45 @@ public sealed class MatchResultTests : MatchRig
         Game.Step();
         Assert.Equal((rubies + 3, exp + 300), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
         Assert.True(Game.Sees("Bob"));
+    }
+
+    [Fact]
+    public void A_seat_that_lands_early_waits_for_a_player_who_is_still_fishing()
+    {
+        var rivals = StartWithCards(slot: 1);
+        var (rubies, exp) = PlayOutForAReward(leader: rivals[2]);
+        var left = Game.Match.SecondsLeftAtEnd;
+        Assert.True(left > MultiResultViewController.FinalTotalPatience, $"The fish came in with {left} s left.");
+
+        rivals[0].SendFinalTotal(15_500);
+        rivals[1].SendFinalTotal(16_000);
+        Game.AwaitNetwork(() => Players[rivals[1].Slot].HasFinalTotal);
+        Game.StepSeconds(MultiResultViewController.FinalTotalPatience + 1);
+        AssertWaiting(rubies, exp);
+
+        rivals[2].SendFinalTotal(LandingLead + 1_000);
+        Game.AwaitNetwork(() => Game.ResultPage.IsRanked);
+        Assert.Equal([3, 4, 2, 1], Players.Select(player => player.ResultRank));
+        Assert.InRange(Game.ResultPage.SecondsWaited, MultiResultViewController.FinalTotalPatience + 1, left);
+        Game.Step();
+        Assert.Equal((rubies + 4, exp + 200), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+    }
+
+    [Fact]
+    public void Without_the_last_total_a_seat_that_landed_early_ranks_once_the_others_must_have_stopped()
+    {
+        var rivals = StartWithCards(slot: 0);
+        var (rubies, exp) = PlayOutForAReward(leader: rivals[1]);
+        var patience = Game.Match.SecondsLeftAtEnd + MultiResultViewController.FinalTotalPatience;
+
+        rivals[0].SendFinalTotal(15_500);
+        rivals[2].SendFinalTotal(16_000);
+        Game.StepSeconds(patience - Game.ResultPage.SecondsWaited - 0.5f);
+        AssertWaiting(rubies, exp);
+
+        Game.StepUntil(() => Game.ResultPage.IsRanked, StageDriver.FramesPerSecond);
+        Assert.InRange(Game.ResultPage.SecondsWaited, patience - Frame, patience + Frame);
+        Assert.Equal([4, 3, 1, 2], Players.Select(player => player.ResultRank));
     }
 
     [Fact]
@@ -121,12 +162,19 @@ public sealed class MatchResultTests : MatchRig
     }
 
     /// <summary>Deals enough damage for a reward, and lets the time run out.</summary>
+    /// <param name="leader">Reports a lead beyond the fish's strength, so that the next hit brings it in.</param>
     /// <returns>The rubies and experience before the result.</returns>
-    private (int Rubies, long Exp) PlayOutForAReward()
+    private (int Rubies, long Exp) PlayOutForAReward(StandIn? leader = null)
     {
         Game.CastInMatch();
         Game.HookInMatch();
         Game.FightMatchUntil(() => Game.Match.m_MultiTotalDamage >= MatchRules.LeastRewardedDamage);
+        if (leader is not null)
+        {
+            Report(leader, LandingLead);
+            Game.FightMatchUntil(() => false);
+        }
+
         Game.LetGo();
         var before = (Game.Player.GetMCoin(), Game.Player.Exp.Value);
         Game.StepUntil(() => BF_App.Ioc.IsRegistered<MultiResultViewController>(), GameDriver.WholeMatch);
