@@ -22,8 +22,19 @@ public enum MatchGear
 }
 
 /// <summary>What one player's game made of a match.</summary>
+/// <param name="SecondsLeft">What the match clock had left when the player's own match ended.</param>
+/// <param name="SecondsWaited">How long the result page waited for the others' final totals, in the game's time.</param>
 public sealed record MatchReport(
-    int Slot, int FishId, bool IsLanded, string[] Names, int[] Damages, int[] Places, int Rubies, long Exp);
+    int Slot,
+    int FishId,
+    bool IsLanded,
+    string[] Names,
+    int[] Damages,
+    int[] Places,
+    int Rubies,
+    long Exp,
+    int SecondsLeft,
+    float SecondsWaited);
 
 /// <summary>A whole game without a window, which joins a quick match, plays it, and prints its result.</summary>
 public sealed class MatchPlayer : Command
@@ -130,7 +141,9 @@ public sealed class MatchPlayer : Command
             [.. players.Select(player => player.Damage)],
             [.. players.Select(player => player.ResultRank)],
             game.Player.GetMCoin() - rubies,
-            game.Player.Exp.Value - exp)));
+            game.Player.Exp.Value - exp,
+            game.Match.SecondsLeftAtEnd,
+            game.ResultPage.SecondsWaited)));
         Console.ReadLine();
 
         PlatformOptions Configure(PlatformOptions options) => options with { RoomsAddress = server };
