@@ -17,13 +17,15 @@ public sealed partial class MultiResultViewController
     private Label m_pPlayTimeLabel = null!;
     private Label m_pPlayTimeMlLabel = null!;
     private Node m_pScreenShotLogo = null!;
+    private Node _waitSpinner = null!;
+    private Label _note = null!;
 
     protected override Node Layout() =>
         Kit.Page(Words("Result_Title"), OnBackKey,
                 Catch(),
                 Kit.Panel(Kit.Repeat(m_pMultiRankSlot.Length, row =>
                         new Node().With(new ResultRow(row + 1), out m_pMultiRankSlot[row])))
-                    .Add(Kit.Note(Words("Reward_Rule")))
+                    .Add(Kit.Row(Kit.Spinner(32).As(out _waitSpinner), Kit.Note().As(out _note)).Gap(8))
                     .Gap(8)
                     .Padding(new Insets(16, 20, 16, 24))
                     .FillWidth(),

@@ -34,12 +34,25 @@ public sealed partial class MultiResultViewController
     /// <returns>Whether the players are ranked.</returns>
     private bool RankOnceTallied()
     {
-        if (!IsRanked && IsTallied())
+        if (IsTallied())
         {
             Rank();
         }
+        else
+        {
+            ShowTally();
+        }
 
         return IsRanked;
+    }
+
+    // In slot order, since there are no places yet. Every frame of the wait.
+    private void ShowTally()
+    {
+        for (var slot = 0; slot < Players.Count; slot++)
+        {
+            m_pMultiRankSlot[slot].ShowTallying(Players[slot], slot == Match.m_MultiMySlotIndex, _playerVm);
+        }
     }
 
     // Whoever leaves takes the player out of the room as well, so that outside it nobody is waited for.
@@ -64,6 +77,7 @@ public sealed partial class MultiResultViewController
     private void Rank()
     {
         IsRanked = true;
+        ShowWaiting(null);
         ShowStrengthLeft();
         for (var slot = 0; slot < Players.Count; slot++)
         {
@@ -95,8 +109,15 @@ public sealed partial class MultiResultViewController
     private void ShowRank(int index, int row) => m_pMultiRankSlot[row].Show(
         Players[index], RewardOf(Players[index]), index == Match.m_MultiMySlotIndex, _playerVm);
 
+    // Once a match, however often the page shows.
     private void SendResult()
     {
+        if (Match.IsRewardPaid)
+        {
+            return;
+        }
+
+        Match.IsRewardPaid = true;
         if (RewardOf(Players[Match.m_MultiMySlotIndex]) is { Rubies: > 0 } reward)
         {
             _fightingVm.m_nFishExpReserve = reward.Exp;

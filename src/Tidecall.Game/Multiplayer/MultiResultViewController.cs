@@ -7,6 +7,7 @@ using Tidecall.Game.Progression;
 using Tidecall.Game.Ui;
 using Tidecall.Game.Ui.Sound;
 using static Tidecall.Game.App.Enum;
+using static Tidecall.Game.Multiplayer.MatchKit;
 
 namespace Tidecall.Game.Multiplayer;
 
@@ -23,7 +24,7 @@ public sealed partial class MultiResultViewController : ViewController
     private readonly FightingViewModel _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
     private float m_fEmoticonTime;
     private int _fishStrength = 1;
-    private bool m_flagLeaveOnceRanked;
+    private bool _leaveOnceRanked;
 
     private static BF_Sound Sound => BF_Sound.Instance;
 
@@ -42,20 +43,18 @@ public sealed partial class MultiResultViewController : ViewController
         TCMultiPlay.Instance.Init();
         m_pScreenShotLogo.Active = false;
         FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
-        (IsRanked, _tallyTime, m_flagLeaveOnceRanked) = (false, 0, false);
-        for (var row = 0; row < m_pMultiRankSlot.Length; row++)
+        (IsRanked, _tallyTime, _leaveOnceRanked) = (false, 0, false);
+        foreach (var player in Players)
         {
-            if (row < Players.Count)
-            {
-                (Players[row].EmoticonViewTime, Players[row].ResultRank) = (0, 0);
-                m_pMultiRankSlot[row].ShowNobodyYet();
-            }
-            else
-            {
-                m_pMultiRankSlot[row].ShowEmpty();
-            }
+            (player.EmoticonViewTime, player.ResultRank) = (0, 0);
         }
 
+        for (var row = Players.Count; row < m_pMultiRankSlot.Length; row++)
+        {
+            m_pMultiRankSlot[row].ShowEmpty();
+        }
+
+        ShowWaiting("Others_Fishing");
         RankOnceTallied();
         TCMultiPlay.Instance.IsGameStart = TCMultiPlay.Instance.IsGameEnd = false;
     }
@@ -72,7 +71,8 @@ public sealed partial class MultiResultViewController : ViewController
         // Leaving takes every seat out of the room, so the others' totals still on their way would never come.
         if (!IsRanked)
         {
-            m_flagLeaveOnceRanked = true;
+            _leaveOnceRanked = true;
+            ShowWaiting("Leaving_Soon");
             return;
         }
 
@@ -117,15 +117,13 @@ public sealed partial class MultiResultViewController : ViewController
 
     public void ViewScreenShotLogo() => m_pScreenShotLogo.Active = true;
 
-    /// <summary>Until the players are ranked, it waits for the row of its sender's place.</summary>
+    /// <summary>Until the players are ranked, the rows are in slot order, and its time does not run.</summary>
     public void SetMultiEmoticon(TCPacketEmoticon multi_emoticon)
     {
         var sender = Players[multi_emoticon.PlayerSlotIndex];
         (sender.EmoticonType, sender.EmoticonViewTime) = (multi_emoticon.EmoticonType, EmoticonSeconds);
-        if (IsRanked)
-        {
-            m_pMultiRankSlot[sender.ResultRank - 1].ShowEmoticon(sender.EmoticonType);
-        }
+        var row = IsRanked ? sender.ResultRank - 1 : multi_emoticon.PlayerSlotIndex;
+        m_pMultiRankSlot[row].ShowEmoticon(sender.EmoticonType);
     }
 
     protected override void OnUpdate()
@@ -137,7 +135,7 @@ public sealed partial class MultiResultViewController : ViewController
                 return;
             }
 
-            if (m_flagLeaveOnceRanked)
+            if (_leaveOnceRanked)
             {
                 OnBackKey();
                 return;
@@ -178,6 +176,13 @@ public sealed partial class MultiResultViewController : ViewController
         (m_pSuccessMarkImg.Active, m_pFailMarkImg.Active) = (isLanded, !isLanded);
         m_pPlayTimeLabel.Text = (MatchRules.Seconds - (isLanded ? Match.m_wMultiTime : 0)).ToText("D2");
         m_pPlayTimeMlLabel.Text = "." + (isLanded ? Rng.Range(0, 100) : 0).ToText("D2");
+    }
+
+    /// <param name="why">Null once there is nothing to wait for.</param>
+    private void ShowWaiting(string? why)
+    {
+        _waitSpinner.Active = why is not null;
+        _note.Term = Words(why ?? "Reward_Rule");
     }
 
     private void ShowStrengthLeft()

@@ -11,6 +11,7 @@ public sealed class StandIn : IDisposable
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(20);
 
     private readonly string _name;
+    private string _country = "fr";
     private readonly List<RoomMessage> _unread = [];
 
     public StandIn(
@@ -64,12 +65,16 @@ public sealed class StandIn : IDisposable
 
     public void Say(byte[] data) => Link.Send(new Say(data));
 
-    public void SendCard(string country = "fr", bool hasBuffs = false) =>
+    public void SendCard(string country = "fr", bool hasBuffs = false)
+    {
+        _country = country;
         Say(TCMultiPlay.PackingPlayerInfo(Slot, _name, Room.SelfId, hasBuffs, hasBuffs, country, 1250, 0));
+    }
 
     public void SendDamage(int total) => Say(TCMultiPlay.PackingInGame(Slot, total));
 
-    public void SendFinalTotal(int total) => Say(TCMultiPlay.PackingResult(Slot, 0, "fr", total, 1250));
+    /// <summary>Sends the total on which the stand-in's match ended, with the country of its card.</summary>
+    public void SendFinalTotal(int total) => Say(TCMultiPlay.PackingResult(Slot, 0, _country, total, 1250));
 
     public void SendEmoticon(eEmoticonType type) => Say(TCMultiPlay.PackingEmoticon(Slot, (int)type));
 

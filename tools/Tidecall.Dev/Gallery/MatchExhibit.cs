@@ -51,7 +51,11 @@ public sealed class MatchExhibit : Exhibit
         game.FightMatchUntil(() => false);
         studio.Shoot(game, "match-landing", 0.8f);
         game.PlayMatchOut();
+        SendFinalTotals(game, rivals[..1]);
+        rivals[1].SendDamage(23_750);
+        game.AwaitNetwork(() => game.Match.m_MultiPlayerInfoList[rivals[1].Slot].Damage == 23_750);
         studio.Shoot(game, "match-result-tally", 1);
+        SendFinalTotals(game, rivals[1..]);
         game.FinishMatch();
         game.ClosePopups();
         game.Click(nameof(eEmoticonType.Good));
@@ -67,10 +71,31 @@ public sealed class MatchExhibit : Exhibit
             studio.Shoot(game, $"match-sky-{sky}", 6);
         }
 
-        game.StepUntil(() => game.Match.m_isMultiGameOver, 2 * MatchRules.Seconds * StageDriver.FramesPerSecond);
+        PlayUntilTimeUp(game);
         studio.Shoot(game, "match-time-up");
         game.FinishMatch();
         studio.Shoot(game, "match-result-lost", 1);
+
+        game.Click("Again");
+        Start(game, harbour, () => { });
+        PlayUntilTimeUp(game);
+        game.PlayMatchOut();
+        game.Click("Again");
+        studio.Shoot(game, "match-result-leaving", 1);
+    }
+
+    private static void PlayUntilTimeUp(GameDriver game) =>
+        game.StepUntil(() => game.Match.m_isMultiGameOver, 2 * MatchRules.Seconds * StageDriver.FramesPerSecond);
+
+    private static void SendFinalTotals(GameDriver game, StandIn[] rivals)
+    {
+        var players = game.Match.m_MultiPlayerInfoList;
+        foreach (var rival in rivals)
+        {
+            rival.SendFinalTotal(players[rival.Slot].Damage);
+        }
+
+        game.AwaitNetwork(() => Array.TrueForAll(rivals, rival => players[rival.Slot].HasFinalTotal));
     }
 
     private static void ShowInvitations(Studio studio, GameDriver game, Harbour harbour)

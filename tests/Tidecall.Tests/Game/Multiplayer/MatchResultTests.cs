@@ -13,6 +13,10 @@ public sealed class MatchResultTests : MatchRig
     private const int LandingLead = 60_000;
     private const float Frame = 1f / StageDriver.FramesPerSecond;
 
+    private static readonly Term s_othersFishing = new("Match", "Others_Fishing");
+    private static readonly Term s_leavingSoon = new("Match", "Leaving_Soon");
+    private static readonly Term s_stillFishing = new("Match", "Still_Fishing");
+
     [Fact]
     public void The_places_are_those_of_the_final_totals_once_all_of_them_have_come()
     {
@@ -26,6 +30,14 @@ public sealed class MatchResultTests : MatchRig
             Assert.Equal((1, own.Damage), (sent.PlayerSlotIndex, sent.Damage));
         });
         Assert.Equal(Game.Match.m_MultiTotalDamage, own.Damage);
+
+        // Whatever the page sends later comes after a second final total, if there were one.
+        Game.Click(nameof(eEmoticonType.HI));
+        Assert.All(rivals, rival =>
+        {
+            rival.Next<Heard>(heard => IsOfType(heard, ePacketType.Emoticon));
+            Assert.DoesNotContain(rival.Unread, message => message is Heard heard && IsFinalTotal(heard));
+        });
 
         rivals[0].SendFinalTotal(15_500);
         rivals[1].SendFinalTotal(40_000);
@@ -41,7 +53,7 @@ public sealed class MatchResultTests : MatchRig
     }
 
     [Fact]
-    public void A_seat_that_lands_early_waits_for_a_player_who_is_still_fishing()
+    public void A_seat_that_lands_early_shows_the_running_totals_until_the_player_still_fishing_is_done()
     {
         var rivals = StartWithCards(slot: 1);
         var (rubies, exp) = PlayOutForAReward(leader: rivals[2]);
@@ -49,17 +61,30 @@ public sealed class MatchResultTests : MatchRig
         Assert.True(left > MultiResultViewController.FinalTotalPatience, $"The fish came in with {left} s left.");
 
         rivals[0].SendFinalTotal(15_500);
+        // A report that was on its way when the match ended must not undo the final total.
+        rivals[0].SendDamage(99_000);
+        rivals[0].SendEmoticon(eEmoticonType.Smile);
         rivals[1].SendFinalTotal(16_000);
-        Game.AwaitNetwork(() => Players[rivals[1].Slot].HasFinalTotal);
+        Game.AwaitNetwork(() => Players[0].EmoticonViewTime > 0 && Players[rivals[1].Slot].HasFinalTotal);
         Game.StepSeconds(MultiResultViewController.FinalTotalPatience + 1);
+        AssertWaiting(rubies, exp);
+        Assert.True(Game.Sees(s_othersFishing), Game.DescribeScreen());
+        AssertRowShows("Ann", ResultRow.FinalName, ResultRow.EmoticonName, "15,500");
+        AssertRowShows("Cyd", ResultRow.FishingName, s_stillFishing.Text, "60,000");
+
+        rivals[2].SendDamage(LandingLead + 500);
+        Game.AwaitNetwork(() => RowOf("Cyd").Contains("60,500"));
         AssertWaiting(rubies, exp);
 
         rivals[2].SendFinalTotal(LandingLead + 1_000);
         Game.AwaitNetwork(() => Game.ResultPage.IsRanked);
         Assert.Equal([3, 4, 2, 1], Players.Select(player => player.ResultRank));
+        Assert.Equal(15_500, Players[0].Damage);
         Assert.InRange(Game.ResultPage.SecondsWaited, MultiResultViewController.FinalTotalPatience + 1, left);
         Game.Step();
         Assert.Equal((rubies + 4, exp + 200), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+        AssertRowShows("Cyd", ResultRow.PlaceName, ResultRow.RewardName, "61,000");
+        Assert.False(Game.Sees(s_othersFishing));
     }
 
     [Fact]
@@ -98,6 +123,12 @@ public sealed class MatchResultTests : MatchRig
 
         Game.StepSeconds(2);
         Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
+
+        // However often the page shows, a match pays once.
+        Game.ResultPage.Show();
+        Game.StepSeconds(MultiResultViewController.FinalTotalPatience + 1);
+        Assert.True(Game.ResultPage.IsRanked);
+        Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
     }
 
     [Fact]
@@ -111,6 +142,7 @@ public sealed class MatchResultTests : MatchRig
         Game.Step();
         AssertWaiting(rubies, exp);
         Assert.True(Game.IsOnPage(ePageUi.MultiResult_Ui), Game.DescribeScreen());
+        Assert.True(Game.Sees(s_leavingSoon) && !Game.Sees(s_othersFishing), Game.DescribeScreen());
 
         Array.ForEach(rivals, rival => rival.SendFinalTotal(40_000 + rival.Slot));
         Game.AwaitNetwork(() => Game.IsOnPage(ePageUi.MultiReady_Ui));
@@ -148,8 +180,10 @@ public sealed class MatchResultTests : MatchRig
         Assert.False(emoticon.Active);
     }
 
-    private static bool IsFinalTotal(Heard heard) =>
-        TCMultiPlay.UnPacking<TCPacketHead>(heard.Data)?.PacketType == ePacketType.Result;
+    private static bool IsFinalTotal(Heard heard) => IsOfType(heard, ePacketType.Result);
+
+    private static bool IsOfType(Heard heard, ePacketType type) =>
+        TCMultiPlay.UnPacking<TCPacketHead>(heard.Data)?.PacketType == type;
 
     /// <summary>Starts a match in which the others have shown their cards, and one has reported a lead.</summary>
     private StandIn[] StartWithCards(int slot)
@@ -182,10 +216,27 @@ public sealed class MatchResultTests : MatchRig
         return before;
     }
 
+    /// <summary>Every player's row shows whether the total is final, and none shows a place or a reward.</summary>
     private void AssertWaiting(int rubies, long exp)
     {
         Assert.False(Game.ResultPage.IsRanked);
         Assert.Equal((rubies, exp), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
-        Assert.False(Game.Sees("Ann"), Game.DescribeScreen());
+        var shown = Game.ResultPage.Node.SelfAndDescendants().Select(node => node.Name).ToList();
+        Assert.DoesNotContain(ResultRow.PlaceName, shown);
+        Assert.DoesNotContain(ResultRow.RewardName, shown);
+        Assert.Equal(Players.Count, shown.Count(name => name is ResultRow.FishingName or ResultRow.FinalName));
+    }
+
+    private void AssertRowShows(string name, params string[] wanted)
+    {
+        var row = RowOf(name);
+        Assert.True(row.IsSupersetOf(wanted), $"The row of {name} shows {string.Join(", ", row)}.");
+    }
+
+    /// <summary>The texts of a player's row, and the names of what it shows.</summary>
+    private HashSet<string> RowOf(string name)
+    {
+        var row = Game.VisibleLabels.Single(label => label.Text == name).Node.GetInParents<ResultRow>()!.Node;
+        return [.. row.SelfAndDescendants().Select(node => node.Name), .. row.GetAllInChildren<Label>().Select(label => label.Text)];
     }
 }
