@@ -102,10 +102,11 @@ public sealed class MatchProcessTests : IDisposable
             damages.OrderDescending(),
             damages.Index().OrderBy(damage => places[damage.Index]).Select(damage => damage.Item));
         Assert.All(damages, damage => Assert.True(damage > 0));
-        if (seating != Seating.Equal)
+        if (seating == Seating.NewPlayer)
         {
-            // The odd seat's fish came in first, so its page had to wait for the others still fishing.
-            Assert.True(reports[^1].SecondsLeft > reports[..^1].Max(report => report.SecondsLeft));
+            // Its fish came in so long before the others' that its page had to wait for them beyond the clocks' margin.
+            var othersLeft = reports[..^1].Max(report => report.SecondsLeft);
+            Assert.True(reports[^1].SecondsLeft > othersLeft + MultiResultViewController.FinalTotalPatience);
         }
     }
 
