@@ -4,6 +4,7 @@ using Tidecall.Game.App;
 using Tidecall.Game.Fishing;
 using Tidecall.Game.Multiplayer;
 using Tidecall.Game.Player.Bundles;
+using Tidecall.Game.Services;
 using Tidecall.Game.Ui;
 using static Tidecall.Game.App.Enum;
 
@@ -51,6 +52,27 @@ public sealed partial class GameDriver
         SignIn();
         Open<MultiReadyViewController>(ePageUi.MultiReady_Ui);
         ClosePopups();
+    }
+
+    /// <summary>
+    /// Opens the match's lobby as the command line does for a <see cref="NewPlayer"/>: clicks the welcome and the
+    /// lobby's sign-in notice away, and signs in as a new angler.
+    /// </summary>
+    public void EnterMatchLobbyAsNewPlayer()
+    {
+        Session.OpenOnceInLobby(nameof(ePageUi.MultiReady_Ui));
+        StepUntil(() => IsPopupUp);
+        StepUntil(() =>
+        {
+            if (IsPopupUp)
+            {
+                TurnPage();
+            }
+
+            return IsOnPage(ePageUi.MultiReady_Ui) && CanClick("NewProfile");
+        });
+        Click("NewProfile");
+        StepUntil(() => TCPlatform.Instance.Authenticated);
     }
 
     public void CastInMatch()

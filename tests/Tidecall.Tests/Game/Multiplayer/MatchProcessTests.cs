@@ -46,14 +46,41 @@ public sealed class MatchProcessTests : IDisposable
         LeavingPlayer,
     }
 
+    /// <summary>Who takes the four seats. A seat whose copy of the fish is weaker lands it before the others.</summary>
+    public enum Seating
+    {
+        /// <summary>Four of the same strong gear.</summary>
+        Equal,
+
+        /// <summary>A fresh profile, whose fish is at a fraction of its strength while the tutorial is ahead.</summary>
+        NewPlayer,
+
+        /// <summary>The starting gear, against three whose rod and line meet a fish a fifth stronger.</summary>
+        StarterGear,
+    }
+
     // Each seed draws the same fish, worth a reward, and fights it in its own way.
     [Theory]
-    [InlineData(StrongestFishSeed)]
-    [InlineData("8")]
-    [InlineData("12")]
-    public void Four_games_agree_on_who_came_where_and_each_place_is_paid_once(string seed)
+    [InlineData(Seating.Equal, StrongestFishSeed)]
+    [InlineData(Seating.Equal, "8")]
+    [InlineData(Seating.Equal, "12")]
+    [InlineData(Seating.NewPlayer, StrongestFishSeed)]
+    [InlineData(Seating.NewPlayer, "8")]
+    [InlineData(Seating.NewPlayer, "12")]
+    [InlineData(Seating.StarterGear, StrongestFishSeed)]
+    [InlineData(Seating.StarterGear, "8")]
+    [InlineData(Seating.StarterGear, "12")]
+    public void Four_games_agree_on_who_came_where_and_each_place_is_paid_once(Seating seating, string seed)
     {
-        var games = Enumerable.Range(0, MatchRules.Players).Select(_ => RunPlayer(seed)).ToList();
+        string[] odd = seating switch
+        {
+            Seating.NewPlayer => ["--new-player"],
+            Seating.StarterGear => ["--gear", nameof(MatchGear.Starter)],
+            _ => [],
+        };
+        string[] others = seating == Seating.StarterGear ? ["--gear", nameof(MatchGear.Strongest)] : [];
+        var games = Enumerable.Range(1, MatchRules.Players - 1).Select(_ => RunPlayer(seed, others)).ToList();
+        games.Add(RunPlayer(seed, odd));
         Assert.All(games, game => Assert.Equal(MatchPlayer.StartedLine, NextLine(game)));
         var reports = games.ConvertAll(game => JsonSerializer.Deserialize<MatchReport>(NextLine(game))!);
 
@@ -75,6 +102,12 @@ public sealed class MatchProcessTests : IDisposable
             damages.OrderDescending(),
             damages.Index().OrderBy(damage => places[damage.Index]).Select(damage => damage.Item));
         Assert.All(damages, damage => Assert.True(damage > 0));
+        if (seating == Seating.NewPlayer)
+        {
+            // Its fish came in so long before the others' that its page had to wait for them beyond the clocks' margin.
+            var othersLeft = reports[..^1].Max(report => report.SecondsLeft);
+            Assert.True(reports[^1].SecondsLeft > othersLeft + MultiResultViewController.FinalTotalPatience);
+        }
     }
 
     [Theory]
@@ -118,8 +151,8 @@ public sealed class MatchProcessTests : IDisposable
         process.StandardOutput.ReadLineAsync().WaitAsync(s_patience).Result
         ?? throw new InvalidOperationException(process.StandardError.ReadToEnd());
 
-    private Process RunPlayer(string seed) =>
-        Run(typeof(MatchPlayer), MatchPlayer.CommandName, _address, "--speed", "8", "--seed", seed);
+    private Process RunPlayer(string seed, params string[] options) =>
+        Run(typeof(MatchPlayer), [MatchPlayer.CommandName, _address, "--speed", "8", "--seed", seed, .. options]);
 
     private Process Run(Type inProgram, params string[] arguments)
     {
