@@ -49,6 +49,7 @@ public sealed partial class MultiResultViewController
     // In slot order, since there are no places yet. Every frame of the wait.
     private void ShowTally()
     {
+        ShowStrengthLeft();
         for (var slot = 0; slot < Players.Count; slot++)
         {
             m_pMultiRankSlot[slot].ShowTallying(Players[slot], slot == Match.m_MultiMySlotIndex, _playerVm);

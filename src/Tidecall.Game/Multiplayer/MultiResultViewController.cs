@@ -24,6 +24,7 @@ public sealed partial class MultiResultViewController : ViewController
     private readonly FightingViewModel _fightingVm = BF_App.Ioc.Get<FightingViewModel>();
     private float m_fEmoticonTime;
     private int _fishStrength = 1;
+    private int _shownTotal = -1;
     private bool _leaveOnceRanked;
 
     private static BF_Sound Sound => BF_Sound.Instance;
@@ -167,7 +168,7 @@ public sealed partial class MultiResultViewController : ViewController
         MatchKit.ShowFish(m_Fish, fish.szResourcePath);
         m_FishName.Term = FishBookCell.NameOf(fish);
         m_pStars.Show(fish.nRarity);
-        _fishStrength = fish.nHp;
+        (_fishStrength, _shownTotal) = (fish.nHp, -1);
         ShowStrengthLeft();
 
         var isLanded = Match.m_isMultiGameSuccess;
@@ -185,9 +186,17 @@ public sealed partial class MultiResultViewController : ViewController
         _note.Term = Words(why ?? "Reward_Rule");
     }
 
+    // The others' totals still come in while the page waits, so this runs every frame of the wait.
     private void ShowStrengthLeft()
     {
-        m_pFishHpGague.Value = 1 - ((float)Match.MultiAllPlayerTotalDamage / _fishStrength);
+        var total = Match.MultiAllPlayerTotalDamage;
+        if (total == _shownTotal)
+        {
+            return;
+        }
+
+        _shownTotal = total;
+        m_pFishHpGague.Value = 1 - ((float)total / _fishStrength);
         m_pFishHpGagueLabel.Text = m_pFishHpGague.Value.ToText("0%");
     }
 

@@ -1,5 +1,6 @@
 using Tidecall.Dev.Driving;
 using Tidecall.Game.App;
+using Tidecall.Game.App.Tables;
 using Tidecall.Game.Multiplayer;
 using Tidecall.Game.Ui;
 using static Tidecall.Game.App.Enum;
@@ -112,12 +113,18 @@ public sealed class MatchResultTests : MatchRig
 
         rivals[2].SendEmoticon(eEmoticonType.Smile);
         Game.AwaitNetwork(() => Players[rivals[2].Slot].EmoticonViewTime > 0);
+
+        // A report that comes during the wait moves the fish's strength left, and counts in the places.
+        rivals[2].SendDamage(5_000);
+        Game.AwaitNetwork(() => Players[rivals[2].Slot].Damage == 5_000);
+        Game.Step();
+        AssertStrengthLeft();
         Game.StepSeconds(MultiResultViewController.FinalTotalPatience - 0.5f);
         AssertWaiting(rubies, exp);
 
         Game.StepSeconds(0.5f);
         Assert.True(Game.ResultPage.IsRanked);
-        Assert.Equal([1, 3, 4, 2], Players.Select(player => player.ResultRank));
+        Assert.Equal([1, 4, 3, 2], Players.Select(player => player.ResultRank));
         var row = Game.VisibleLabels.Single(label => label.Text == "Cyd").Node.GetInParents<ResultRow>()!;
         Assert.True(row.Node.SelfAndDescendants().Single(node => node.Name == ResultRow.EmoticonName).Active);
 
@@ -225,6 +232,14 @@ public sealed class MatchResultTests : MatchRig
         Assert.DoesNotContain(ResultRow.PlaceName, shown);
         Assert.DoesNotContain(ResultRow.RewardName, shown);
         Assert.Equal(Players.Count, shown.Count(name => name is ResultRow.FishingName or ResultRow.FinalName));
+    }
+
+    /// <summary>The fish's strength left follows the totals as they come in.</summary>
+    private void AssertStrengthLeft()
+    {
+        var strength = BF_Table.Instance.GetTblFishInfo(Game.MatchModel.m_wFishID).nHp;
+        var left = Math.Clamp(1 - ((float)Game.Match.MultiAllPlayerTotalDamage / strength), 0, 1);
+        Assert.Contains(left.ToText("0%"), Game.VisibleLabels.Select(label => label.Text));
     }
 
     private void AssertRowShows(string name, params string[] wanted)
