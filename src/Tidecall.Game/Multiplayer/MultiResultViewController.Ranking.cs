@@ -10,13 +10,11 @@ public sealed partial class MultiResultViewController
     /// </summary>
     public const float FinalTotalPatience = 5;
 
-    private float _tallyTime;
-
     /// <summary>The places are shown and the reward is paid.</summary>
     public bool IsRanked { get; private set; }
 
     /// <summary>The seconds of unscaled time for which the page has waited for the final totals.</summary>
-    public float SecondsWaited => _tallyTime;
+    public float SecondsWaited => Match.SecondsWaitedForTotals;
 
     private float Patience => Match.SecondsLeftAtEnd + FinalTotalPatience;
 
@@ -26,7 +24,7 @@ public sealed partial class MultiResultViewController
     /// <returns>Whether the players are ranked.</returns>
     private bool Tally()
     {
-        _tallyTime += GameTime.UnscaledDelta;
+        Match.SecondsWaitedForTotals += GameTime.UnscaledDelta;
         return RankOnceTallied();
     }
 
@@ -34,7 +32,7 @@ public sealed partial class MultiResultViewController
     /// <returns>Whether the players are ranked.</returns>
     private bool RankOnceTallied()
     {
-        if (IsTallied())
+        if (Match.IsRewardPaid || IsTallied())
         {
             Rank();
         }
@@ -59,7 +57,7 @@ public sealed partial class MultiResultViewController
     // Whoever leaves takes the player out of the room as well, so that outside it nobody is waited for.
     private bool IsTallied()
     {
-        if (!TCMultiPlay.Instance.IsInRoom || _tallyTime >= Patience)
+        if (!TCMultiPlay.Instance.IsInRoom || Match.SecondsWaitedForTotals >= Patience)
         {
             return true;
         }
@@ -83,7 +81,12 @@ public sealed partial class MultiResultViewController
         for (var slot = 0; slot < Players.Count; slot++)
         {
             var player = Players[slot];
-            player.ResultRank = GetRanking(slot, player.Damage);
+            // A final that comes after a timed-out ranking must not move the places that were paid.
+            if (!Match.IsRewardPaid)
+            {
+                player.ResultRank = GetRanking(slot, player.Damage);
+            }
+
             ShowRank(slot, player.ResultRank - 1);
             if (player.EmoticonViewTime > 0)
             {

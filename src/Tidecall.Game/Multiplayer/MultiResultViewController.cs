@@ -44,10 +44,11 @@ public sealed partial class MultiResultViewController : ViewController
         TCMultiPlay.Instance.Init();
         m_pScreenShotLogo.Active = false;
         FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
-        (IsRanked, _tallyTime, _leaveOnceRanked) = (false, 0, false);
+        // Shown again, as after the shop, it goes on with the match's wait or shows the places it has.
+        (IsRanked, _leaveOnceRanked) = (false, false);
         foreach (var player in Players)
         {
-            (player.EmoticonViewTime, player.ResultRank) = (0, 0);
+            player.EmoticonViewTime = 0;
         }
 
         for (var row = Players.Count; row < m_pMultiRankSlot.Length; row++)
@@ -118,45 +119,42 @@ public sealed partial class MultiResultViewController : ViewController
 
     public void ViewScreenShotLogo() => m_pScreenShotLogo.Active = true;
 
-    /// <summary>Until the players are ranked, the rows are in slot order, and its time does not run.</summary>
     public void SetMultiEmoticon(TCPacketEmoticon multi_emoticon)
     {
         var sender = Players[multi_emoticon.PlayerSlotIndex];
         (sender.EmoticonType, sender.EmoticonViewTime) = (multi_emoticon.EmoticonType, EmoticonSeconds);
-        var row = IsRanked ? sender.ResultRank - 1 : multi_emoticon.PlayerSlotIndex;
-        m_pMultiRankSlot[row].ShowEmoticon(sender.EmoticonType);
+        RowOf(multi_emoticon.PlayerSlotIndex).ShowEmoticon(sender.EmoticonType);
     }
 
     protected override void OnUpdate()
     {
-        if (!IsRanked)
+        if (!IsRanked && Tally() && _leaveOnceRanked)
         {
-            if (!Tally())
-            {
-                return;
-            }
-
-            if (_leaveOnceRanked)
-            {
-                OnBackKey();
-                return;
-            }
+            OnBackKey();
+            return;
         }
 
-        CreditExp();
+        if (IsRanked)
+        {
+            CreditExp();
+        }
+
         if (!Pace.Lapse(ref m_fEmoticonTime, 1))
         {
             return;
         }
 
-        foreach (var player in Players)
+        for (var slot = 0; slot < Players.Count; slot++)
         {
-            if (player.EmoticonViewTime > 0 && --player.EmoticonViewTime == 0)
+            if (Players[slot].EmoticonViewTime > 0 && --Players[slot].EmoticonViewTime == 0)
             {
-                m_pMultiRankSlot[player.ResultRank - 1].HideEmoticon();
+                RowOf(slot).HideEmoticon();
             }
         }
     }
+
+    // Until the players are ranked, the rows are in slot order.
+    private ResultRow RowOf(int slot) => m_pMultiRankSlot[IsRanked ? Players[slot].ResultRank - 1 : slot];
 
     protected override void OnAppPause(bool paused) => m_pScreenShotLogo.Active &= paused;
 

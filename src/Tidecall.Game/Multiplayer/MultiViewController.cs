@@ -67,6 +67,7 @@ public sealed partial class MultiViewController : FightHud
     public bool InitMulti()
     {
         (Match.m_isMultiGameSuccess, Match.SecondsLeftAtEnd, Match.IsRewardPaid) = (false, 0, false);
+        Match.SecondsWaitedForTotals = 0;
         Match.m_MultiPlayerInfoList = [.. Enumerable.Range(0, Room.PlayerNum).Select(_ => new TCMultiPlayerInfo())];
         Match.m_MyCountry = DeviceLocale.GetCountry();
         Match.m_wMultiTime = MatchRules.Seconds;

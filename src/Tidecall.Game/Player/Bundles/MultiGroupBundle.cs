@@ -33,8 +33,11 @@ public sealed class MultiGroupBundle
     /// <summary>The seconds that the match clock had left when the player's own match ended: none if time ran out.</summary>
     public ushort SecondsLeftAtEnd;
 
-    /// <summary>The result has paid this match's reward, which may have been nothing.</summary>
+    /// <summary>The result has ranked the players and paid this match's reward, which may have been nothing.</summary>
     public bool IsRewardPaid;
+
+    /// <summary>The seconds of unscaled time for which the result has waited for the others' final totals.</summary>
+    public float SecondsWaitedForTotals;
 
     public int MultiAllPlayerTotalDamage
     {

@@ -67,10 +67,13 @@ public sealed class MatchResultTests : MatchRig
         rivals[0].SendEmoticon(eEmoticonType.Smile);
         rivals[1].SendFinalTotal(16_000);
         Game.AwaitNetwork(() => Players[0].EmoticonViewTime > 0 && Players[rivals[1].Slot].HasFinalTotal);
+        Game.Step();
+        AssertRowShows("Ann", ResultRow.FinalName, ResultRow.EmoticonName, "15,500");
         Game.StepSeconds(MultiResultViewController.FinalTotalPatience + 1);
         AssertWaiting(rubies, exp);
         Assert.True(Game.Sees(s_othersFishing), Game.DescribeScreen());
-        AssertRowShows("Ann", ResultRow.FinalName, ResultRow.EmoticonName, "15,500");
+        Assert.DoesNotContain(ResultRow.EmoticonName, RowOf("Ann"));
+        AssertRowShows("Ann", ResultRow.FinalName, "15,500");
         AssertRowShows("Cyd", ResultRow.FishingName, s_stillFishing.Text, "60,000");
 
         rivals[2].SendDamage(LandingLead + 500);
@@ -100,6 +103,10 @@ public sealed class MatchResultTests : MatchRig
         Game.StepSeconds(patience - Game.ResultPage.SecondsWaited - 0.5f);
         AssertWaiting(rubies, exp);
 
+        // Shown again, as after a visit to the shop, the page goes on with the wait it had.
+        Game.ResultPage.Show();
+        Game.Step();
+        AssertWaiting(rubies, exp);
         Game.StepUntil(() => Game.ResultPage.IsRanked, StageDriver.FramesPerSecond);
         Assert.InRange(Game.ResultPage.SecondsWaited, patience - Frame, patience + Frame);
         Assert.Equal([4, 3, 1, 2], Players.Select(player => player.ResultRank));
@@ -111,19 +118,20 @@ public sealed class MatchResultTests : MatchRig
         var rivals = StartWithCards(slot: 3);
         var (rubies, exp) = PlayOutForAReward();
 
-        rivals[2].SendEmoticon(eEmoticonType.Smile);
-        Game.AwaitNetwork(() => Players[rivals[2].Slot].EmoticonViewTime > 0);
-
         // A report that comes during the wait moves the fish's strength left, and counts in the places.
         rivals[2].SendDamage(5_000);
         Game.AwaitNetwork(() => Players[rivals[2].Slot].Damage == 5_000);
         Game.Step();
         AssertStrengthLeft();
-        Game.StepSeconds(MultiResultViewController.FinalTotalPatience - 0.5f);
+
+        // An emoticon shows on its sender's row, and moves with it once the places are in.
+        Game.StepSeconds(MultiResultViewController.FinalTotalPatience - 2 - Game.ResultPage.SecondsWaited);
+        rivals[2].SendEmoticon(eEmoticonType.Smile);
+        Game.AwaitNetwork(() => Players[rivals[2].Slot].EmoticonViewTime > 0);
         AssertWaiting(rubies, exp);
 
-        Game.StepSeconds(0.5f);
-        Assert.True(Game.ResultPage.IsRanked);
+        Game.StepUntil(() => Game.ResultPage.IsRanked, 3 * StageDriver.FramesPerSecond);
+        Assert.InRange(Game.ResultPage.SecondsWaited, MultiResultViewController.FinalTotalPatience - Frame, MultiResultViewController.FinalTotalPatience + Frame);
         Assert.Equal([1, 4, 3, 2], Players.Select(player => player.ResultRank));
         var row = Game.VisibleLabels.Single(label => label.Text == "Cyd").Node.GetInParents<ResultRow>()!;
         Assert.True(row.Node.SelfAndDescendants().Single(node => node.Name == ResultRow.EmoticonName).Active);
@@ -131,10 +139,13 @@ public sealed class MatchResultTests : MatchRig
         Game.StepSeconds(2);
         Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
 
-        // However often the page shows, a match pays once.
+        // However often the page shows, a match pays once, and a final that comes too late moves no place.
+        rivals[0].SendFinalTotal(1_000);
+        Game.AwaitNetwork(() => Players[rivals[0].Slot].Damage == 1_000);
         Game.ResultPage.Show();
-        Game.StepSeconds(MultiResultViewController.FinalTotalPatience + 1);
+        Game.Step();
         Assert.True(Game.ResultPage.IsRanked);
+        Assert.Equal([1, 4, 3, 2], Players.Select(player => player.ResultRank));
         Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
     }
 

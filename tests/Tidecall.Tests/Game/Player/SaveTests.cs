@@ -30,7 +30,7 @@ public sealed class SaveTests : IDisposable
         .. Fields("MultiGroup", """
             m_isMultiGameOver m_MultiLeaderboardRank m_MultiLeaderboardRankPoint m_wMultiTime m_MultiTotalDamage
             m_PreMultiTotalDamage m_MultiMySlotIndex m_MultiMyAtk m_MultiAddDamage m_isMultiGameSuccess
-            SecondsLeftAtEnd IsRewardPaid
+            SecondsLeftAtEnd IsRewardPaid SecondsWaitedForTotals
             """),
         .. Fields("GameInfo", """
             m_CurrentVer m_isCrossPromotion m_check m_szSaveAdViewDate m_wAdViewDay PushCheck NightPushCheck
