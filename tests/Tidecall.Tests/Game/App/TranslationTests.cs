@@ -93,28 +93,24 @@ public sealed partial class TranslationTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_text_asks_for_a_touch_where_the_mouse_clicks(string language)
-    {
-        var touch = new Regex(s_touchWords[language], RegexOptions.IgnoreCase);
-
-        Assert.Empty(
-            from term in TermsOf(language)
-            where touch.IsMatch(term.Value)
-            select $"{term.Key}: \"{term.Value}\"");
-    }
+    public void No_text_asks_for_a_touch_where_the_mouse_clicks(string language) =>
+        Assert.Empty(TermsSaying(language, s_touchWords[language], _ => true));
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_sign_in_and_the_leaderboard_promise_no_cloud(string language)
-    {
-        var cloud = new Regex(s_cloudWords[language], RegexOptions.IgnoreCase);
+    public void The_sign_in_and_the_leaderboard_promise_no_cloud(string language) =>
+        Assert.Empty(TermsSaying(language, s_cloudWords[language], key =>
+            key.StartsWith("Services/SignIn_", StringComparison.Ordinal)
+            || key.StartsWith("Services/Leaderboard_", StringComparison.Ordinal)));
 
-        Assert.Empty(
+    /// <summary>The texts among those of the keys chosen that match the pattern, as "key: text".</summary>
+    private static IEnumerable<string> TermsSaying(string language, string pattern, Func<string, bool> isChosen)
+    {
+        var words = new Regex(pattern, RegexOptions.IgnoreCase);
+        return
             from term in TermsOf(language)
-            where term.Key.StartsWith("Services/SignIn_", StringComparison.Ordinal)
-                || term.Key.StartsWith("Services/Leaderboard_", StringComparison.Ordinal)
-            where cloud.IsMatch(term.Value)
-            select $"{term.Key}: \"{term.Value}\"");
+            where isChosen(term.Key) && words.IsMatch(term.Value)
+            select $"{term.Key}: \"{term.Value}\"";
     }
 
     private static Dictionary<string, string> TermsOf(string language)
