@@ -10,8 +10,8 @@ public sealed partial class MultiResultViewController
     /// </summary>
     public const float FinalTotalPatience = 5;
 
-    /// <summary>The places are shown and the reward is paid.</summary>
-    public bool IsRanked { get; private set; }
+    /// <summary>The places are in and the reward is paid, once a match however often the page shows.</summary>
+    public bool IsRanked => Match.IsRewardPaid;
 
     /// <summary>The seconds of unscaled time for which the page has waited for the final totals.</summary>
     public float SecondsWaited => Match.SecondsWaitedForTotals;
@@ -75,7 +75,6 @@ public sealed partial class MultiResultViewController
 
     private void Rank()
     {
-        IsRanked = true;
         ShowWaiting(null);
         ShowStrengthLeft();
         for (var slot = 0; slot < Players.Count; slot++)

@@ -45,7 +45,7 @@ public sealed partial class MultiResultViewController : ViewController
         m_pScreenShotLogo.Active = false;
         FishSlot(BF_App.Ioc.Get<FightingMultiViewModel>().m_wFishID);
         // Shown again, as after the shop, it goes on with the match's wait or shows the places it has.
-        (IsRanked, _leaveOnceRanked) = (false, false);
+        _leaveOnceRanked = false;
         foreach (var player in Players)
         {
             player.EmoticonViewTime = 0;
