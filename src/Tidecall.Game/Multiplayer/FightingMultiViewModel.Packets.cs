@@ -21,8 +21,8 @@ public sealed partial class FightingMultiViewModel
 
     public void SetMultiInGame(TCPacketInGame packet)
     {
-        // A final total stands.
-        if (packet.Damage >= 0 && !SenderOf(packet).HasFinalTotal)
+        // A final total stands, and so do the totals that the places were paid on.
+        if (packet.Damage >= 0 && !SenderOf(packet).HasFinalTotal && !Match.IsRewardPaid)
         {
             SenderOf(packet).Damage = packet.Damage;
             OpenPage?.SetMultiPlayerDamage((Enum.eMultiPlayerID)packet.PlayerSlotIndex, packet.Damage);
@@ -48,7 +48,7 @@ public sealed partial class FightingMultiViewModel
 
     public void SetMultiResult(TCPacketResult packet)
     {
-        if (packet.Damage >= 0)
+        if (packet.Damage >= 0 && !Match.IsRewardPaid)
         {
             var sender = SenderOf(packet);
             (sender.Badge, sender.Country) = (packet.Badge, packet.Country);

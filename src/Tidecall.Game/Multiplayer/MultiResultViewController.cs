@@ -51,6 +51,11 @@ public sealed partial class MultiResultViewController : ViewController
             player.EmoticonViewTime = 0;
         }
 
+        foreach (var row in m_pMultiRankSlot)
+        {
+            row.HideEmoticon();
+        }
+
         for (var row = Players.Count; row < m_pMultiRankSlot.Length; row++)
         {
             m_pMultiRankSlot[row].ShowEmpty();
@@ -128,6 +133,8 @@ public sealed partial class MultiResultViewController : ViewController
 
     protected override void OnUpdate()
     {
+        // A screen opened over the page, such as the shop, takes a held leave back.
+        _leaveOnceRanked &= FlowNavigationHelper.IsForegroundPage(ePageUi.MultiResult_Ui);
         if (!IsRanked && Tally() && _leaveOnceRanked)
         {
             OnBackKey();

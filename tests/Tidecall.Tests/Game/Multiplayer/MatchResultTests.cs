@@ -103,10 +103,13 @@ public sealed class MatchResultTests : MatchRig
         Game.StepSeconds(patience - Game.ResultPage.SecondsWaited - 0.5f);
         AssertWaiting(rubies, exp);
 
-        // Shown again, as after a visit to the shop, the page goes on with the wait it had.
+        // Shown again, as after a visit to the shop, the page goes on with the wait it had, its emoticons put away.
+        rivals[0].SendEmoticon(eEmoticonType.Good);
+        Game.AwaitNetwork(() => Players[rivals[0].Slot].EmoticonViewTime > 0);
         Game.ResultPage.Show();
         Game.Step();
         AssertWaiting(rubies, exp);
+        Assert.DoesNotContain(ResultRow.EmoticonName, RowOf(Players[rivals[0].Slot].Name));
         Game.StepUntil(() => Game.ResultPage.IsRanked, StageDriver.FramesPerSecond);
         Assert.InRange(Game.ResultPage.SecondsWaited, patience - Frame, patience + Frame);
         Assert.Equal([4, 3, 1, 2], Players.Select(player => player.ResultRank));
@@ -141,11 +144,13 @@ public sealed class MatchResultTests : MatchRig
 
         // However often the page shows, a match pays once, and a final that comes too late moves no place.
         rivals[0].SendFinalTotal(1_000);
-        Game.AwaitNetwork(() => Players[rivals[0].Slot].Damage == 1_000);
+        rivals[0].SendEmoticon(eEmoticonType.Sad);
+        Game.AwaitNetwork(() => Players[rivals[0].Slot].EmoticonViewTime > 0);
         Game.ResultPage.Show();
         Game.Step();
         Assert.True(Game.ResultPage.IsRanked);
         Assert.Equal([1, 4, 3, 2], Players.Select(player => player.ResultRank));
+        AssertRowShows(Players[rivals[0].Slot].Name, ResultRow.PlaceName, "15,000");
         Assert.Equal((rubies + 4, exp + 500), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
     }
 
@@ -162,8 +167,19 @@ public sealed class MatchResultTests : MatchRig
         Assert.True(Game.IsOnPage(ePageUi.MultiResult_Ui), Game.DescribeScreen());
         Assert.True(Game.Sees(s_leavingSoon) && !Game.Sees(s_othersFishing), Game.DescribeScreen());
 
+        // The shop opened over the page takes the leave back.
+        Game.Click("Rubies");
+        Game.StepUntil(() => Game.IsOnPage(ePageUi.Shop_Ui), StageDriver.FramesPerSecond * 5);
         Array.ForEach(rivals, rival => rival.SendFinalTotal(40_000 + rival.Slot));
-        Game.AwaitNetwork(() => Game.IsOnPage(ePageUi.MultiReady_Ui));
+        Game.AwaitNetwork(() => Game.ResultPage.IsRanked);
+        Game.Step();
+        Assert.True(Game.IsOnPage(ePageUi.Shop_Ui), Game.DescribeScreen());
+        Game.Click("Close");
+        Game.Click("Back");
+        Game.StepUntil(() => Game.IsOnPage(ePageUi.MultiResult_Ui), StageDriver.FramesPerSecond * 5);
+
+        Game.Click("Again");
+        Game.StepUntil(() => Game.IsOnPage(ePageUi.MultiReady_Ui), StageDriver.FramesPerSecond * 5);
         Assert.Equal(4, Players[2].ResultRank);
         Game.StepSeconds(1);
         Assert.Equal((rubies + 2, exp + 100), (Game.Player.GetMCoin(), Game.Player.Exp.Value));
